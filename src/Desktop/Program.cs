@@ -1,0 +1,6 @@
+namespace Pizza.Desktop;
+
+static class Program
+{
+    static int Main() => 0;
+}

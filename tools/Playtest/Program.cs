@@ -1,0 +1,6 @@
+namespace Pizza.Playtest;
+
+static class Program
+{
+    static int Main() => 0;
+}
