@@ -1,0 +1,88 @@
+namespace Pizza.Content;
+
+/// <summary>
+/// Where everything in the shop stands. The cook looks along +z over the work table and the counter at the customers;
+/// the oven is to the right, its mouth towards -x.
+/// </summary>
+public static class FloorPlan
+{
+    public const float FloorY = -18.3f;
+    public const float CeilingY = 60f;
+    public const float LeftWallX = -45f;
+    public const float RightWallX = 66f;
+    public const float KitchenWallZ = -52f;
+    public const float StreetWallZ = 95f;
+
+    // The work table and the oven's hearth both have their top at y = 0, because baking works with absolute heights.
+    public const float TableLeftX = -18f;
+    public const float TableRightX = 19f;
+    public const float TableNearZ = -24f;
+
+    /// <summary>The counter's tiled kitchen side rises straight from the table's far edge.</summary>
+    public const float CounterNearZ = 9.5f;
+    public const float CounterFarZ = 19.8f;
+    public const float CounterTopY = 6.95f;
+
+    public const float HearthHalfWidth = 17f;
+    public const float OvenRadius = 15f;
+
+    /// <summary>The field of view of every kitchen pose; the room view widens it.</summary>
+    public const float FieldOfView = 46f;
+
+    /// <summary>The middle of the box being filled.</summary>
+    public static Vector3 OpenBox => new(0f, 7.58f, 14.55f);
+
+    /// <summary>The middle of the lowest box of the stack.</summary>
+    public static Vector3 BoxStack => new(-9.33f, 7.58f, 14.55f);
+
+    public static Vector3 CustomerFeet => new(0f, FloorY, 25.9f);
+
+    public static Vector3 QueueHead => new(-3.4f, FloorY, 44.3f);
+
+    /// <summary>Where the pizza lies while it bakes.</summary>
+    public static Vector3 Oven => new(46f, 0f, -16f);
+
+    /// <summary>Where the pizza lies once it has been pulled out.</summary>
+    public static Vector3 BakedPizza => Oven - new Vector3(19f, 0f, 0f);
+
+    /// <summary>The poses of the paddle: the middle of its blade's top, with the handle behind it.</summary>
+    public static class Paddle
+    {
+        // Just proud of the table, so that the blade shows under the dough.
+        const float BladeY = 0.06f;
+
+        public static Spot Home => new(new(0f, 0.6f, -21f));
+
+        public static Spot Dining => new(new(0f, BladeY, 0f));
+
+        public static Spot OvenWay => new(new(14f, 3f, Oven.Z), Yaw: 90f);
+
+        public static Spot InOven => new(Oven + new Vector3(0f, BladeY, 0f), Yaw: 90f);
+    }
+
+    /// <summary>The poses of the camera.</summary>
+    public static class View
+    {
+        public static Spot Home => new(new(0f, 25f, -27f), Pitch: 15f);
+
+        public static Spot Place => new(new(0f, 21.65f, -12.5f), Pitch: 64.5f);
+
+        public static Spot OnlyCheese => new(new(0f, 20f, -14.5f), Pitch: 52f);
+
+        public static Spot OvenWay => new(new(-4f, 24f, -22f), Pitch: 46f, Yaw: 70f);
+
+        public static Spot Oven => new(new(6f, 18f, -16f), Pitch: 18f, Yaw: 90f);
+
+        public static Spot LookIn => new(new(20f, 11f, -16f), Pitch: 20f, Yaw: 90f);
+
+        public static Spot BakeWay => new(new(12f, 19f, -16f), Pitch: 34f, Yaw: 90f);
+
+        public static Spot Bake => new(new(27f, 12.5f, -16f), Pitch: 33f, Yaw: 90f);
+
+        public static Spot Goal => new(new(13.5f, 20.5f, -16f), Pitch: 56f, Yaw: 90f);
+
+        public static Spot ChestRoom => new(new(0f, 22f, -8f), Pitch: 10f);
+
+        public static Spot ItemViewer => Place;
+    }
+}
