@@ -1,0 +1,11 @@
+namespace Pizza.Content;
+
+/// <summary>Puts the game's assets and its one scene into a run.</summary>
+public static class FornoGame
+{
+    /// <summary>Registers everything. Nothing is made until it is asked for, so a host or test may still replace any of it.</summary>
+    public static void Install(App app)
+    {
+        app.MakeCurrent();
+    }
+}

@@ -1,0 +1,11 @@
+namespace Pizza.Engine.Input;
+
+public enum PointerPhase
+{
+    None,
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+    Canceled,
+}

@@ -1,0 +1,8 @@
+namespace Pizza.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
