@@ -19,6 +19,7 @@ public sealed class App : IDisposable
         Options = options ?? new AppOptions();
         Random = new RandomSource(Options.Seed);
         Clock = new AppClock(Options);
+        Preferences = new PreferenceStore(Files);
         Graph = new SceneGraph(this);
         Routines = new RoutineScheduler(this);
         MakeCurrent();
@@ -34,6 +35,10 @@ public sealed class App : IDisposable
     public AppClock Clock { get; }
 
     public RandomSource Random { get; }
+
+    public IFileSystem Files => Options.Files;
+
+    public PreferenceStore Preferences { get; }
 
     public AppLog Log { get; } = new();
 
@@ -120,6 +125,7 @@ public sealed class App : IDisposable
         Pointer.Cancel();
         Clock.Suspend();
         Graph.Call(Hook.Paused);
+        Preferences.Save();
     }
 
     public void Resume()
@@ -146,6 +152,7 @@ public sealed class App : IDisposable
         MakeCurrent();
         HasQuit = true;
         Graph.Call(Hook.Quit);
+        Preferences.Save();
     }
 
     /// <summary>Releases every state and service that holds something; no hook runs.</summary>

@@ -11,6 +11,9 @@ public sealed record AppOptions
 
     public string Version { get; init; } = typeof(App).Assembly.GetName().Version!.ToString(3);
 
+    /// <summary>The data folder. A run given the folder of an earlier one is its restart.</summary>
+    public IFileSystem Files { get; init; } = new MemoryFileSystem();
+
     public bool IsDevelopment { get; init; }
 
     /// <summary>The calendar. Without one it starts at <see cref="StartTime"/> and moves with the steps.</summary>

@@ -1,0 +1,4 @@
+namespace Pizza.Engine.Storage;
+
+/// <summary>The data folder cannot be used. The message is one sentence meant for the player.</summary>
+public sealed class DataFolderException(string message, Exception cause) : Exception(message, cause);
