@@ -13,6 +13,9 @@ public static class ContentFiles
             ?? throw new FileNotFoundException($"The game ships no file named {path}.", path);
     }
 
+    /// <inheritdoc cref="Json.ReadTable"/>
+    public static T ReadTable<T>(string path) => Json.ReadTable<T>(ReadText(path), path);
+
     public static string ReadText(string path)
     {
         using var reader = new StreamReader(Open(path));

@@ -7,5 +7,6 @@ public static class FornoGame
     public static void Install(App app)
     {
         app.MakeCurrent();
+        ShippedSettings.Install();
     }
 }
