@@ -90,9 +90,12 @@ public sealed class App : IDisposable
         MainThread.RunPosted(Log);
         Pointer.Advance(IsHeld);
         Graph.BeginNewComponents();
+        var gameSeconds = IsHeld ? 0 : Engine.Clock.Delta;
         Graph.Call(Hook.PhysicsStep);
+        State<PhysicsWorld>().Step(gameSeconds);
         Routines.Resume(RoutinePass.Physics);
         Graph.Call(Hook.Update);
+        State<TweenRunner>().Step(gameSeconds);
         Routines.Resume(RoutinePass.Update);
         Graph.Call(Hook.LateUpdate);
         Routines.Resume(RoutinePass.EndOfFrame);

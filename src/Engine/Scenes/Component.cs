@@ -69,6 +69,12 @@ public abstract class Component
 
     protected virtual void OnPhysicsStep() { }
 
+    /// <summary>A collider on this node and <paramref name="other"/>, at least one of them a trigger, have begun to overlap.</summary>
+    protected virtual void OnTriggered(Collider other) { }
+
+    /// <summary>A collider on this node has come into contact with <paramref name="other"/>.</summary>
+    protected virtual void OnContact(Collider other) { }
+
     protected virtual void OnUpdate() { }
 
     protected virtual void OnLateUpdate() { }
@@ -155,7 +161,7 @@ public abstract class Component
         StopRoutines();
     }
 
-    internal void Call(Hook hook)
+    internal void Call(Hook hook, Collider? other = null)
     {
         try
         {
@@ -172,6 +178,8 @@ public abstract class Component
                 case Hook.Begin: OnBegin(); break;
                 case Hook.Destroyed: OnDestroyed(); break;
                 case Hook.Copied: OnCopied(); break;
+                case Hook.Triggered: OnTriggered(other!); break;
+                case Hook.Contact: OnContact(other!); break;
             }
         }
         catch (Exception exception)

@@ -15,4 +15,6 @@ enum Hook
     Begin,
     Destroyed,
     Copied,
+    Triggered,
+    Contact,
 }

@@ -1,0 +1,118 @@
+namespace Pizza.Engine.Physics;
+
+/// <summary>The simulation's record of an enabled body: what it touches, and whether it sleeps.</summary>
+sealed class BodyEntry(Body body)
+{
+    const int StepsToSleep = 12;
+    const float StillDistance = 0.015f;
+    const float StillRadians = 0.08f;
+    const float FootingSlack = 0.02f;
+
+    // A resting contact is not found in every step.
+    const int TouchMemorySteps = 4;
+
+    readonly List<Touch> touches = [];
+    bool isResting;
+    int stillSteps;
+    Vector3 drift;
+    Vector3 turn;
+    (Node? Parent, Vector3 Position, Quaternion Rotation) restPose;
+
+    public Body Body { get; } = body;
+
+    public SolverBody? Solver { get; set; }
+
+    public bool IsAwake => !isResting && !Body.IsKinematic;
+
+    public bool IsResting => isResting && !Body.IsKinematic;
+
+    public bool IsTouching => touches.Count > 0;
+
+    /// <summary>Set by a push, which also wakes the bodies around.</summary>
+    public bool IsKicked { get; set; }
+
+    public void Wake() => (isResting, stillSteps, drift, turn) = (false, 0, default, default);
+
+    /// <summary>Records a contact of this step, and tells whether it is a new one.</summary>
+    public bool NoteTouch(ColliderEntry other, bool isBelow)
+    {
+        for (var i = 0; i < touches.Count; i++)
+        {
+            if (touches[i].Other == other)
+            {
+                touches[i] = new Touch(other, isBelow);
+                return false;
+            }
+        }
+
+        touches.Add(new Touch(other, isBelow));
+        return true;
+    }
+
+    /// <summary>Takes the movement of one step. Judging by net movement lets a body that only trembles in a heap fall asleep too.</summary>
+    public void NoteStep(Vector3 moved, Vector3 turned)
+    {
+        for (var i = 0; i < touches.Count; i++)
+        {
+            touches[i] = touches[i] with { Age = touches[i].Age + 1 };
+        }
+
+        touches.RemoveAll(static touch => touch.Age > TouchMemorySteps);
+        drift += moved;
+        turn += turned;
+        if (drift.Length() > StillDistance || turn.Length() > StillRadians)
+        {
+            Wake();
+        }
+        else if (++stillSteps >= StepsToSleep)
+        {
+            Sleep();
+        }
+    }
+
+    public void Sleep()
+    {
+        var node = Body.Node;
+        isResting = true;
+        restPose = (node.Parent, node.LocalPosition, node.LocalRotation);
+        Body.SetMotion(default, default);
+        for (var i = 0; i < touches.Count; i++)
+        {
+            var other = touches[i].Other.Collider;
+            other.CatchUp();
+            touches[i] = touches[i] with { Version = other.Version, Anchor = Vector3.Transform(node.Position, other.ToLocal) };
+        }
+    }
+
+    /// <summary>Whether a resting body was put somewhere else, or something it lies on has gone or moved away from under it.</summary>
+    public bool HasLostFooting()
+    {
+        var node = Body.Node;
+        if (restPose != (node.Parent, node.LocalPosition, node.LocalRotation))
+        {
+            return true;
+        }
+
+        foreach (var touch in touches)
+        {
+            if (touch.IsBelow && (!touch.Other.IsCurrent || HasSlipped(touch)))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // A support that stands still while an ancestor carries the body off does not count: the body rides along.
+    bool HasSlipped(in Touch touch)
+    {
+        var other = touch.Other.Collider;
+        other.CatchUp();
+        return other.Version != touch.Version
+            && Vector3.Distance(Vector3.Transform(touch.Anchor, other.ToWorld), Body.Node.Position) > FootingSlack;
+    }
+
+    /// <param name="Anchor">Where the body fell asleep, in the other collider's space.</param>
+    readonly record struct Touch(ColliderEntry Other, bool IsBelow, int Age = 0, int Version = 0, Vector3 Anchor = default);
+}

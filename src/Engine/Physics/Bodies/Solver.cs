@@ -1,0 +1,140 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Pizza.Engine.Physics;
+
+/// <summary>Moves the awake bodies with Jitter2, to which every other collider is static scenery.</summary>
+sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
+{
+    /// <summary>Two shapes count as touching up to this far apart.</summary>
+    public const float TouchGap = 0.02f;
+
+    const float LeastSupportSlope = 0.1f;
+    const float LowestHeight = -500;
+
+    readonly World jitter;
+    readonly PhysicsWorld world;
+    readonly GroundContacts ground;
+    readonly List<(Collider, Collider)> contacts;
+    readonly List<ColliderEntry> surfaces = [];
+    readonly List<SolverShape> movingShapes = [];
+
+    public Solver(PhysicsWorld world, List<(Collider, Collider)> contacts)
+    {
+        (this.world, this.contacts) = (world, contacts);
+        jitter = new World { SolveMode = SolveMode.Deterministic, BroadPhaseFilter = this, NarrowPhaseFilter = this };
+        jitter.SolverIterations = (6, 2);
+        jitter.CcdIterations = 1;
+        jitter.NullBody.Friction = SolverBody.Friction;
+        ground = new GroundContacts(jitter, this);
+    }
+
+    public void Step(float seconds, List<ColliderEntry> solids, List<BodyEntry> awake)
+    {
+        foreach (var solid in solids)
+        {
+            Mirror(solid);
+        }
+
+        foreach (var body in awake)
+        {
+            StandInFor(body).Push(body, seconds);
+        }
+
+        foreach (var shape in movingShapes)
+        {
+            ground.Register(shape, surfaces, seconds);
+        }
+
+        surfaces.Clear();
+        movingShapes.Clear();
+        jitter.Gravity = world.Gravity;
+        jitter.Step(seconds, multiThread: false);
+        foreach (var body in awake)
+        {
+            body.Solver!.Pull(body);
+            if (body.Body.Node.Position.Y < LowestHeight)
+            {
+                body.Sleep();
+            }
+
+            body.Solver.SetDynamic(body.IsAwake);
+        }
+    }
+
+    /// <summary>Records that two colliders touch; <paramref name="normal"/> points from the first to the second.</summary>
+    public void NoteTouch(ColliderEntry a, ColliderEntry b, Vector3 normal)
+    {
+        if (Note(a, b, -normal.Y) | Note(b, a, normal.Y))
+        {
+            contacts.Add((a.Collider, b.Collider));
+            contacts.Add((b.Collider, a.Collider));
+        }
+
+        static bool Note(ColliderEntry self, ColliderEntry other, float lift) =>
+            self.Body?.Entry is { IsAwake: true } body && body.NoteTouch(other, lift > LeastSupportSlope);
+    }
+
+    public void Dispose() => jitter.Dispose();
+
+    bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
+        world.Collides(((SolverShape)proxyA).Entry, ((SolverShape)proxyB).Entry);
+
+    bool INarrowPhaseFilter.Filter(
+        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+    {
+        var (a, b) = ((SolverShape)shapeA, (SolverShape)shapeB);
+        if (penetration > -TouchGap)
+        {
+            NoteTouch(a.Entry, b.Entry, normal);
+        }
+
+        // A foreseen contact is a single corner, which would spin a thin piece through a thin floor rather than stop it.
+        // Moved in line with the faster body's middle it stops the whole of it, and real contacts take over in the next step.
+        if (penetration < 0)
+        {
+            var faster = a.RigidBody.Velocity.LengthSquared() > b.RigidBody.Velocity.LengthSquared() ? a : b;
+            var offset = faster.RigidBody.Position - pointA;
+            offset -= normal * JVector.Dot(offset, normal);
+            (pointA, pointB) = (pointA + offset, pointA + offset + normal * JVector.Dot(pointB - pointA, normal));
+            faster.Owner.HasStaleContacts = true;
+        }
+
+        return true;
+    }
+
+    SolverBody StandInFor(BodyEntry body) => body.Solver ??= new SolverBody(jitter, body.Body.Node, isScenery: false);
+
+    void Mirror(ColliderEntry solid)
+    {
+        var (collider, body) = (solid.Collider, solid.Body?.Entry);
+        var isMoving = body is { IsAwake: true };
+        collider.CatchUp();
+        body?.Solver?.SetDynamic(isMoving);
+        if (collider is MeshCollider { IsSurface: true })
+        {
+            solid.Shape?.Owner.Detach(solid.Shape);
+            solid.Shape = null;
+            if (!isMoving)
+            {
+                surfaces.Add(solid);
+            }
+
+            return;
+        }
+
+        var shape = solid.Shape ??=
+            new SolverShape(solid, body is null ? new SolverBody(jitter, collider.Node, isScenery: true) : StandInFor(body));
+        if (shape.Version != collider.Version)
+        {
+            shape.Owner.Fit(shape);
+        }
+
+        if (isMoving)
+        {
+            movingShapes.Add(shape);
+        }
+    }
+}

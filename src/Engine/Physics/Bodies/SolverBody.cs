@@ -1,0 +1,152 @@
+using Jitter2;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Pizza.Engine.Physics;
+
+/// <summary>A node's stand-in inside the solver. The node holds the truth: the stand-in is moved to it before every step.</summary>
+sealed class SolverBody
+{
+    public const float Friction = 0.9f;
+
+    const float PoseTolerance = 1e-4f;
+
+    // Tiny things spin like larger ones, which keeps the solver calm.
+    const float LeastInertiaSize = 0.35f;
+
+    // Food does not roll far.
+    const float RollingDrag = 8;
+
+    readonly World world;
+    readonly Node node;
+    readonly bool isScenery;
+    Vector3 size = new(LeastInertiaSize);
+    float mass;
+    Vector3 start;
+
+    /// <param name="isScenery">True for the stand-in of a lone collider, which goes when that does.</param>
+    public SolverBody(World world, Node node, bool isScenery)
+    {
+        (this.world, this.node, this.isScenery) = (world, node, isScenery);
+        Rigid = world.CreateRigidBody();
+        Rigid.MotionType = MotionType.Static;
+        Rigid.Friction = Friction;
+
+        // Sleep is decided body by body, not by the solver's islands: a heap is never still all at once.
+        Rigid.DeactivationThreshold = (0, 0);
+    }
+
+    public RigidBody Rigid { get; }
+
+    /// <summary>Has the contacts that the solver carries from step to step dropped before the next one.</summary>
+    public bool HasStaleContacts { get; set; }
+
+    public void Fit(SolverShape shape)
+    {
+        FollowNode();
+        if (!shape.Fit(Rigid.Position, Rigid.Orientation))
+        {
+            return;
+        }
+
+        (size, mass) = (shape.Size, 0);
+        if (shape.RigidBody is null)
+        {
+            Rigid.AddShape(shape, MassInertiaUpdateMode.Preserve);
+        }
+        else
+        {
+            world.DynamicTree.Update(shape);
+            Rigid.ClearContactCache();
+        }
+    }
+
+    public void Detach(SolverShape shape)
+    {
+        if (isScenery)
+        {
+            Remove();
+        }
+        else
+        {
+            Rigid.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
+        }
+    }
+
+    public void Remove() => world.Remove(Rigid);
+
+    public void SetDynamic(bool isDynamic)
+    {
+        var type = isDynamic ? MotionType.Dynamic : MotionType.Static;
+        if (Rigid.MotionType != type)
+        {
+            Rigid.MotionType = type;
+        }
+    }
+
+    /// <summary>Hands the body's state to the solver.</summary>
+    public void Push(BodyEntry entry, float seconds)
+    {
+        var body = entry.Body;
+        SetDynamic(true);
+        FollowNode();
+        start = Rigid.Position;
+        if (HasStaleContacts)
+        {
+            HasStaleContacts = false;
+            Rigid.ClearContactCache();
+        }
+
+        if (mass != body.Mass)
+        {
+            mass = body.Mass;
+            var squares = Vector3.Max(size * size, new Vector3(LeastInertiaSize * LeastInertiaSize));
+            var moments = (new Vector3(Vector3.Sum(squares)) - squares) * mass / 12;
+            Rigid.SetMassInertia(new JSymmetricMatrix { M11 = moments.X, M22 = moments.Y, M33 = moments.Z }, mass);
+        }
+
+        // The two enumerations list the axes in the same order.
+        var allowed = (MotionAxes)(Axes.All & ~body.Frozen);
+        if (Rigid.AllowedMotion != allowed)
+        {
+            Rigid.AllowedMotion = allowed;
+        }
+
+        var thickness = MathF.Min(size.X, MathF.Min(size.Y, size.Z));
+        Rigid.EnableCcd = body.IsContinuous || body.Velocity.Length() * seconds > thickness / 2;
+        Rigid.AffectedByGravity = body.UsesGravity;
+        Rigid.Damping = (Loss(body.Drag), Loss(body.AngularDrag + (entry.IsTouching ? RollingDrag : 0)));
+        (Rigid.Velocity, Rigid.AngularVelocity) = (body.Velocity, body.AngularVelocity);
+
+        float Loss(float drag) => 1 - 1 / (1 + drag * seconds);
+    }
+
+    /// <summary>Hands the solver's result back to the body and its node.</summary>
+    public void Pull(BodyEntry entry)
+    {
+        (Vector3 position, Quaternion rotation) = (Rigid.Position, Rigid.Orientation);
+        entry.Body.SetMotion(Rigid.Velocity, Rigid.AngularVelocity);
+        var turned = rotation * Quaternion.Conjugate(node.Rotation);
+        var turn = new Vector3(turned.X, turned.Y, turned.Z) * MathF.CopySign(2, turned.W);
+        if (position != start || entry.Body.AngularVelocity != Vector3.Zero || turn.Length() > PoseTolerance)
+        {
+            (node.Position, node.Rotation) = (position, rotation);
+        }
+
+        entry.NoteStep(position - start, turn);
+    }
+
+    void FollowNode()
+    {
+        var (position, rotation) = (node.Position, node.Rotation);
+        if (Vector3.Distance(position, Rigid.Position) > PoseTolerance)
+        {
+            Rigid.Position = position;
+        }
+
+        if ((rotation - (Quaternion)Rigid.Orientation).Length() > PoseTolerance)
+        {
+            Rigid.Orientation = Quaternion.Normalize(rotation);
+        }
+    }
+}

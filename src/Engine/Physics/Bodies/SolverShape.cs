@@ -1,0 +1,49 @@
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Pizza.Engine.Physics;
+
+/// <summary>A collider as the solver sees it: a convex solid in the unscaled frame of its body.</summary>
+sealed class SolverShape(ColliderEntry entry, SolverBody owner) : RigidBodyShape
+{
+    const float Tolerance = 5e-4f;
+
+    Convex solid;
+    Bounds bounds;
+
+    public ColliderEntry Entry { get; } = entry;
+
+    public SolverBody Owner { get; } = owner;
+
+    /// <summary>The collider's version at the last <see cref="Fit"/>.</summary>
+    public int Version { get; private set; } = -1;
+
+    /// <summary>Changes when a surface near the shape moves, changes or goes.</summary>
+    public long GroundStamp { get; set; }
+
+    public Vector3 Size => bounds.Size;
+
+    /// <summary>Follows the collider, and tells whether that changed the shape.</summary>
+    public bool Fit(Vector3 position, Quaternion rotation)
+    {
+        var fitted = Entry.Collider.Solid.RelativeTo(position, rotation);
+        var isChanged = Version < 0 || !fitted.Resembles(solid, Tolerance);
+        Version = Entry.Collider.Version;
+        if (isChanged)
+        {
+            (solid, bounds) = (fitted, fitted.Bounds);
+        }
+
+        return isChanged;
+    }
+
+    public override void SupportMap(in JVector direction, out JVector result) => solid.SupportMap(direction, out result);
+
+    public override void GetCenter(out JVector point) => solid.GetCenter(out point);
+
+    public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
+    {
+        var placed = bounds.Transformed(Matrix4x4.CreateFromQuaternion(orientation) with { Translation = position });
+        box = new JBoundingBox(placed.Min, placed.Max);
+    }
+}

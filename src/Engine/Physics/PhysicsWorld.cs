@@ -1,0 +1,103 @@
+namespace Pizza.Engine.Physics;
+
+/// <summary>The colliders and bodies of one run, and the rules by which they meet.</summary>
+public sealed class PhysicsWorld : IDisposable
+{
+    const int LayerCount = 32;
+
+    readonly List<ColliderEntry>[] layers = [.. Enumerable.Range(0, LayerCount).Select(_ => new List<ColliderEntry>())];
+    readonly uint[] ignored = new uint[LayerCount];
+    readonly List<ColliderEntry> solids = [];
+    readonly List<ColliderEntry> triggers = [];
+    readonly List<(Collider Receiver, Collider Other)> events = [];
+    readonly TriggerWatch triggerWatch = new();
+
+    public PhysicsWorld() => Simulation = new Simulation(this, solids);
+
+    public static PhysicsWorld Current => App.Current.State<PhysicsWorld>();
+
+    public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
+
+    /// <summary>How many bodies the last step had to move.</summary>
+    public int AwakeBodies => Simulation.AwakeCount;
+
+    internal Simulation Simulation { get; }
+
+    /// <summary>Sets whether colliders on <paramref name="layer"/> touch and trigger those on <paramref name="others"/>. At first all do.</summary>
+    public void SetCollides(Layer layer, LayerMask others, bool collides)
+    {
+        for (var other = 0; other < LayerCount; other++)
+        {
+            if (others.Contains(new Layer(other)))
+            {
+                Set(layer.Index, other);
+                Set(other, layer.Index);
+            }
+        }
+
+        void Set(int row, int column) => ignored[row] = collides ? ignored[row] & ~(1u << column) : ignored[row] | 1u << column;
+    }
+
+    public bool Collides(Layer a, Layer b) => (ignored[a.Index] >> b.Index & 1) == 0;
+
+    public void Dispose() => Simulation.Dispose();
+
+    internal bool Collides(ColliderEntry a, ColliderEntry b) => (ignored[a.LayerIndex] >> b.LayerIndex & 1) == 0;
+
+    internal LayerWalk CollidersOn(LayerMask mask) => new(layers, mask.Bits);
+
+    internal void Add(Collider collider)
+    {
+        var entry = collider.Entry = new ColliderEntry(this, collider) { LayerIndex = collider.Node.Layer.Index };
+        entry.FindBody();
+        layers[entry.LayerIndex].Add(entry);
+        (collider.IsTrigger ? triggers : solids).Add(entry);
+    }
+
+    internal void Remove(Collider collider)
+    {
+        if (collider.Entry is { } entry)
+        {
+            collider.Entry = null;
+            layers[entry.LayerIndex].Remove(entry);
+            (collider.IsTrigger ? triggers : solids).Remove(entry);
+            entry.Detach();
+        }
+    }
+
+    internal void Refile(ColliderEntry entry)
+    {
+        layers[entry.LayerIndex].Remove(entry);
+        entry.LayerIndex = entry.Collider.Node.Layer.Index;
+        layers[entry.LayerIndex].Add(entry);
+        entry.ForceChange();
+    }
+
+    internal void Step(float seconds)
+    {
+        if (seconds <= 0)
+        {
+            return;
+        }
+
+        Simulation.Step(seconds, events);
+        Deliver(Hook.Contact);
+        triggerWatch.Step(triggers, solids, events);
+        Deliver(Hook.Triggered);
+    }
+
+    // Hooks run only after the search, since they may add, move and remove colliders.
+    void Deliver(Hook hook)
+    {
+        foreach (var (receiver, other) in events)
+        {
+            var components = receiver.Node.Components;
+            for (var i = 0; i < components.Count && receiver.Node.IsActiveInScene; i++)
+            {
+                components[i].Call(hook, other);
+            }
+        }
+
+        events.Clear();
+    }
+}

@@ -1,0 +1,169 @@
+namespace Pizza.Tests;
+
+public sealed class BodyTests : PhysicsTest
+{
+    [Fact]
+    public void FiveHundredPiecesOnADeformingMeshAllComeToRestOnTop()
+    {
+        var ground = AddGround();
+        var pieces = new List<Body>();
+        for (var step = 0; step < 250; step++)
+        {
+            ground.Mesh = Sheet((x, z) => Height(x, z, step));
+            pieces.AddRange([Scatter(), Scatter()]);
+            Step();
+        }
+
+        StepSeconds(5);
+
+        Assert.All(pieces, piece =>
+        {
+            var at = piece.Node.Position;
+            Assert.InRange(at.Y - Height(at.X, at.Z, 249), 0, 1.8f);
+            Assert.True(piece.IsAsleep, $"Still moving at {at}.");
+        });
+
+        static float Height(float x, float z, int step) => 0.15f * MathF.Sin(x + step * 0.03f) * MathF.Cos(z);
+    }
+
+    [Fact]
+    public void TheSameSeedGivesTheSameHeap()
+    {
+        Assert.Equal(Heap(), Heap());
+
+        List<Vector3> Heap()
+        {
+            Restart();
+            AddGround();
+            var pieces = Enumerable.Range(0, 150).Select(_ => Scatter()).ToList();
+            StepSeconds(2);
+            return pieces.ConvertAll(piece => piece.Node.Position);
+        }
+    }
+
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(true, 50)]
+    [InlineData(false, 0)]
+    [InlineData(false, 50)]
+    public void ThinGroundStopsAPieceAtAnySpeed(bool isMesh, float speed)
+    {
+        Collider ground = isMesh ? AddGround() : AddBox(new Vector3(0, -0.05f, 0), new Vector3(12, 0.1f, 12));
+        var piece = AddPiece(new Vector3(0, 3, 0));
+        var listener = piece.Node.Add(new Listener());
+        piece.Velocity = Down * speed;
+
+        StepUntil(() => piece.IsAsleep, 1.3f);
+
+        Assert.Equal(0.05f, piece.Node.Position.Y, 0.02f);
+        Assert.Equal([ground], listener.Contacts);
+    }
+
+    [Fact]
+    public void RestingPiecesRideAlongAndFallWhenTheirSupportGoes()
+    {
+        var ground = AddGround();
+        var lower = AddPiece(new Vector3(2, 0.3f, 0), ground.Node, new Vector3(1, 0.5f, 1));
+        var upper = AddPiece(new Vector3(2, 1, 0), ground.Node);
+        var stranger = AddPiece(new Vector3(-2, 0.3f, 0));
+        StepSeconds(1);
+        var place = upper.Node.LocalPosition;
+        Assert.Equal(0.55f, place.Y, 0.03f);
+
+        for (var step = 0; step < 60; step++)
+        {
+            ground.Node.Position += new Vector3(0.5f, 0, 0);
+            ground.Node.LocalScale *= 1.003f;
+            Step();
+            Assert.True(upper.IsAsleep);
+        }
+
+        Assert.True(stranger.Node.Position.Y < -1);
+        lower.Node.Active = false;
+        StepSeconds(1);
+        AssertNear(place.WithY(0.05f), upper.Node.LocalPosition, 0.03f);
+    }
+
+    [Fact]
+    public void ARisingKinematicBoxLiftsARestingPiece()
+    {
+        AddGround();
+        var piece = AddPiece(new Vector3(0, 0.1f, 0));
+        var lift = AddPiece(new Vector3(0, -0.3f, 0), size: new Vector3(3, 0.2f, 3));
+        lift.IsKinematic = true;
+        StepSeconds(1);
+        piece.Frozen = Axes.PositionX | Axes.PositionZ;
+
+        lift.Node.TweenPosition(new Vector3(0, 0.5f, 0), 3).SetEase(Ease.Linear);
+        StepSeconds(3.5f);
+
+        AssertNear(new Vector3(0, 0.65f, 0), piece.Node.Position, 0.03f);
+    }
+
+    [Fact]
+    public void APushWakesABodyAndRespectsFrozenAxesAndLayers()
+    {
+        AddGround();
+        var piece = AddPiece(new Vector3(0, 0.05f, 0));
+        StepUntil(() => piece.IsAsleep);
+        piece.Frozen = Axes.PositionX | Axes.Rotation;
+        piece.Mass = 2;
+
+        piece.AddImpulse(new Vector3(4, 10, 4));
+        StepSeconds(0.5f);
+        AssertNear(new Vector3(0, 1.32f, 1), piece.Node.Position, 0.06f);
+
+        PhysicsWorld.Current.SetCollides(Layer.Default, Ground, false);
+        StepSeconds(1);
+        Assert.True(piece.Node.Position.Y < -1);
+    }
+
+    [Fact]
+    public void ACopyIsABodyOfItsOwn()
+    {
+        AddGround();
+        var piece = AddPiece(new Vector3(0, 0.05f, 0));
+        StepUntil(() => piece.IsAsleep);
+        var copy = piece.Node.Copy();
+        copy.Position = new Vector3(3, 1, 0);
+        piece.Node.Destroy();
+
+        StepSeconds(1);
+
+        AssertNear(new Vector3(3, 0.05f, 0), copy.Position, 0.03f);
+    }
+
+    [Fact]
+    public void DeformingAMeshUnderTriggersAndRaysAllocatesNothing()
+    {
+        var ground = AddGround();
+        Mesh[] shapes = [Sheet((_, _) => 0), Sheet((x, _) => x / 50)];
+        new Node("Point") { Position = new Vector3(0, 0.55f, 0) }.Add(new SphereCollider { IsTrigger = true });
+        AddPiece(new Vector3(3, 0.2f, 0));
+        Knead();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Knead();
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
+
+        void Knead()
+        {
+            for (var step = 0; step < 120; step++)
+            {
+                ground.Mesh = shapes[step % 2];
+                Query.Ray(Vector3.UnitY, Down, 5, LayerMask.All, out _);
+                Step();
+            }
+        }
+    }
+
+    static Body Scatter()
+    {
+        var at = Rng.InUnitCircle * 4;
+        var size = Rng.Value < 0.8f ? new Vector3(0.12f, 0.08f, 0.6f) : new Vector3(1, 0.1f, 1);
+        var piece = AddPiece(new Vector3(at.X, 3, at.Y), size: size);
+        piece.Node.Euler = Rng.InUnitSphere * 180;
+        return piece;
+    }
+}
