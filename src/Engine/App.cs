@@ -89,6 +89,7 @@ public sealed class App : IDisposable
         Clock.Advance(IsHeld);
         MainThread.RunPosted(Log);
         Pointer.Advance(IsHeld);
+        State<PointerRouter>().Route(Pointer);
         Graph.BeginNewComponents();
         var gameSeconds = IsHeld ? 0 : Engine.Clock.Delta;
         Graph.Call(Hook.PhysicsStep);
@@ -98,6 +99,7 @@ public sealed class App : IDisposable
         State<TweenRunner>().Step(gameSeconds);
         Routines.Resume(RoutinePass.Update);
         Graph.Call(Hook.LateUpdate);
+        State<UiSystem>().UpdateLayouts();
         Routines.Resume(RoutinePass.EndOfFrame);
         Graph.DestroyPending();
 
@@ -107,6 +109,7 @@ public sealed class App : IDisposable
 
             // Screens hide themselves as they begin; without this they would all be drawn for one frame.
             Graph.BeginNewComponents();
+            State<UiSystem>().UpdateLayouts();
         }
     }
 

@@ -92,6 +92,12 @@ public abstract class Component
     /// <summary>The node's world pose changed. Not called again until someone has read the new one.</summary>
     internal virtual void OnPoseInvalidated() { }
 
+    /// <summary>Runs inside <see cref="Node.Add"/>, even while other hooks are deferred; not on a copy.</summary>
+    internal virtual void OnAttached() { }
+
+    /// <summary>The node itself got another parent.</summary>
+    internal virtual void OnReparented(bool keptWorldPose) { }
+
     internal virtual void OnLayerChanged() { }
 
     /// <summary>The node or one of its ancestors got another parent.</summary>

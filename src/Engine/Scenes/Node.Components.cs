@@ -10,6 +10,7 @@ public sealed partial class Node
     {
         component.AttachTo(this);
         components.Add(component);
+        component.OnAttached();
         App.Graph.Wake(component);
         return component;
     }
@@ -74,6 +75,15 @@ public sealed partial class Node
                 child.CollectInChildren(found, includeInactive);
             }
         }
+    }
+
+    internal Component AddCopyOf(Component original)
+    {
+        var copy = original.CloneDetached();
+        copy.AttachTo(this);
+        components.Add(copy);
+        App.Graph.Wake(copy);
+        return copy;
     }
 
     internal void Remove(Component component) => components.Remove(component);

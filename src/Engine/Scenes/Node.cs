@@ -137,6 +137,11 @@ public sealed partial class Node
             (Position, Rotation, WorldScale) = (position, rotation, scale);
         }
 
+        for (var i = 0; i < components.Count; i++)
+        {
+            components[i].OnReparented(keepWorldPose);
+        }
+
         NotifyAncestorsChanged();
         RefreshActivity();
     }

@@ -41,7 +41,7 @@ sealed class NodeCopier
 
         foreach (var component in original.Components)
         {
-            copies[component] = copy.Add(component.CloneDetached());
+            copies[component] = copy.AddCopyOf(component);
         }
 
         return copy;

@@ -1,0 +1,88 @@
+namespace Pizza.Engine.Ui;
+
+/// <summary>Everything the canvases show, flattened back to front for a renderer.</summary>
+public sealed class UiDrawList
+{
+    readonly UiPainter painter;
+
+    public UiDrawList() => painter = new UiPainter(this);
+
+    public List<UiVertex> Vertices { get; } = [];
+
+    public List<Renderer> Models { get; } = [];
+
+    public List<UiBatch> Batches { get; } = [];
+
+    public GlyphAtlas Atlas { get; } = new();
+
+    /// <summary>Fills the list from the current app's canvases.</summary>
+    public void Build()
+    {
+        Collect();
+        if (Atlas.IsFull)
+        {
+            Atlas.Clear();
+            Collect();
+        }
+    }
+
+    void Collect()
+    {
+        Vertices.Clear();
+        Models.Clear();
+        Batches.Clear();
+        var screen = new UiClip(new Rect(0, 0, Screen.Width, Screen.Height), default, 0);
+        foreach (var canvas in App.Current.State<UiSystem>().Layers())
+        {
+            Visit(canvas.Node, 1, screen);
+        }
+    }
+
+    void Visit(Node node, float alpha, UiClip clip)
+    {
+        if (node.Get<AlphaGroup>() is { Enabled: true } group)
+        {
+            alpha *= group.Alpha;
+        }
+
+        if (alpha <= 0 || node.LocalScale.X == 0 || node.LocalScale.Y == 0)
+        {
+            return;
+        }
+
+        if (node.Get<Clip>() is { Enabled: true } cut)
+        {
+            clip = Narrow(clip, node.Rect().ScreenRect, cut.CornerRadius * Math.Abs(node.WorldScale.X));
+        }
+
+        if (clip.Bounds.IsEmpty)
+        {
+            return;
+        }
+
+        if (node.Get<Graphic>() is { Enabled: true, Color.A: > 0 } graphic)
+        {
+            painter.Begin(node.WorldMatrix, alpha, clip);
+            graphic.Draw(painter);
+        }
+
+        if (node.Get<Renderer>() is { Enabled: true } model)
+        {
+            painter.Model(model, clip);
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (Canvas.IsBranch(node.Children[i]))
+            {
+                Visit(node.Children[i], alpha, clip);
+            }
+        }
+    }
+
+    static UiClip Narrow(UiClip clip, Rect area, float radius)
+    {
+        var bounds = clip.Bounds.Intersect(area);
+        return radius > 0 ? new UiClip(bounds, area, radius) : clip with { Bounds = bounds };
+    }
+}
