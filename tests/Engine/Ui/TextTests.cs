@@ -1,0 +1,62 @@
+namespace Pizza.Tests;
+
+public sealed class TextTests : UiTest
+{
+    [Theory]
+    [InlineData("one two three", 150, "one two|three")]
+    [InlineData("a\n\nb", 150, "a|b")]
+    [InlineData("ピザをください。", 125, "ピザを|くださ|い。")]
+    [InlineData("来点披。萨", 125, "来点|披。萨")]
+    [InlineData("to\u00A0go now", 110, "to\u00A0go|now")]
+    public void LinesBreakWhereTheScriptAllows(string value, float width, string expected)
+    {
+        var text = Root.Label("Text", value, At.Center(0, 0, width, 400), 40);
+        var lines = Enumerable.Range(0, value.Length).Where(i => text.CharacterBox(i) is not null)
+            .GroupBy(i => text.CharacterBox(i)!.Value.Y, i => value[i]);
+        Assert.Equal(expected, string.Join('|', lines.Select(line => string.Concat(line))));
+    }
+
+    [Fact]
+    public void WhatHangsOnAFittedTextFollowsItsWidthBlanksIncluded()
+    {
+        var text = Root.Label("Text", "a", At.Left(0, 0, 0, 60).WithPivot(0, 0.5f), 40);
+        text.FitsWidth = true;
+        var next = text.Node.Box("Next", At.Right(0, 0, 10));
+        var bare = next.LocalPosition.X;
+        text.Value = " a";
+        var blank = next.LocalPosition.X - bare;
+        text.Value = "  a ";
+
+        Assert.InRange(blank, 5, 20);
+        Assert.Equal(bare + blank * 3, next.LocalPosition.X, 0.01f);
+    }
+
+    [Fact]
+    public void ATextShrinksToFitAndOwnsUpWhenItCannot()
+    {
+        var text = Root.Label("Text", "Pepperoni", At.Center(0, 0, 140, 200), 40);
+        Assert.InRange(text.DrawnFontSize, 21, 39);
+        Assert.False(text.Overflows);
+
+        text.Area.Size = new Vector2(50, 30);
+        Assert.True(text.Overflows);
+    }
+
+    [Fact]
+    public void EveryFontDrawsEveryScript()
+    {
+        foreach (var language in (string[])["en", "ja", "zh", "ko"])
+        {
+            Assert.Equal("🍕", Fonts.For(language).MissingIn("Café ピザ 披萨 隱私權 피자\n🍕🍕"));
+        }
+    }
+
+    [Fact]
+    public void APointFindsTheCharacterUnderIt()
+    {
+        var text = Root.Label("Text", "ab\ncd", At.Center(0, 0, 400), 100);
+        Assert.Equal(1, text.CharacterAt(Screen.Center + new Vector2(30, 60)));
+        Assert.Equal(3, text.CharacterAt(Screen.Center + new Vector2(-30, -60)));
+        Assert.Equal(-1, text.CharacterAt(Screen.Center + new Vector2(250, 60)));
+    }
+}
