@@ -3,9 +3,6 @@ namespace Pizza.Engine.Physics;
 /// <summary>The simulation's record of an enabled body: what it touches, and whether it sleeps.</summary>
 sealed class BodyEntry(Body body)
 {
-    const int StepsToSleep = 12;
-    const float StillDistance = 0.015f;
-    const float StillRadians = 0.08f;
     const float FootingSlack = 0.02f;
 
     // A resting contact is not found in every step.
@@ -13,9 +10,10 @@ sealed class BodyEntry(Body body)
 
     readonly List<Touch> touches = [];
     bool isResting;
-    int stillSteps;
-    Vector3 drift;
-    Vector3 turn;
+    Stillness settled = new(steps: 12, distance: 0.015f, radians: 0.08f);
+
+    // Squeezed between resting bodies, a body never settles: it rattles on the spot.
+    Stillness wedged = new(steps: 45, distance: 0.15f, radians: 1.2f);
     (Node? Parent, Vector3 Position, Quaternion Rotation) restPose;
 
     public Body Body { get; } = body;
@@ -31,7 +29,12 @@ sealed class BodyEntry(Body body)
     /// <summary>Set by a push, which also wakes the bodies around.</summary>
     public bool IsKicked { get; set; }
 
-    public void Wake() => (isResting, stillSteps, drift, turn) = (false, 0, default, default);
+    public void Wake()
+    {
+        isResting = false;
+        settled.Reset();
+        wedged.Reset();
+    }
 
     /// <summary>Records a contact of this step, and tells whether it is a new one.</summary>
     public bool NoteTouch(ColliderEntry other, bool isBelow)
@@ -49,7 +52,7 @@ sealed class BodyEntry(Body body)
         return true;
     }
 
-    /// <summary>Takes the movement of one step. Judging by net movement lets a body that only trembles in a heap fall asleep too.</summary>
+    /// <summary>Takes the movement of one step.</summary>
     public void NoteStep(Vector3 moved, Vector3 turned)
     {
         for (var i = 0; i < touches.Count; i++)
@@ -58,13 +61,7 @@ sealed class BodyEntry(Body body)
         }
 
         touches.RemoveAll(static touch => touch.Age > TouchMemorySteps);
-        drift += moved;
-        turn += turned;
-        if (drift.Length() > StillDistance || turn.Length() > StillRadians)
-        {
-            Wake();
-        }
-        else if (++stillSteps >= StepsToSleep)
+        if (settled.Add(moved, turned) | (wedged.Add(moved, turned) && IsTouching))
         {
             Sleep();
         }
