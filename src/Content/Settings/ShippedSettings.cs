@@ -6,6 +6,10 @@ public static class ShippedSettings
     public static void Install()
     {
         Register<StorageSettings>();
+        Register<UserDataManager>();
+        Register<VibrationManager>();
+        Register<RemoteConfigManager>();
+        Resources.Register(ShippedRemoteConfig.ResourcePath, () => ContentFiles.ReadTable<ShippedRemoteConfig>("Settings/RemoteConfig.json"));
     }
 
     /// <param name="complete">Adds what a file cannot hold, such as templates and pictures.</param>

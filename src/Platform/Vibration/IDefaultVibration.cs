@@ -1,0 +1,7 @@
+namespace Pizza.Platform;
+
+/// <summary>The one vibration that every device offers.</summary>
+public interface IDefaultVibration
+{
+    void Vibrate();
+}
