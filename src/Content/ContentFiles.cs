@@ -16,6 +16,12 @@ public static class ContentFiles
     /// <inheritdoc cref="Json.ReadTable"/>
     public static T ReadTable<T>(string path) => Json.ReadTable<T>(ReadText(path), path);
 
+    /// <summary>The paths of the files in a folder, in a fixed order.</summary>
+    public static IEnumerable<string> List(string folder) => typeof(ContentFiles).Assembly.GetManifestResourceNames()
+        .Select(name => name.Replace('\\', '/'))
+        .Where(path => path.StartsWith(folder, StringComparison.Ordinal))
+        .Order(StringComparer.Ordinal);
+
     public static string ReadText(string path)
     {
         using var reader = new StreamReader(Open(path));

@@ -7,6 +7,7 @@ public static class FornoGame
     public static void Install(App app)
     {
         app.MakeCurrent();
+        StringTable.Register();
         ShippedSettings.Install();
     }
 }

@@ -19,4 +19,5 @@ public static class Layers
     public static readonly Layer MeltedCheese = new(13);
     public static readonly Layer FluidObj = new(14);
     public static readonly Layer PizzaMover = new(15);
+    public static readonly Layer Block = new(16);
 }

@@ -7,4 +7,5 @@ public static class Tags
     public const string RemoveTopping = "RemoveTopping";
     public const string SauceSpreader = "SauceSpreader";
     public const string MeltCheese = "MeltCheese";
+    public const string Player = "Player";
 }

@@ -1,0 +1,7 @@
+namespace Pizza.Framework;
+
+public enum SoundType
+{
+    SE,
+    BGM,
+}

@@ -1,0 +1,8 @@
+namespace Pizza.Framework;
+
+public enum ColorType
+{
+    Normal,
+    Rich,
+    Bonus,
+}

@@ -1,0 +1,4 @@
+namespace Pizza.Framework;
+
+/// <summary>The screen shown during play.</summary>
+public class GamePanel : Panel;

@@ -1,0 +1,42 @@
+using static Pizza.Engine.Input.PointerPhase;
+
+namespace Pizza.Tests;
+
+public sealed class PointerTests : AppTest
+{
+    [Fact]
+    public void ADragShorterThanAStepIsSeenWhole()
+    {
+        App.Pointer.MoveTo(new Vector2(10, 10));
+        App.Pointer.Press();
+        App.Pointer.MoveTo(new Vector2(20, 10));
+        App.Pointer.Release();
+        App.Pointer.Press();
+
+        Assert.Equal([Began, Moved, Ended, Began, Stationary], Phases(5));
+    }
+
+    [Fact]
+    public void AHoldCancelsTheGamesTouchAndHidesOneBegunMeanwhile()
+    {
+        App.Pointer.Press();
+        Step();
+        using (App.Hold())
+        {
+            App.Pointer.Release();
+            App.Pointer.Press();
+            Assert.Equal([None, None], Phases(2));
+        }
+
+        Assert.Equal([Canceled, None], Phases(2));
+        App.Pointer.Release();
+        App.Pointer.Press();
+        Assert.Equal([None, Began], Phases(2));
+    }
+
+    List<PointerPhase> Phases(int steps) => [.. Enumerable.Range(0, steps).Select(_ =>
+    {
+        Step();
+        return Pointer.Phase;
+    })];
+}

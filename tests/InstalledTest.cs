@@ -1,0 +1,19 @@
+namespace Pizza.Tests;
+
+/// <summary>A run with the stand-ins and the game's resources, but no start-up and no scene.</summary>
+public abstract class InstalledTest : AppTest
+{
+    protected InstalledTest() => Install();
+
+    protected override void Restart()
+    {
+        base.Restart();
+        Install();
+    }
+
+    void Install()
+    {
+        LocalPlatform.Install(App);
+        FornoGame.Install(App);
+    }
+}
