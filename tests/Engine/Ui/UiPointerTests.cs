@@ -90,6 +90,19 @@ public sealed class UiPointerTests : UiTest
         Assert.Equal(["sound"], clicks);
     }
 
+    [Fact]
+    public void TheKitsButtonPartSinksClicksAndComesBack()
+    {
+        var button = Root.LipButton("Go", At.Center(0, 0, 200, 100), Palette.Basil).AsParts(() => clicks.Add("go"));
+        Touch(Screen.Center);
+        Step(2);
+        Assert.True(button.ButtonImage.MyAnchoredPos.Y < -5);
+
+        StepSeconds(0.3f);
+        Assert.Equal(["go"], clicks);
+        AssertNear(Vector2.Zero, button.ButtonImage.MyAnchoredPos);
+    }
+
     Node AddButton(Node parent, string name) =>
         parent.LipButton(name, At.Center(0, 0, 200, 100), Palette.Basil).AsButton(() => clicks.Add(name)).Node;
 }

@@ -42,7 +42,8 @@ public static class RewardIcons
     public static void Key(Sketch s)
     {
         var blade = Shape.Box(43, 34, 14, 68, 6) + Shape.Box(50, 70, 22, 11, 4) + Shape.Box(50, 87, 22, 11, 4);
-        s.Toy((Shape.Circle(50, 23, 25) + blade + Shape.Box(37, 47, 26, 9, 4.5f) - Shape.Circle(50, 21, 11)).Turn(-45), Palette.Gold);
+        var key = Shape.Circle(50, 23, 25) + blade + Shape.Box(37, 47, 26, 9, 4.5f) - Shape.Circle(50, 21, 11);
+        s.Toy(key.Turn(-45).Scale(0.95f, 10, 30), Palette.Gold);
         s.Shine("M13 29 Q14 18 24 14", 3.5f);
     }
 

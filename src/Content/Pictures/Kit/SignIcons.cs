@@ -11,8 +11,13 @@ public static class SignIcons
 
     public static void Video(Sketch s)
     {
-        s.Toy(Shape.Box(6, 16, 88, 68, 18), Ivory, Weight);
-        s.Shade(Shape.Svg("M41 34 L65 48 L41 62Z").Grow(5), Palette.Teal.Deeper(0.1f));
+        s.Toy(Shape.Box(6, 16, 88, 68, 13), Ivory, Weight);
+        for (var y = 25; y < 70; y += 17)
+        {
+            s.Fill(Shape.Box(13, y, 10, 11, 3).Mirrored(), Palette.Cocoa);
+        }
+
+        s.Toy(Shape.Svg("M40 34 L63 48 L40 62Z").Grow(4), Palette.Tomato, 2);
     }
 
     public static void Tick(Sketch s) => s.Toy(Shape.Line("M18 53 L40 74 L82 27", 22), Ivory, Weight);

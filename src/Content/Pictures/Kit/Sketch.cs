@@ -43,13 +43,8 @@ public sealed class Sketch(SKCanvas canvas)
     public void Line(string data, float width = LineWeight, Color? color = null) => Fill(Shape.Line(data, width), color ?? Palette.Cocoa);
 
     /// <summary>A band round the shape's edge that reaches so far outside it; paint the shape over it.</summary>
-    public void Outline(Shape shape, float weight = LineWeight, Color? color = null) => Paint(shape, new SKPaint
-    {
-        Color = ToSkia(color ?? Palette.Cocoa),
-        Style = SKPaintStyle.StrokeAndFill,
-        StrokeWidth = weight * 2,
-        StrokeJoin = SKStrokeJoin.Round,
-    });
+    public void Outline(Shape shape, float weight = LineWeight, Color? color = null) =>
+        Fill(shape.Edge(weight * 2), color ?? Palette.Cocoa);
 
     /// <summary>The house style: a cocoa outline round a shape that is lit from above.</summary>
     public void Toy(Shape shape, Color color, float outline = LineWeight)
