@@ -1,0 +1,53 @@
+using Silk.NET.OpenGL;
+
+namespace Pizza.Desktop;
+
+/// <summary>One OpenGL context and what has been uploaded to it. Everything here dies with the context.</summary>
+public sealed class Gpu
+{
+    const int FramesBetweenSweeps = 60;
+    const int WantedSamples = 4;
+
+    int frame;
+
+    public Gpu(GL gl)
+    {
+        Gl = gl;
+        Samples = Math.Min(WantedSamples, gl.GetInteger((GetPName)GLEnum.MaxSamples));
+        Textures = new TextureCache(this);
+        Meshes = new GpuCache<Mesh, GpuMesh>(_ => new GpuMesh(gl));
+        Shaders = new SurfaceShaders(gl);
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        gl.Disable(EnableCap.Dither);
+    }
+
+    public GL Gl { get; }
+
+    public TextureCache Textures { get; }
+
+    /// <summary>How many meshes and textures are held.</summary>
+    public int ResourceCount => Meshes.Count + Textures.Count;
+
+    /// <summary>Samples a pixel, for smooth edges.</summary>
+    internal int Samples { get; }
+
+    internal GpuCache<Mesh, GpuMesh> Meshes { get; }
+
+    internal SurfaceShaders Shaders { get; }
+
+    /// <summary>Frees the copies of meshes and textures that no longer exist.</summary>
+    public void Sweep()
+    {
+        Meshes.Sweep();
+        Textures.Sweep();
+    }
+
+    internal void EndFrame()
+    {
+        if (++frame % FramesBetweenSweeps == 0)
+        {
+            Sweep();
+        }
+    }
+}

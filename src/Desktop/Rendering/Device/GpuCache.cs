@@ -1,0 +1,41 @@
+using System.Runtime.CompilerServices;
+
+namespace Pizza.Desktop;
+
+/// <summary>Keeps a GPU resource for as long as the object that it mirrors is alive, without keeping that object alive.</summary>
+sealed class GpuCache<TOwner, TResource>(Func<TOwner, TResource> create) where TOwner : class where TResource : class, IDisposable
+{
+    readonly ConditionalWeakTable<TOwner, TResource> byOwner = [];
+    readonly List<(WeakReference Owner, TResource Resource)> all = [];
+
+    public int Count => all.Count;
+
+    public TResource this[TOwner owner]
+    {
+        get
+        {
+            if (!byOwner.TryGetValue(owner, out var resource))
+            {
+                resource = create(owner);
+                byOwner.Add(owner, resource);
+                all.Add((new WeakReference(owner), resource));
+            }
+
+            return resource;
+        }
+    }
+
+    // A finalizer cannot do this: it runs on a thread that has no context.
+    public void Sweep()
+    {
+        for (var i = all.Count - 1; i >= 0; i--)
+        {
+            if (!all[i].Owner.IsAlive)
+            {
+                all[i].Resource.Dispose();
+                all[i] = all[^1];
+                all.RemoveAt(all.Count - 1);
+            }
+        }
+    }
+}

@@ -1,0 +1,76 @@
+using Silk.NET.OpenGL;
+
+namespace Pizza.Desktop;
+
+/// <summary>A texture's copy on the GPU: premultiplied, bottom row first.</summary>
+sealed unsafe class GpuTexture : IDisposable
+{
+    readonly GL gl;
+
+    public GpuTexture(GL gl, Texture texture)
+    {
+        this.gl = gl;
+        Handle = gl.GenTexture();
+        Bind();
+        var isMask = texture is PaintMask;
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, isMask ? InternalFormat.R8 : InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height,
+            0, isMask ? PixelFormat.Red : PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        var wrap = texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        Set(TextureParameterName.TextureWrapS, wrap);
+        Set(TextureParameterName.TextureWrapT, wrap);
+        Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
+        Set(TextureParameterName.TextureMinFilter, HasMipmaps(texture) ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
+        if (isMask)
+        {
+            Set(TextureParameterName.TextureSwizzleG, GLEnum.Red);
+            Set(TextureParameterName.TextureSwizzleB, GLEnum.Red);
+            Set(TextureParameterName.TextureSwizzleA, GLEnum.Red);
+        }
+    }
+
+    public uint Handle { get; }
+
+    /// <summary>The texture's version when it was last filled.</summary>
+    public int? Version { get; set; }
+
+    public void Bind() => gl.BindTexture(TextureTarget.Texture2D, Handle);
+
+    public void Upload(Texture texture)
+    {
+        Bind();
+        if (texture is PaintMask mask)
+        {
+            var dirty = mask.TakeDirtyRows();
+            var (first, count) = Version is null ? (0, mask.Height) : dirty;
+            UploadRows(mask.Coverage[(first * mask.Width)..], mask.Width, first, count, PixelFormat.Red);
+            return;
+        }
+
+        UploadRows(PixelRows.Flip(texture.ReadPixels(), texture.Height), texture.Width, 0, texture.Height, PixelFormat.Rgba);
+        RefreshMipmaps(texture);
+    }
+
+    public void RefreshMipmaps(Texture texture)
+    {
+        if (HasMipmaps(texture))
+        {
+            Bind();
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+        }
+    }
+
+    public void Dispose() => gl.DeleteTexture(Handle);
+
+    static bool HasMipmaps(Texture texture) => texture.HasMipmaps && texture is not (RenderTarget or PaintMask);
+
+    void UploadRows(ReadOnlySpan<byte> pixels, int width, int first, int count, PixelFormat format)
+    {
+        if (count > 0)
+        {
+            gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, first, (uint)width, (uint)count, format, PixelType.UnsignedByte, pixels);
+        }
+    }
+
+    void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+}

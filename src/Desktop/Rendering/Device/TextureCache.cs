@@ -1,0 +1,60 @@
+using System.Runtime.CompilerServices;
+using Silk.NET.OpenGL;
+
+namespace Pizza.Desktop;
+
+/// <summary>Makes and uploads textures when they are first drawn.</summary>
+public sealed class TextureCache
+{
+    readonly Gpu gpu;
+    readonly GpuCache<Texture, GpuTexture> copies;
+    readonly ConditionalWeakTable<Texture, Texture> slopes = [];
+
+    internal TextureCache(Gpu gpu)
+    {
+        this.gpu = gpu;
+        copies = new(texture => new GpuTexture(gpu.Gl, texture));
+    }
+
+    public Texture White { get; } = Texture.Solid(Color.White);
+
+    internal int Count => copies.Count;
+
+    /// <summary>
+    /// Binds a texture to a unit. A model picture's first use draws it on the spot, which keeps the framebuffer, viewport
+    /// and scissor and nothing else: bind textures before the rest of a draw's state.
+    /// </summary>
+    public void Bind(Texture texture, int unit = 0)
+    {
+        gpu.Gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        var copy = Prepare(texture);
+        gpu.Gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        copy.Bind();
+    }
+
+    /// <summary>Brings the copy up to date, which may change what the active unit holds.</summary>
+    internal GpuTexture Prepare(Texture texture)
+    {
+        var copy = copies[texture];
+        if (copy.Version != texture.Version)
+        {
+            if (texture is ModelPicture picture)
+            {
+                // Set first, since a model may show its own picture.
+                copy.Version = texture.Version;
+                Photographer.Take(gpu, picture, copy);
+            }
+            else
+            {
+                copy.Upload(texture);
+                copy.Version = texture.Version;
+            }
+        }
+
+        return copy;
+    }
+
+    internal Texture SlopesOf(Texture heights) => slopes.GetValue(heights, SlopeMap.Of);
+
+    internal void Sweep() => copies.Sweep();
+}

@@ -1,0 +1,140 @@
+using Silk.NET.OpenGL;
+
+namespace Pizza.Desktop;
+
+/// <summary>Draws a frame of a run: cameras that fill textures, then those that fill the screen, then the UI.</summary>
+public sealed class FrameRenderer
+{
+    const int ShadowMapSize = 2048;
+    const float OverlayDepth = 10_000;
+
+    static readonly View OverlayView = new(
+        Vector3.Zero, Quaternion.Identity, View.Orthographic(new Vector3(0, 0, -OverlayDepth), new Vector3(Screen.Size, OverlayDepth)));
+
+    readonly Gpu gpu;
+    readonly DrawList list = new();
+    readonly Illumination light = new();
+    readonly SurfacePass surfaces;
+    readonly ShadowMap shadows;
+    readonly GpuCache<RenderTarget, TextureCanvas> targets;
+    Framebuffer samples;
+    Framebuffer frame;
+
+    public FrameRenderer(Gpu gpu)
+    {
+        this.gpu = gpu;
+        surfaces = new SurfacePass(gpu);
+        shadows = new ShadowMap(gpu, ShadowMapSize);
+        targets = new(target => new TextureCanvas(gpu, target, gpu.Textures.Prepare(target)));
+        (samples, frame) = CreateFramebuffers(1, 1);
+    }
+
+    /// <summary>Draws the run at a size in true pixels, ready to be presented or read.</summary>
+    public void Draw(App app, int width, int height)
+    {
+        app.MakeCurrent();
+        Resize(width, height);
+        gpu.Gl.Disable(EnableCap.ScissorTest);
+        DrawTargets();
+        DrawWorld();
+        samples.CopyTo(frame.Handle);
+        frame.Bind();
+
+        // The UI is drawn here.
+        gpu.Gl.Disable(EnableCap.ScissorTest);
+        targets.Sweep();
+        gpu.EndFrame();
+    }
+
+    /// <summary>Draws renderers that stand in virtual screen pixels over the bound framebuffer, within its scissor.</summary>
+    public void DrawOverlay(List<Renderer> renderers)
+    {
+        list.Begin(OverlayView);
+        foreach (var renderer in renderers)
+        {
+            renderer.Draw(list);
+        }
+
+        if (!list.Items.IsEmpty)
+        {
+            light.FromStudio(OverlayView, 0);
+            gpu.Gl.DepthMask(true);
+            gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
+            surfaces.Draw(list, light);
+        }
+    }
+
+    /// <summary>Copies the last frame into the window, between bars of the given colour.</summary>
+    public void Present(Viewport place, Color bars)
+    {
+        gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gpu.Gl.ClearColor(bars.R, bars.G, bars.B, 1);
+        gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        frame.CopyTo(0, place.X, place.Y);
+    }
+
+    /// <summary>The last frame as RGBA bytes, top row first.</summary>
+    public byte[] ReadPixels() => frame.ReadPixels();
+
+    (Framebuffer Samples, Framebuffer Frame) CreateFramebuffers(int width, int height) =>
+        (new Framebuffer(gpu.Gl, width, height, gpu.Samples), new Framebuffer(gpu.Gl, width, height));
+
+    void Resize(int width, int height)
+    {
+        if (frame.Width != width || frame.Height != height)
+        {
+            samples.Dispose();
+            frame.Dispose();
+            (samples, frame) = CreateFramebuffers(width, height);
+        }
+    }
+
+    void DrawTargets()
+    {
+        var cameras = Camera.All;
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            if (cameras[i].Target is { } target)
+            {
+                var canvas = targets[target];
+                DrawCamera(cameras[i], canvas.Samples, cameras[i].Background, hasShadows: false);
+                canvas.Resolve();
+            }
+        }
+    }
+
+    // There is one shadow map, and it can only be kept for one view: the first camera's.
+    void DrawWorld()
+    {
+        var cameras = Camera.All;
+        var isFirst = true;
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            if (cameras[i] is { Target: null } camera)
+            {
+                DrawCamera(camera, samples, isFirst || camera.ClearsBackground ? camera.Background.WithAlpha(1) : null, isFirst);
+                isFirst = false;
+            }
+        }
+
+        if (isFirst)
+        {
+            samples.Clear(Palette.Cream);
+        }
+    }
+
+    void DrawCamera(Camera camera, Framebuffer target, Color? background, bool hasShadows)
+    {
+        list.Begin(camera.View);
+        list.AddScene(camera.Layers);
+        light.FromScene(list);
+        hasShadows &= light.ShadowStrength > 0;
+        if (hasShadows)
+        {
+            shadows.Update(list, light);
+        }
+
+        target.Clear(background);
+        surfaces.Draw(list, light, hasShadows ? shadows : null);
+    }
+}

@@ -1,0 +1,124 @@
+using System.Runtime.CompilerServices;
+using Silk.NET.OpenGL;
+
+namespace Pizza.Desktop;
+
+/// <summary>
+/// The sun's shadows. Casters that have stood still for a while are drawn once into a map that is kept; each frame only
+/// the others are drawn, over a copy of it. Nothing has to be marked as static.
+/// </summary>
+sealed class ShadowMap(Gpu gpu, int size) : IDisposable
+{
+    const int FramesToSettle = 20;
+    const float NormalOffsetTexels = 1.6f;
+    const float SlopeBias = 1.5f;
+    const float ConstantBias = 4;
+
+    static readonly Bounds WholeMap = Bounds.Around(Vector3.Zero, Vector3.One);
+    static readonly Matrix4x4 ClipToTexture = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
+
+    readonly DepthTarget kept = new(gpu.Gl, size);
+    readonly DepthTarget current = new(gpu.Gl, size);
+    readonly Batcher batcher = new(gpu);
+    readonly ShadowWindow window = new();
+    readonly List<(int Index, long Key)> casters = [];
+    readonly SettledSet settled = new(FramesToSettle);
+
+    /// <summary>Where the current map differs from the kept one, in clip space.</summary>
+    Bounds stale = WholeMap;
+
+    public void Update(DrawList list, Illumination light)
+    {
+        var hasMoved = window.Fit(list, light);
+        FindCasters(list.Items);
+
+        var gl = gpu.Gl;
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(true);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(SlopeBias, ConstantBias);
+
+        // Casters between the sun and the window are flattened onto its face.
+        gl.Enable(EnableCap.DepthClamp);
+        if (settled.EndFrame() || hasMoved)
+        {
+            kept.Bind();
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+            DrawCasters(list.Items, areSettled: true);
+            stale = WholeMap;
+        }
+
+        if (!stale.IsEmpty)
+        {
+            kept.CopyTo(current, stale);
+        }
+
+        current.Bind();
+        stale = DrawCasters(list.Items, areSettled: false).Transformed(window.View.Matrix);
+        gl.Disable(EnableCap.DepthClamp);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    public void BindTexture() => current.BindTexture();
+
+    public void Apply(ShaderProgram program, float strength)
+    {
+        program.Set("uShadowMatrix", window.View.Matrix * ClipToTexture);
+        program.Set("uShadowOffset", ShadowWindow.Side(window.Box) / size * NormalOffsetTexels);
+        program.Set("uShadow", new Vector2(strength, 1f / size));
+    }
+
+    public void Dispose()
+    {
+        kept.Dispose();
+        current.Dispose();
+        batcher.Dispose();
+    }
+
+    static bool Casts(in DrawItem item) => item.Source.CastsShadows && item.Material is { Blend: Blend.Opaque, Mask: null };
+
+    /// <summary>Changes whenever the item's shadow would.</summary>
+    static long KeyOf(in DrawItem item) =>
+        (long)item.World.GetHashCode() << 32
+        | (uint)HashCode.Combine(RuntimeHelpers.GetHashCode(item.Mesh), item.Mesh.Version, item.Slot, item.Material.Dissolve);
+
+    void FindCasters(ReadOnlySpan<DrawItem> items)
+    {
+        var frustum = new Frustum(window.View.Matrix);
+        casters.Clear();
+        for (var i = 0; i < items.Length; i++)
+        {
+            if (Casts(items[i]) && frustum.Spans(items[i].Bounds))
+            {
+                casters.Add((i, KeyOf(items[i])));
+                settled.See(casters[^1].Key);
+            }
+        }
+    }
+
+    /// <summary>Returns the world box around what was drawn.</summary>
+    Bounds DrawCasters(ReadOnlySpan<DrawItem> items, bool areSettled)
+    {
+        var drawn = Bounds.Empty;
+        foreach (var (index, key) in casters)
+        {
+            if (settled.Contains(key) == areSettled)
+            {
+                batcher.AddSolid(index, items[index], items[index].Material.Dissolve > 0 ? Features.Dissolving : Features.None);
+                drawn = drawn.Including(items[index].Bounds);
+            }
+        }
+
+        foreach (var batch in batcher.Build(items))
+        {
+            var program = gpu.Shaders[batch.Features];
+            program.Use();
+            program.Set("uView", window.View.Matrix);
+            MaterialBinder.SetDissolve(program, batch.Features, items[batch.Item]);
+            batcher.Draw(batch, items[batch.Item]);
+        }
+
+        return drawn;
+    }
+}

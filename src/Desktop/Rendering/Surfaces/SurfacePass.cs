@@ -1,0 +1,90 @@
+using Silk.NET.OpenGL;
+
+namespace Pizza.Desktop;
+
+/// <summary>Draws a list's visible items into the bound framebuffer.</summary>
+sealed class SurfacePass(Gpu gpu) : IDisposable
+{
+    readonly Batcher batcher = new(gpu);
+    readonly MaterialBinder materials = new(gpu);
+    readonly DecalSet decals = new(gpu);
+    readonly HashSet<ShaderProgram> primed = [];
+
+    /// <summary>The shadow map, if any, must have been updated for the same list.</summary>
+    public void Draw(DrawList list, Illumination light, ShadowMap? shadows = null)
+    {
+        var frustum = new Frustum(list.View.Matrix);
+        decals.Gather(list, frustum);
+        Queue(list, frustum, light, shadows);
+
+        var items = list.Items;
+        var batches = batcher.Build(items);
+        foreach (var batch in batches)
+        {
+            materials.Prepare(items[batch.Item].Material);
+        }
+
+        decals.BindTextures();
+        shadows?.BindTexture();
+        primed.Clear();
+        gpu.Gl.DepthFunc(DepthFunction.Lequal);
+        foreach (var batch in batches)
+        {
+            var program = gpu.Shaders[batch.Features];
+            program.Use();
+            if (primed.Add(program))
+            {
+                SetView(program, list.View);
+                light.Apply(program);
+                decals.Apply(program);
+                shadows?.Apply(program, light.ShadowStrength);
+            }
+
+            materials.Apply(program, batch.Features, items[batch.Item]);
+            batcher.Draw(batch, items[batch.Item]);
+        }
+
+        materials.Reset();
+    }
+
+    public void Dispose() => batcher.Dispose();
+
+    static void SetView(ShaderProgram program, in View view)
+    {
+        program.Set("uView", view.Matrix);
+        program.Set("uEye", view.IsOrthographic ? new Vector4(-view.Forward, 0) : new Vector4(view.Position, 1));
+    }
+
+    void Queue(DrawList list, in Frustum frustum, Illumination light, ShadowMap? shadows)
+    {
+        var items = list.Items;
+        for (var i = 0; i < items.Length; i++)
+        {
+            ref readonly var item = ref items[i];
+            if (!frustum.Sees(item.Bounds))
+            {
+                continue;
+            }
+
+            var features = MaterialBinder.FeaturesOf(item.Material);
+            if ((features & Features.Lit) != 0)
+            {
+                features |= decals.On(item)
+                    | (shadows is not null && item.Source.ReceivesShadows ? Features.Shadowed : Features.None)
+                    | (light.GlowsOn(item.Bounds) ? Features.Glowing : Features.None);
+            }
+
+            if ((features & Features.Blended) != 0)
+            {
+                // Far to near; an emitter's particles stay together so that they make one batch.
+                var place = item.Source is ParticleEmitter ? item.Source.Node.Position : item.Bounds.Center;
+                batcher.AddOrdered(i, features, item.Material.Queue, -Vector3.Dot(place - list.View.Position, list.View.Forward));
+            }
+            else
+            {
+                // Small things mostly stand before large ones, and a pixel already covered is not shaded again.
+                batcher.AddSolid(i, item, features, item.Material.Queue, MathF.ILogB(item.Bounds.Size.LengthSquared()));
+            }
+        }
+    }
+}
