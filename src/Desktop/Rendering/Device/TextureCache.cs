@@ -32,6 +32,18 @@ public sealed class TextureCache
         copy.Bind();
     }
 
+    /// <summary>The picture as it is drawn: premultiplied RGBA bytes, top row first.</summary>
+    public byte[] Read(Texture texture)
+    {
+        if (texture is not (ModelPicture or RenderTarget))
+        {
+            return texture.ReadPixels();
+        }
+
+        using var framebuffer = new Framebuffer(gpu.Gl, texture.Width, texture.Height, Prepare(texture));
+        return framebuffer.ReadPixels();
+    }
+
     /// <summary>Brings the copy up to date, which may change what the active unit holds.</summary>
     internal GpuTexture Prepare(Texture texture)
     {

@@ -1,0 +1,80 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Pizza.Desktop;
+
+/// <summary>The window's renderer without a window or a display, for screenshots and measurements.</summary>
+public sealed class OffscreenRenderer : IDisposable
+{
+    // SDL's video subsystem belongs to the process, and runs on several threads may each want a picture.
+    static readonly Lock video = new();
+
+    readonly GlWindow window;
+    readonly FrameRenderer renderer;
+
+    /// <exception cref="StartupException">There is no OpenGL 3.3.</exception>
+    public OffscreenRenderer()
+    {
+        lock (video)
+        {
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
+            SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+            if (SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) == 0 && !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            {
+                throw new StartupException($"Pictures cannot be drawn here ({SDL_GetError()}).");
+            }
+
+            window = new GlWindow("Offscreen drawing", 1, 1);
+            renderer = new FrameRenderer(window.Gpu);
+            window.Release();
+        }
+    }
+
+    /// <summary>Draws a frame and waits until it is finished.</summary>
+    public void Draw(App app, int width, int height) => Use((renderer, app, width, height), static (gpu, frame) =>
+    {
+        frame.renderer.Draw(frame.app, frame.width, frame.height);
+        gpu.Gl.Finish();
+        return true;
+    });
+
+    public SKBitmap Capture(App app, int width, int height)
+    {
+        var pixels = Use(_ =>
+        {
+            renderer.Draw(app, width, height);
+            return renderer.ReadPixels();
+        });
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        pixels.CopyTo(bitmap.GetPixelSpan());
+        return bitmap;
+    }
+
+    /// <summary>Runs something with the context current.</summary>
+    public T Use<T>(Func<Gpu, T> work) => Use(work, static (gpu, work) => work(gpu));
+
+    public void Dispose()
+    {
+        lock (video)
+        {
+            window.Dispose();
+        }
+    }
+
+    T Use<TState, T>(TState state, Func<Gpu, TState, T> work)
+    {
+        lock (video)
+        {
+            window.MakeCurrent();
+            try
+            {
+                return work(window.Gpu, state);
+            }
+            finally
+            {
+                window.Release();
+            }
+        }
+    }
+}
