@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Pizza.Playtest;
@@ -17,21 +16,15 @@ public sealed class Playthrough : IDisposable
     public Playthrough(PlaythroughOptions? options = null)
     {
         Options = options ?? new PlaythroughOptions();
-        Finger = new Finger(this);
         Start(Options.App, Options.Prepare);
     }
-
-    /// <summary>Raised after every step.</summary>
-    public event Action? Stepped;
 
     public PlaythroughOptions Options { get; }
 
     public App App { get; private set; } = null!;
 
-    public Finger Finger { get; }
-
-    /// <summary>Steps taken, across restarts.</summary>
-    public int Steps { get; private set; }
+    /// <summary>Works the pointer and lets time pass.</summary>
+    public Finger Finger { get; private set; } = null!;
 
     /// <summary>Every exception and error line logged, across restarts.</summary>
     public IReadOnlyList<LogEntry> Errors => errors;
@@ -41,45 +34,6 @@ public sealed class Playthrough : IDisposable
 
     /// <summary>Made on first use, so that a run without pictures needs no OpenGL.</summary>
     public OffscreenRenderer Renderer => renderer ??= new OffscreenRenderer();
-
-    public void Step(int steps = 1)
-    {
-        for (var i = 0; i < steps; i++)
-        {
-            App.Step();
-            Steps++;
-            Stepped?.Invoke();
-        }
-    }
-
-    public void StepSeconds(float seconds) => Step(StepsIn(seconds));
-
-    /// <summary>Steps until the condition holds.</summary>
-    /// <exception cref="StuckException">It did not within the time.</exception>
-    public void Until(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
-    {
-        if (!TryUntil(condition, seconds))
-        {
-            throw new StuckException($"Waited {seconds} s for {what}.{string.Concat(errors.Take(3).Select(error => $"\n{error}"))}");
-        }
-    }
-
-    /// <summary>Steps until the condition holds; false when the time ran out first.</summary>
-    public bool TryUntil(Func<bool> condition, float seconds)
-    {
-        App.MakeCurrent();
-        for (var left = StepsIn(seconds); !condition(); left--)
-        {
-            if (left == 0)
-            {
-                return false;
-            }
-
-            Step();
-        }
-
-        return true;
-    }
 
     /// <summary>Writes NAME.png to the shot folder, if there is one.</summary>
     public void Shot(string name, int width = ShotWidth, int height = ShotHeight)
@@ -122,8 +76,6 @@ public sealed class Playthrough : IDisposable
         renderer?.Dispose();
     }
 
-    internal static int StepsIn(float seconds) => Scalar.RoundToInt(seconds * Clock.StepsPerSecond);
-
     void Start(AppOptions options, Action<App>? prepare)
     {
         App = new App(options);
@@ -134,6 +86,8 @@ public sealed class Playthrough : IDisposable
                 errors.Add(entry);
             }
         };
+        Finger = new Finger(App);
+        LocalPlatform.Install(App, new LocalDevice { LanguageId = Options.Language });
         FornoGame.Install(App);
         prepare?.Invoke(App);
         if (Options.Scene is { } build)
@@ -142,6 +96,6 @@ public sealed class Playthrough : IDisposable
             Scene.Load(nameof(Playthrough));
         }
 
-        Step();
+        App.Step();
     }
 }
