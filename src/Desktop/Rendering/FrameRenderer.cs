@@ -16,6 +16,7 @@ public sealed class FrameRenderer
     readonly Illumination light = new();
     readonly SurfacePass surfaces;
     readonly ShadowMap shadows;
+    readonly UiRenderer ui;
     readonly GpuCache<RenderTarget, TextureCanvas> targets;
     Framebuffer samples;
     Framebuffer frame;
@@ -25,6 +26,7 @@ public sealed class FrameRenderer
         this.gpu = gpu;
         surfaces = new SurfacePass(gpu);
         shadows = new ShadowMap(gpu, ShadowMapSize);
+        ui = new UiRenderer(gpu, DrawOverlay);
         targets = new(target => new TextureCanvas(gpu, target, gpu.Textures.Prepare(target)));
         (samples, frame) = CreateFramebuffers(1, 1);
     }
@@ -39,9 +41,7 @@ public sealed class FrameRenderer
         DrawWorld();
         samples.CopyTo(frame.Handle);
         frame.Bind();
-
-        // The UI is drawn here.
-        gpu.Gl.Disable(EnableCap.ScissorTest);
+        ui.Draw(new Vector2(width, height));
         targets.Sweep();
         gpu.EndFrame();
     }

@@ -95,6 +95,10 @@ public sealed class Playthrough : IDisposable
             Scene.Register(nameof(Playthrough), build);
             Scene.Load(nameof(Playthrough));
         }
+        else
+        {
+            FornoGame.Start(App);
+        }
 
         App.Step();
     }

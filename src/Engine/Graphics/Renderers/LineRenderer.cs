@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pizza.Engine.Graphics;
 
 /// <summary>A ribbon through points that always faces the camera. Its u runs along it, in world units.</summary>
@@ -25,6 +27,7 @@ public sealed class LineRenderer : Renderer
 
     public void SetPoints(ReadOnlySpan<Vector3> values) => points = values.ToArray();
 
+    [OverloadResolutionPriority(-1)]
     public void SetPoints(List<Vector3> values) => points = [.. values];
 
     public override void Draw(DrawList list)

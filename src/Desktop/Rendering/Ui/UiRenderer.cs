@@ -1,0 +1,144 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Pizza.Desktop;
+
+
+/// <summary>Draws the canvases over the finished scene, at the framebuffer's own resolution.</summary>
+sealed unsafe class UiRenderer
+{
+    readonly Gpu gpu;
+    readonly GL gl;
+    readonly Action<List<Renderer>> drawModels;
+    readonly UiDrawList list = new();
+    readonly List<Renderer> models = [];
+    readonly Dictionary<(bool Glyphs, bool Picture, bool Rounded), ShaderProgram> programs = [];
+    readonly uint vertexArray;
+    readonly uint vertexBuffer;
+    readonly uint atlas;
+
+    public UiRenderer(Gpu gpu, Action<List<Renderer>> drawModels)
+    {
+        (this.gpu, gl, this.drawModels) = (gpu, gpu.Gl, drawModels);
+        (vertexArray, vertexBuffer, atlas) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenTexture());
+        DescribeVertices();
+        CreateAtlas();
+    }
+
+    /// <summary>Draws into the bound framebuffer, which has the given size in pixels.</summary>
+    public void Draw(Vector2 size)
+    {
+        list.Build();
+        Upload();
+        gl.Enable(EnableCap.ScissorTest);
+        foreach (var batch in list.Batches)
+        {
+            Scissor(batch.Clip.Bounds, size / Screen.Size);
+            if (batch.Kind == UiBatchKind.Models)
+            {
+                models.Clear();
+                models.AddRange(CollectionsMarshal.AsSpan(list.Models).Slice(batch.First, batch.Count));
+                drawModels(models);
+            }
+            else
+            {
+                DrawTriangles(batch, size.X / Screen.Width);
+            }
+        }
+
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    static string Define(string name, bool isOn) => isOn ? $"#define {name}\n" : "";
+
+    void DescribeVertices()
+    {
+        gl.BindVertexArray(vertexArray);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        Attribute(0, 2, VertexAttribPointerType.Float, 0);
+        Attribute(1, 2, VertexAttribPointerType.Float, 8);
+        Attribute(2, 4, VertexAttribPointerType.UnsignedByte, 16);
+        Attribute(3, 2, VertexAttribPointerType.Float, 20);
+
+        void Attribute(uint index, int count, VertexAttribPointerType type, int offset)
+        {
+            gl.EnableVertexAttribArray(index);
+            gl.VertexAttribPointer(index, count, type, type != VertexAttribPointerType.Float, (uint)sizeof(UiVertex), (void*)offset);
+        }
+    }
+
+    void CreateAtlas()
+    {
+        BindAtlas();
+        gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.R8, GlyphAtlas.Side, GlyphAtlas.Side, 0,
+            PixelFormat.Red, PixelType.UnsignedByte, list.Atlas.Pixels);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
+    }
+
+    void BindAtlas()
+    {
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindTexture(TextureTarget.Texture2D, atlas);
+    }
+
+    void Upload()
+    {
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BufferData<UiVertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(list.Vertices), BufferUsageARB.StreamDraw);
+        if (list.Atlas.TakeChangedRows() is (var first, > 0 and var count))
+        {
+            BindAtlas();
+            gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, 0, first, GlyphAtlas.Side, (uint)count,
+                PixelFormat.Red, PixelType.UnsignedByte, list.Atlas.Pixels.AsSpan(first * GlyphAtlas.Side));
+        }
+    }
+
+    void Scissor(Rect bounds, Vector2 scale)
+    {
+        var (min, max) = (Vector2.Round(bounds.Min * scale), Vector2.Round(bounds.Max * scale));
+        gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+    }
+
+    void DrawTriangles(in UiBatch batch, float pixelScale)
+    {
+        // Binding a picture of a model may draw it first, so all other state is set afterwards.
+        if (batch.Kind == UiBatchKind.Glyphs)
+        {
+            BindAtlas();
+        }
+        else if (batch.Texture is not null)
+        {
+            gpu.Textures.Bind(batch.Texture, 0);
+        }
+
+        var (rounded, program) = (batch.Clip.Rounded, ProgramFor(batch));
+        program.Use();
+        program.Set("uScreen", Screen.Size);
+        program.Set("uPixelScale", pixelScale);
+        if (batch.Clip.Radius > 0)
+        {
+            program.Set("uRounded", new Vector4(rounded.Center, rounded.Width / 2, rounded.Height / 2));
+            program.Set("uRadius", Math.Min(batch.Clip.Radius, Math.Min(rounded.Width, rounded.Height) / 2));
+        }
+
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.BindVertexArray(vertexArray);
+        gl.DrawArrays(PrimitiveType.Triangles, batch.First, (uint)batch.Count);
+    }
+
+    ShaderProgram ProgramFor(in UiBatch batch)
+    {
+        var key = (Glyphs: batch.Kind == UiBatchKind.Glyphs, Picture: batch.Texture is not null, Rounded: batch.Clip.Radius > 0);
+        if (!programs.TryGetValue(key, out var program))
+        {
+            var variant = Define("GLYPHS", key.Glyphs) + Define("PICTURE", key.Picture) + Define("ROUNDED", key.Rounded);
+            program = programs[key] = new ShaderProgram(
+                gl, ShaderProgram.ReadSource("Ui.vert.glsl"), variant + ShaderProgram.ReadSource("Ui.frag.glsl"));
+        }
+
+        return program;
+    }
+}
