@@ -10,6 +10,7 @@ public static class FornoGame
     {
         app.MakeCurrent();
         StringTable.Register();
+        FrameworkAssets.Register();
         ShippedSettings.Install();
     }
 

@@ -2,8 +2,10 @@ namespace Pizza.Tests;
 
 public sealed class RoutineTests : AppTest
 {
-    readonly Probe owner = new Node("Parent").AddChild("Owner").Add(new Probe("owner", []));
+    readonly Probe owner;
     readonly List<int> frames = [];
+
+    public RoutineTests() => owner = new Node("Parent").AddChild("Owner").Add(new Probe("owner", []));
 
     [Theory]
     [InlineData(0f, 1f, false, 1)]
