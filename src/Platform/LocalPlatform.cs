@@ -17,5 +17,26 @@ public static class LocalPlatform
         app.Provide<IMessaging>(app.Provide(new LocalMessaging(app)));
         app.Provide<INativeAlerts>(app.Provide(new LocalAlerts(app)));
         app.Provide<ILinkOpener>(app.Provide(new LocalLinkOpener(app, openInSystem)));
+        InstallAnalytics(app);
+        InstallAds(app);
+    }
+
+    static void InstallAnalytics(App app)
+    {
+        var journal = new AnalyticsJournal(app);
+        app.Provide<ICustomEvents>(new LocalCustomEvents(journal));
+        app.Provide<IAppAnalyticsSdk>(app.Provide(new LocalAppAnalytics(app, journal)));
+        app.Provide<ISocialEventsSdk>(app.Provide(new LocalSocialEvents(app, journal)));
+        app.Provide<IAttributionSdk>(app.Provide(new LocalAttribution(app, journal)));
+    }
+
+    static void InstallAds(App app)
+    {
+        var consent = app.Provide(new LocalConsentPlatform(app));
+        app.Provide<IConsentPlatform>(consent);
+        app.Provide<IAdMediationSdk>(app.Provide(new LocalAdMediation(app, consent)));
+        app.Provide<IAppOpenAdSdk>(app.Provide(new LocalAppOpenAds(app)));
+        app.Provide<IPreBidSdk>(app.Provide(new LocalPreBids(app)));
+        app.Provide<IAdvertisingIds>(app.Provide(new LocalAdvertisingIds(app)));
     }
 }

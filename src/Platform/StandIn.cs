@@ -3,6 +3,8 @@ namespace Pizza.Platform;
 /// <summary>A local stand-in for something outside the game. It answers in a later step, unless a test tells it to misbehave.</summary>
 public abstract class StandIn(App app)
 {
+    protected const string ToldToFail = "The stand-in was told to fail.";
+
     readonly List<Action> stalled = [];
 
     /// <summary>Requests end in their failure.</summary>

@@ -8,6 +8,9 @@ public sealed class Image : Graphic
     /// <summary>Fits the sprite inside the rectangle without distorting it.</summary>
     public bool KeepsAspect { get; set; }
 
+    /// <summary>Above 1, the corners of a nine-sliced sprite are drawn that much smaller.</summary>
+    public float PixelsPerUnitMultiplier { get; set; } = 1;
+
     /// <summary>How far the sprite reaches beyond the rectangle on each side, as one with a shadow does.</summary>
     public float Outset { get; set; }
 

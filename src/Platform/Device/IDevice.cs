@@ -7,6 +7,8 @@ public interface IDevice
 
     string OsDescription { get; }
 
+    string ModelName { get; }
+
     /// <summary>The full language identifier, such as "zh-TW".</summary>
     string LanguageId { get; }
 

@@ -13,6 +13,8 @@ public sealed class LocalDevice : IDevice
 
     public string OsDescription { get; set; } = RuntimeInformation.OSDescription;
 
+    public string ModelName { get; set; } = "Desktop";
+
     public string LanguageId { get; set; } = "en-US";
 
     public string LanguageCode => Subtags[0].ToLowerInvariant();

@@ -59,7 +59,7 @@ static class ImageMesher
 
         // Corners that do not fit shrink evenly, so that round ones stay round.
         var room = area.Size / Vector2.Max(low + high, Vector2.One);
-        var scale = Math.Min(1 / sprite.PixelsPerUnit, Math.Min(room.X, room.Y));
+        var scale = Math.Min(1 / (sprite.PixelsPerUnit * image.PixelsPerUnitMultiplier), Math.Min(room.X, room.Y));
         var (uv, texels) = (sprite.UvRect, sprite.Texture.Size);
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + low * scale, area.Max - high * scale, area.Max];
         ReadOnlySpan<Vector2> uvs = [uv.Min, uv.Min + low / texels, uv.Max - high / texels, uv.Max];
