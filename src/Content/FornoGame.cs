@@ -12,6 +12,7 @@ public static class FornoGame
         StringTable.Register();
         FrameworkAssets.Register();
         ShippedSettings.Install();
+        AdContent.Install();
     }
 
     /// <summary>Starts an installed game: its scene loads at the end of the next step.</summary>

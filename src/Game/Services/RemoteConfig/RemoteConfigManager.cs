@@ -34,6 +34,12 @@ public sealed partial class RemoteConfigManager : SettingsObject<RemoteConfigMan
     public void FetchAsync(TimeSpan cacheExpiration, TimeSpan timeout, Action<Error>? fetched)
     {
         fetchedActions.Add(fetched);
+        if (!UsesInGoogleSensitiveRegion && SensitiveResion.IsSensitiveToGoogle())
+        {
+            Finish(Error.Faulted);
+            return;
+        }
+
         if (state == State.Fetched)
         {
             Finish(Error.None);
@@ -41,7 +47,7 @@ public sealed partial class RemoteConfigManager : SettingsObject<RemoteConfigMan
         else if (state != State.Fetching)
         {
             state = State.Fetching;
-            StartFetch(true, cacheExpiration);
+            FirebaseAnalytics.Instance.DoAfterActivated(isActive => StartFetch(isActive, cacheExpiration), (float)timeout.TotalSeconds);
         }
     }
 
@@ -109,6 +115,11 @@ public sealed partial class RemoteConfigManager : SettingsObject<RemoteConfigMan
 
     protected override void OnInit()
     {
+        if (App.Current.Options.IsDevelopment)
+        {
+            FirebaseAnalytics.Instance.GetToken(null, forceRefresh: false);
+        }
+
         // What this run fetched is then active in the next at the latest.
         ApplicationStatusDetector.Instance.Quitting += () => ActivateFetched(null);
     }

@@ -35,6 +35,7 @@ public sealed class AchievementManager : SettingsObject<AchievementManager>
         foreach (var achievement in found)
         {
             achievement.IsUnlocked = true;
+            AnalyticsManager.Instance.SendEvent(DefaultEventKeys.UnlockAchievementKey, achievement.Key);
         }
 
         OnAchievementUnlocked?.Invoke(found);

@@ -18,6 +18,14 @@ public sealed class InGameItemLogger
     /// <summary>A negative count is a consumption, and stays negative in the event.</summary>
     public void GetItem(string itemType, string itemId, int count = 1)
     {
+        if (count > 0 && !LogOmmitTypeForGet.Contains(itemType))
+        {
+            AnalyticsManager.Instance.SendEvent(DefaultEventKeys.CreateGetAnyItemEventKey(itemType), itemId, count);
+        }
+        else if (count < 0 && !LogOmmitTypeForConsume.Contains(itemType))
+        {
+            AnalyticsManager.Instance.SendEvent(DefaultEventKeys.CreateConsumeAnyItemEventKey(itemType), itemId, count);
+        }
     }
 
     public void ConsumeItem(string itemType, string itemId, int count = 1) => GetItem(itemType, itemId, -count);

@@ -13,6 +13,9 @@ public class StageScoreManager(string name, Func<long, long, bool> isBetterScore
     public const string SkipStageEventName = "stage_skip";
     public const string DataSuffix = ".Data";
     const int StagesPerFile = 100;
+    const int ReportedPlayCount = 10;
+
+    static readonly EventKey<string> SkipStageKey = new(SkipStageEventName, "level_name");
 
     readonly KeyValueStore metaDataStore = kvsRepository.Get(name + ".MetaData");
     readonly Dictionary<string, KeyValueStore> scoreStores = [];
@@ -51,6 +54,8 @@ public class StageScoreManager(string name, Func<long, long, bool> isBetterScore
         set => metaDataStore.Set(MaxClearStageIDKey, value);
     }
 
+    AnalyticsManager? Analytics => CoorperateWithAnalyticsManager ? AnalyticsManager.Instance : null;
+
     UserDataManager? Player => CoorperateWithUserDataManager ? UserDataManager.Instance : null;
 
     public void StartStage(int stageId)
@@ -60,6 +65,17 @@ public class StageScoreManager(string name, Func<long, long, bool> isBetterScore
         record.isStartStageCalled = true;
         GetStore(stageId).Set(EntryKey(stageId), record);
         LastPlayStageID = stageId;
+        if (stageId == 0)
+        {
+            Analytics?.SendEvent(DefaultEventKeys.StartPlaythroughKey);
+        }
+
+        if (record.playCount == 1)
+        {
+            Analytics?.SendEvent(DefaultEventKeys.FirstStartStageKey, GetStageName(stageId));
+        }
+
+        Analytics?.SendEvent(DefaultEventKeys.StartStageKey, GetStageName(stageId));
     }
 
     public void Fail(int stageId)
@@ -67,6 +83,8 @@ public class StageScoreManager(string name, Func<long, long, bool> isBetterScore
         GetStore(stageId).Set(EntryKey(stageId), Closed(stageId));
         LastPlayStageID = stageId;
         var total = Player?.IncrementGamePlayCount(isSuccess: false);
+        Analytics?.SendEvent(DefaultEventKeys.EndStageKey, GetStageName(stageId), false);
+        ReportPlayCount(total);
     }
 
     /// <summary>Returns whether the score beats an earlier clear's. A first clear is the best so far, but beats nothing.</summary>
@@ -91,8 +109,11 @@ public class StageScoreManager(string name, Func<long, long, bool> isBetterScore
 
         var total = Player?.IncrementGamePlayCount(isSuccess: true);
         Player?.IncrementContinueCount(continueCount);
+        ReportClear(GetStageName(stageId), record, total);
         return isNewBest;
     }
+
+    public void SkipStage(int stageId) => AnalyticsManager.Instance.SendEvent(SkipStageKey, GetStageName(stageId));
 
     public bool HasScoreSet(int stageId) => GetStore(stageId).HasKey(EntryKey(stageId));
 
@@ -132,6 +153,32 @@ public class StageScoreManager(string name, Func<long, long, bool> isBetterScore
         record.playCount += record.isStartStageCalled ? 0 : 1;
         record.isStartStageCalled = false;
         return record;
+    }
+
+    void ReportClear(string stageName, ScoreSet record, int? totalGames)
+    {
+        if (Analytics is not { } analytics)
+        {
+            return;
+        }
+
+        if (record.clearCount == 1)
+        {
+            analytics.SendEvent(DefaultEventKeys.FirstClearStageKey, stageName, record.playCount - record.clearCount);
+        }
+
+        analytics.SendEvent(DefaultEventKeys.EndStageKey, stageName, true);
+        analytics.SendEvent(DefaultEventKeys.PostStageScoreKey, stageName, record.lastScore, record.lastContinueCount);
+        ReportPlayCount(totalGames);
+        Player?.CheckStageClearEvent(Player.GetTotalClearedGames());
+    }
+
+    void ReportPlayCount(int? totalGames)
+    {
+        if (totalGames == ReportedPlayCount)
+        {
+            Analytics?.SendEvent(DefaultEventKeys.Play10TimesKey);
+        }
     }
 
     sealed class Sets

@@ -63,6 +63,12 @@ public sealed partial class UserDataManager
         data.TotalScore += score;
         data.TotalContinues += continues;
         SaveData();
+        AnalyticsManager.Instance.SendEvent(DefaultEventKeys.PostScoreKey, score, ScoreGroups.GetGroupName(score), continues);
+        if (isBest)
+        {
+            AnalyticsManager.Instance.SendEvent(DefaultEventKeys.PostBestScoreKey, score);
+        }
+
         AchievementManager.Instance.CheckGameAchievements();
         return isBest;
     }
@@ -74,12 +80,26 @@ public sealed partial class UserDataManager
         var isBest = old is null || (bestIs == BestIs.Highest ? old.Best < param : old.Best > param);
         AddValue(key, new ExtensionValue { Best = isBest ? param : GetBestValue(key), Total = GetTotalValue(key) + param });
         SaveData();
+        AnalyticsManager.Instance.SendEvent(DefaultEventKeys.CreateExtKey(key), param);
+        if (isBest)
+        {
+            AnalyticsManager.Instance.SendEvent(DefaultEventKeys.CreateExtBestKey(key), param);
+        }
+
         AchievementManager.Instance.CheckGameAchievements();
         return isBest;
     }
 
     /// <summary>Sets a free-form statistic without saving.</summary>
     public void AddValue(string key, ExtensionValue value) => data.SetValue(key, value);
+
+    public void CheckStageClearEvent(int clearedStageCount)
+    {
+        if (ThresholdsForStageClearEvent.Contains(clearedStageCount))
+        {
+            AnalyticsManager.Instance.SendUniqueEvent(new EventKey($"stage_clear_{clearedStageCount:000}"));
+        }
+    }
 
     static bool IsIncrease(int delta) => delta < 0 ? throw new ArgumentException("Must greater than 0") : delta > 0;
 }

@@ -84,6 +84,7 @@ public sealed partial class UserDataManager
 
             Accumulation += value;
             Current += value;
+            InGameItemLogger.Instance.GetVirtualCoin(Key, value);
             OnChanged?.Invoke();
         }
 
@@ -95,6 +96,7 @@ public sealed partial class UserDataManager
             }
 
             Current -= value;
+            InGameItemLogger.Instance.ConsumeVirtualCoin(Key, value);
             OnChanged?.Invoke();
             return true;
         }

@@ -105,6 +105,10 @@ public sealed partial class UserDataManager : SettingsObject<UserDataManager>
         LoadData();
         ScoreGroups.Sort();
         RecordInstall();
+        FirebaseAnalytics.Instance.SetUserPropertyOfFirstInstallVersion(data.FirstInstallVersion);
+        FirebaseAnalytics.Instance.SetUserPropertyOfFirstInstallTime(data.FirstInstallTime);
+        CheckDailyActivation();
+        ApplicationStatusDetector.Instance.OnResume += _ => CheckDailyActivation();
         if (PlatformUtility.IsTargetPlatform(HostPlatform.Ios))
         {
             ApplicationStatusDetector.Instance.DoOnNextFrame(
@@ -133,6 +137,15 @@ public sealed partial class UserDataManager : SettingsObject<UserDataManager>
         if (before != (data.FirstLoginDate, data.FirstInstallVersion, data.FirstInstallTime))
         {
             SaveData();
+        }
+    }
+
+    void CheckDailyActivation()
+    {
+        var days = GetTimeSpanFromInstall().Days;
+        if (ThresholdsForDaliyActivationEvent.Contains(days))
+        {
+            AnalyticsManager.Instance.SendUniqueEvent(new EventKey($"daily_activation_{days:000}"));
         }
     }
 

@@ -1,0 +1,23 @@
+namespace Pizza.Content;
+
+/// <summary>The window that announces an ad break.</summary>
+public static class AdBreakNotice
+{
+    public static Template<PreAdsDialog> Template => new("PreAdsDialog", root =>
+    {
+        root.Add(new Canvas { SortOrder = AdCards.SortOrder - 1 });
+        root.Dimmer();
+        var window = root.Card("Window", At.Center(0, 0, 500, 540)).Node;
+        window.Picture("Rays", Icons.Sunburst, At.Center(0, 55, 460), Palette.Gold.WithAlpha(0.7f));
+        root.Add(new TornavelaPreAdsDialogAnimation
+        {
+            Window = window,
+            Pizza = window.Picture("Pizza", null, At.Center(0, 55, 340)),
+            PizzaSprites = AdPictures.Pizzas,
+            Label = window.Label("Label", "", At.Bottom(0, 90, 430, 100), 68),
+        });
+
+        var close = window.RoundButton("CloseButton", At.TopRight(-16, -16, 88), Palette.Tomato).Icon(Icons.Cross).AsButton();
+        return root.Add(new PreAdsDialog { CloseButton = close });
+    });
+}

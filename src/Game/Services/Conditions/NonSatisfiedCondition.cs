@@ -1,0 +1,7 @@
+namespace Pizza.Services;
+
+/// <summary>Never.</summary>
+public sealed class NonSatisfiedCondition : Condition
+{
+    public override bool IsSatisfied() => false;
+}

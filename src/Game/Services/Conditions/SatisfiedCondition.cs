@@ -1,0 +1,7 @@
+namespace Pizza.Services;
+
+/// <summary>Always.</summary>
+public sealed class SatisfiedCondition : Condition
+{
+    public override bool IsSatisfied() => true;
+}
