@@ -3,7 +3,7 @@ namespace Pizza.Tests;
 /// <summary>A run with the stand-ins and the game's resources, but no start-up and no scene.</summary>
 public abstract class InstalledTest : AppTest
 {
-    protected InstalledTest() => Install();
+    protected InstalledTest(AppOptions? options = null) : base(options) => Install();
 
     protected override void Restart()
     {

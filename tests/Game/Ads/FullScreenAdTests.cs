@@ -1,0 +1,150 @@
+namespace Pizza.Tests;
+
+public sealed class FullScreenAdTests : AdTest
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_video_pays_once_when_watched_and_not_when_closed_early(bool fromAnotherThread)
+    {
+        Sdk.AnswersFromAnotherThread = Sdk.Rewarded.AnswersFromAnotherThread = fromAnotherThread;
+        StartUp();
+
+        ShowVideo();
+        var card = PlaceholderAd.Current!;
+        WatchAd();
+        card.Close();
+        StepUntil(Ads.IsRewardBasedVideoLoaded);
+        ShowVideo();
+        StepSeconds(PlaceholderAd.VideoSeconds - 0.2f);
+        Tap(PlaceholderAd.Current!.SkipButton);
+
+        Assert.Equal([Succeeded, "SkippedByUser"], Outcomes);
+        Assert.Equal([1, 0], Journal("ad_reward_end").Select(values => values.GetProperty("ad_watch_all").GetInt32()));
+        Assert.Equal((2, 0d), (Ads.GetTotalImpressionsOfRewardedVideos(), Ads.GetTotalAdRevenue()));
+    }
+
+    [Theory]
+    [InlineData(false, Succeeded)]
+    [InlineData(true, "FailedToPlay")]
+    public void An_interstitial_answers_once_from_another_thread_across_a_scene_load(bool fails, string outcome)
+    {
+        Scene.Register("Empty", () => { });
+        StartUp();
+        Sdk.Interstitial.AnswersFromAnotherThread = true;
+        Sdk.Interstitial.Fails = fails;
+
+        ShowInterstitial();
+        Scene.Load("Empty");
+        Step(5);
+        PlaceholderAd.Current?.Close();
+        Scene.Load("Empty");
+        StepSeconds(15);
+
+        Assert.Equal([outcome], Outcomes);
+        Assert.False(App.IsHeld);
+    }
+
+    [Fact]
+    public void The_game_stands_still_and_feels_no_touch_behind_an_ad()
+    {
+        StartUp();
+        ShowInterstitial();
+        var time = Clock.Time;
+
+        App.Pointer.MoveTo(Screen.Size / 2);
+        App.Pointer.Press();
+        Step(3);
+
+        Assert.Equal((time, PointerPhase.None), (Clock.Time, Pointer.Phase));
+        Assert.True(UiInput.IsOverUi(new Vector2(5, 5)));
+    }
+
+    [Fact]
+    public void Each_refusal_names_its_reason_inside_the_call()
+    {
+        Ads.Init();
+        ShowInterstitial();
+        ShowVideo();
+        Sdk.Interstitial.Stalls = true;
+        StartUp();
+        ShowInterstitial();
+        App.Get<LocalDevice>().IsInternetReachable = false;
+        ShowInterstitial();
+        Ads.SetConditionToShow("Test", ConditionFactory.NonSatisfied());
+        ShowInterstitial();
+        Ads.IsAvailable = false;
+        ShowVideo();
+
+        Assert.Equal(
+            ["NotDecidedConsent", "NotInitedYet", "NotLoadedYet", "NotInternetReachable", "SkippedByConditionToShow", "NotAvailable"],
+            Outcomes);
+        Assert.Single(Journal("ad_interstitial_notloaded"));
+    }
+
+    [Fact]
+    public void A_second_ad_is_refused_while_one_is_up_but_its_callback_may_start_the_next()
+    {
+        StartUp();
+        Ads.ShowInterstitialWithKey("First", ShowVideo);
+        ShowInterstitial();
+        ShowVideo();
+        WatchAd();
+        WatchAd();
+
+        Assert.Equal(["FailedToPlay", "FailedToPlay", Succeeded], Outcomes);
+    }
+
+    [Fact]
+    public void The_reward_of_a_video_that_failed_does_not_pay_for_the_next()
+    {
+        StartUp();
+        Sdk.Rewarded.Fails = true;
+        ShowVideo();
+        Sdk.Rewarded.Reward("unit");
+        Sdk.Rewarded.Fails = false;
+        StepUntil(Ads.IsRewardBasedVideoLoaded);
+        ShowVideo();
+        Tap(PlaceholderAd.Current!.SkipButton);
+
+        Assert.Equal(["FailedToPlay", "SkippedByUser"], Outcomes);
+    }
+
+    [Fact]
+    public void Milestones_go_out_once_and_the_tally_outlives_a_restart()
+    {
+        for (var run = 0; run < 3; run++)
+        {
+            Restart();
+            StartUp();
+            ShowInterstitial();
+            Sdk.Interstitial.Click("unit");
+            Sdk.Interstitial.Click("unit");
+            WatchAd();
+        }
+
+        Assert.Equal(3, Ads.GetTotalImpressionsOfInterstitials());
+        Assert.Equal(3, Journal("ad_interstitial_click").Count);
+        Assert.Equal([1, 0, 1], Enumerable.Range(1, 3).Select(count => Journal($"interstitial_impression_00{count}").Count));
+    }
+
+    [Fact]
+    public void The_game_spaces_its_interstitials_by_time_or_by_pizzas()
+    {
+        StartUp();
+        QuenmarAdManager.Instance.Init(intervalSeconds: 180);
+        bool IsDue() => Ads.ShouldShowAd(QuenmarAdManager.LevelClearKey);
+        StepSeconds(30);
+        Assert.False(IsDue());
+        StepSeconds(5);
+        Assert.True(IsDue());
+
+        ShowInterstitial();
+        WatchAd();
+        App.Clock.Skip(TimeSpan.FromSeconds(175));
+        Assert.False(IsDue());
+        Assert.True(Ads.ShouldShowAd(QuenmarAdManager.AddCoinKey));
+        StepSeconds(6);
+        Assert.True(IsDue());
+    }
+}
