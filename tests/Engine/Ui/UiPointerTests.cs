@@ -82,7 +82,8 @@ public sealed class UiPointerTests : UiTest
     [Fact]
     public void AThrowingListenerIsLoggedAndEndsOnlyItsTap()
     {
-        Root.LipButton("Broken", At.Top(0, -100, 200, 100), Palette.Basil).AsButton(() => throw new InvalidOperationException("burnt"));
+        Root.LipButton("Broken", At.Top(0, -100, 200, 100), Palette.Basil)
+            .AsButton(() => throw new InvalidOperationException("burnt"));
         AddButton(Root, "sound");
         Touch(MiddleOf(Root.Children[0]));
         Touch(Screen.Center);

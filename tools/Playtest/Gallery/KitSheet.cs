@@ -51,8 +51,10 @@ public static class KitSheet
         ];
         for (var i = 0; i < samples.Length; i++)
         {
-            card.Label("Label", samples[i].Words, At.Top(-130, -80 - i * 110, 360, 100), 26).Aligned(Alignment.Left).Font = samples[i].Font;
-            card.Headline("Headline", samples[i].Words[..(i == 0 ? 7 : 3)], At.Top(195, -80 - i * 110, 250, 100), 60).Font = samples[i].Font;
+            card.Label("Label", samples[i].Words, At.Top(-130, -80 - i * 110, 360, 100), 26).Aligned(Alignment.Left)
+                .Font = samples[i].Font;
+            card.Headline("Headline", samples[i].Words[..(i == 0 ? 7 : 3)], At.Top(195, -80 - i * 110, 250, 100), 60)
+                .Font = samples[i].Font;
         }
     }
 
@@ -80,6 +82,7 @@ public static class KitSheet
         }
 
         card.Label("Note", "Your customers loved it!", At.Bottom(0, 185, 540, 50), 32);
-        card.LipButton("Double", At.Bottom(0, 92, 340, 108), Palette.Teal).Icon(Icons.Coin).Caption("Get x3").VideoBadge().AsButton();
+        card.LipButton("Double", At.Bottom(0, 92, 340, 108), Palette.Teal).Icon(Icons.Coin).Caption("Get x3").VideoBadge()
+            .AsButton();
     }
 }

@@ -10,7 +10,8 @@ public static class PizzeriaIcons
         var flame = Shape.Svg("M47 6 C66 15 70 30 68 42 Q75 39 77 31 C95 56 86 93 50 93 C16 93 8 62 23 37 Q25 46 31 48 C29 30 49 26 47 6Z");
         s.Outline(flame);
         s.Fill(flame, Palette.Fire, Palette.Tomato);
-        s.Fill(Shape.Svg("M51 38 C56 54 71 58 71 72 C71 93 29 93 29 72 Q29 65 33 60 Q36 65 40 65 C39 54 49 50 51 38Z"), Palette.Gold, Palette.Fire.Paler(0.2f));
+        s.Fill(Shape.Svg("M51 38 C56 54 71 58 71 72 C71 93 29 93 29 72 Q29 65 33 60 Q36 65 40 65 C39 54 49 50 51 38Z"),
+            Palette.Gold, Palette.Fire.Paler(0.2f));
         s.Fill(Shape.Svg("M50 63 C54 70 60 73 60 79 C60 90 40 90 40 79 C40 73 47 70 50 63Z"), Palette.Cream);
     }
 
@@ -84,7 +85,8 @@ public static class PizzeriaIcons
                 s.Fill(Shape.Circle(x - 3, y - 1, 1.2f) + Shape.Circle(x + 2.5f, y + 2, 1), Color.Hex(0xFFB59A));
             }
 
-            s.Shade(Shape.Oval(54, 36, 4.5f, 2.4f).Turn(-30, 54, 36) + Shape.Oval(52, 54, 4.5f, 2.4f).Turn(35, 52, 54), Palette.Basil);
+            s.Shade(Shape.Oval(54, 36, 4.5f, 2.4f).Turn(-30, 54, 36) + Shape.Oval(52, 54, 4.5f, 2.4f).Turn(35, 52, 54),
+                Palette.Basil);
         });
         s.Toy(Shape.Line("M16 24 Q50 5 84 24", 14), Color.Hex(0xE8A558), 3.5f);
     }

@@ -67,7 +67,8 @@ public static class RewardIcons
         s.Toy(Shape.Box(5, 44, 90, 10, 4), Palette.Gold, 2.6f);
         s.Toy(Shape.Svg("M40 41 H60 V58 Q60 67 50 69 Q40 67 40 58Z").Grow(2), Palette.Gold.Paler(0.2f), 2.6f);
         s.Fill(Shape.Circle(50, 51, 4.2f) + Shape.Box(48, 51, 4, 11, 2), Palette.Cocoa);
-        s.Fill((Shape.Circle(25, 22, 1.8f) + Shape.Circle(25, 35, 1.8f) + Shape.Circle(25, 64, 1.8f) + Shape.Circle(25, 79, 1.8f)).Mirrored(),
+        s.Fill((Shape.Circle(25, 22, 1.8f) + Shape.Circle(25, 35, 1.8f) + Shape.Circle(25, 64, 1.8f) + Shape.Circle(25, 79, 1.8f))
+            .Mirrored(),
             Palette.Gold.Deeper(0.42f));
         s.Line("M38 20.5 H54", 2.6f, Color.White.WithAlpha(0.45f));
     }
@@ -75,7 +76,8 @@ public static class RewardIcons
     public static void Sunburst(Sketch s)
     {
         var (white, disc) = (Color.White, Shape.Circle(50, 50, 50));
-        s.Inside(Shape.Svg("M50 51 L42.5 -2 H57.5Z").Around(12), () => s.Glow(disc, white, white.WithAlpha(0.6f), white.WithAlpha(0)));
+        s.Inside(Shape.Svg("M50 51 L42.5 -2 H57.5Z").Around(12), () =>
+            s.Glow(disc, white, white.WithAlpha(0.6f), white.WithAlpha(0)));
         s.Glow(disc, white, white.WithAlpha(0.4f), white.WithAlpha(0.08f), white.WithAlpha(0));
     }
 

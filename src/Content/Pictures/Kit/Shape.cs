@@ -47,7 +47,8 @@ public sealed class Shape(SKPath path)
     /// <summary>A band along the outline.</summary>
     public Shape Edge(float width)
     {
-        using var pen = new SKPaint { IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var pen =
+            new SKPaint { IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
         return new Shape(pen.GetFillPath(path, Precision) ?? new SKPath());
     }
 

@@ -50,7 +50,8 @@ public static class SignIcons
 
     static void Glove(Sketch s)
     {
-        var fingers = Shape.Line("M39 13 V58", 17) + Shape.Line("M54 43 V58", 16) + Shape.Line("M67 47 V60", 15) + Shape.Line("M79 53 V64", 14);
+        var fingers = Shape.Line("M39 13 V58", 17) + Shape.Line("M54 43 V58", 16) + Shape.Line("M67 47 V60", 15)
+            + Shape.Line("M79 53 V64", 14);
         var palm = Shape.Svg("M31 52 H86 V64 Q86 82 72 88 H44 Q34 82 31 72Z") + Shape.Line("M19 56 Q28 64 40 77", 16);
         s.Toy(fingers + palm, Ivory, 3.5f);
         s.Line("M47 38 V52 M61 41 V54 M73.5 47 V57 M30.5 52 V62", 2.6f);

@@ -40,7 +40,8 @@ public sealed class Sketch(SKCanvas canvas)
     }
 
     /// <summary>A stroke along SVG path data, cocoa unless told otherwise.</summary>
-    public void Line(string data, float width = LineWeight, Color? color = null) => Fill(Shape.Line(data, width), color ?? Palette.Cocoa);
+    public void Line(string data, float width = LineWeight, Color? color = null) =>
+        Fill(Shape.Line(data, width), color ?? Palette.Cocoa);
 
     /// <summary>A band round the shape's edge that reaches so far outside it; paint the shape over it.</summary>
     public void Outline(Shape shape, float weight = LineWeight, Color? color = null) =>

@@ -20,7 +20,8 @@ public static class Surfaces
 
     /// <summary>A white spot that fades outwards.</summary>
     public static Sprite Glow =>
-        Picture.Icon("glow", s => s.Glow(Shape.Circle(50, 50, 50), Color.White, Color.White.WithAlpha(0.4f), Color.White.WithAlpha(0)));
+        Picture.Icon("glow", s =>
+            s.Glow(Shape.Circle(50, 50, 50), Color.White, Color.White.WithAlpha(0.4f), Color.White.WithAlpha(0)));
 
     public static Sprite Well => Sliced("well", 26, 0, (s, box) =>
     {
@@ -71,7 +72,8 @@ public static class Surfaces
     {
         // The rim is left open below, where the face runs into its lip.
         var inner = Inset(size, radius, Rim);
-        s.Inside(Shape.Box(0, 0, size.X, Math.Max(size.Y - radius, size.Y / 2)), () => s.Fill(Inset(size, radius, 0), Color.Hex(0x5E4A42)));
+        s.Inside(Shape.Box(0, 0, size.X, Math.Max(size.Y - radius, size.Y / 2)), () =>
+            s.Fill(Inset(size, radius, 0), Color.Hex(0x5E4A42)));
         s.Fill(inner, Color.White, Color.Hex(0xF0EEEA));
     });
 
@@ -105,7 +107,8 @@ public static class Surfaces
             s.Fill(bar, Color.White);
             for (var x = 0f; x < size.X + size.Y; x += thickness * 1.3f)
             {
-                s.Fill(Shape.Polygon([new(x, 0), new(x + thickness * 0.6f, 0), new(x + thickness * 0.6f - size.Y, size.Y), new(x - size.Y, size.Y)]),
+                s.Fill(Shape.Polygon([new(x, 0), new(x + thickness * 0.6f, 0), new(x + thickness * 0.6f - size.Y, size.Y),
+                    new(x - size.Y, size.Y)]),
                     Color.Hex(0xF2EEE8));
             }
         }));
@@ -130,7 +133,8 @@ public static class Surfaces
     public static Sprite Ribbon(Vector2 size, Color color) => Padded($"ribbon {size} {color}", size, size.Y, s =>
     {
         var (top, bottom, reach) = (RibbonDrop + 8, size.Y + RibbonDrop, size.Y * 0.5f);
-        var end = Shape.Polygon([new(40, top), new(-reach, top), new(-reach * 0.5f, (top + bottom) / 2), new(-reach, bottom), new(40, bottom)]);
+        var end = Shape.Polygon([new(40, top), new(-reach, top), new(-reach * 0.5f, (top + bottom) / 2), new(-reach, bottom),
+            new(40, bottom)]);
         var band = Shape.Box(0, 0, size.X, size.Y, 14);
         s.Blur(band.Move(0, 10), Shadow, 6);
         s.Toy(end.Grow(2).Mirrored(size.X / 2), color.Deeper(0.2f), 5);

@@ -15,8 +15,10 @@ public readonly record struct At(Vector2 AnchorMin, Vector2 AnchorMax, Vector2 P
     public static At Right(float x, float y, float width, float? height = null) => On(Alignment.Right, x, y, width, height);
     public static At TopLeft(float x, float y, float width, float? height = null) => On(Alignment.TopLeft, x, y, width, height);
     public static At TopRight(float x, float y, float width, float? height = null) => On(Alignment.TopRight, x, y, width, height);
-    public static At BottomLeft(float x, float y, float width, float? height = null) => On(Alignment.BottomLeft, x, y, width, height);
-    public static At BottomRight(float x, float y, float width, float? height = null) => On(Alignment.BottomRight, x, y, width, height);
+    public static At BottomLeft(float x, float y, float width, float? height = null) =>
+        On(Alignment.BottomLeft, x, y, width, height);
+    public static At BottomRight(float x, float y, float width, float? height = null) =>
+        On(Alignment.BottomRight, x, y, width, height);
 
     /// <summary>The whole parent, less a margin all round.</summary>
     public static At Fill(float inset = 0) => Fill(inset, inset, inset, inset);
@@ -30,7 +32,8 @@ public readonly record struct At(Vector2 AnchorMin, Vector2 AnchorMax, Vector2 P
     public At WithPivot(Vector2 pivot) => this with { Pivot = pivot };
 
     public void ApplyTo(UiRect rect) =>
-        (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.Size, rect.AnchoredPosition) = (AnchorMin, AnchorMax, Pivot, Size, Position);
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.Size, rect.AnchoredPosition) =
+            (AnchorMin, AnchorMax, Pivot, Size, Position);
 
     static At On(Alignment anchor, float x, float y, float width, float? height) =>
         new(anchor.ToPoint(), anchor.ToPoint(), new Vector2(x, y), new Vector2(width, height ?? width));

@@ -27,7 +27,8 @@ public sealed class ButtonSkin
         Lip.Outset = Surfaces.ShadowRoom;
 
         // The face rests at anchored position zero, which is where its press animation starts.
-        Face = node.Picture("Face", Surfaces.ButtonFace(faceSize, corner), At.Top(0, 0, faceSize.X, faceSize.Y).WithPivot(0.5f, 1), color);
+        Face = node.Picture("Face", Surfaces.ButtonFace(faceSize, corner),
+            At.Top(0, 0, faceSize.X, faceSize.Y).WithPivot(0.5f, 1), color);
         Face.Node.Picture("Gloss", Surfaces.ButtonGloss(faceSize, corner), At.Fill());
     }
 

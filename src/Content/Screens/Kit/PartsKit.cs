@@ -51,7 +51,8 @@ public static class PartsKit
         parent.Gauge(name, at, color, new GaugeParts(), showsPercent);
 
     /// <summary>An empty gauge that fills from the left, or from the bottom when it is taller than wide.</summary>
-    public static T Gauge<T>(this Node parent, string name, At at, Color color, T gauge, bool showsPercent = false) where T : GaugeParts
+    public static T Gauge<T>(this Node parent, string name, At at, Color color, T gauge, bool showsPercent = false)
+        where T : GaugeParts
     {
         var node = parent.Box(name, at);
         var size = node.Rect().DrawnSize;

@@ -42,7 +42,8 @@ public static class ScreenKit
     /// <summary>A hollow in a card, for lists and figures.</summary>
     public static Image Well(this Node parent, string name, At at) => parent.Picture(name, Surfaces.Well, at);
 
-    public static Image Tile(this Node parent, string name, At at, Color? color = null) => parent.Picture(name, Surfaces.Tile, at, color);
+    public static Image Tile(this Node parent, string name, At at, Color? color = null) =>
+        parent.Picture(name, Surfaces.Tile, at, color);
 
     /// <summary>A dark capsule behind figures that stand on the scene.</summary>
     public static Image Pill(this Node parent, string name, At at, Color? color = null) =>
@@ -65,7 +66,8 @@ public static class ScreenKit
     {
         var node = parent.Box(name, at);
         var size = node.Rect().DrawnSize;
-        return node.Add(new Image { Sprite = Surfaces.Ribbon(size, color ?? Palette.Tomato), Outset = size.Y, CatchesTouches = false });
+        return node.Add(new Image { Sprite = Surfaces.Ribbon(size, color ?? Palette.Tomato), Outset = size.Y,
+            CatchesTouches = false });
     }
 
     /// <summary>Plain text for cards and bubbles, which wraps and shrinks to fit.</summary>
@@ -100,7 +102,8 @@ public static class ScreenKit
 
     /// <summary>A list that scrolls sideways; add the items to its content.</summary>
     public static ScrollView ScrollRow(this Node parent, string name, At at, float spacing, float padding = 0) =>
-        Scrolling(parent.Box(name, at), true, new RowLayout { Spacing = spacing, Padding = new Vector2(padding, 0), FitsContent = true });
+        Scrolling(parent.Box(name, at), true,
+            new RowLayout { Spacing = spacing, Padding = new Vector2(padding, 0), FitsContent = true });
 
     /// <summary>A grid that scrolls up and down; add the items to its content.</summary>
     public static ScrollView ScrollGrid(this Node parent, string name, At at, Vector2 cell, float spacing, float padding = 0) =>

@@ -14,7 +14,8 @@ public sealed class Font(params Typeface[] typefaces)
 
     /// <summary>The characters of a text that would be drawn blank, each once.</summary>
     public string MissingIn(string text) =>
-        string.Concat(text.EnumerateRunes().Where(rune => !Rune.IsWhiteSpace(rune) && Find(rune.Value).Typeface is null).Distinct());
+        string.Concat(text.EnumerateRunes().Where(rune => !Rune.IsWhiteSpace(rune) && Find(rune.Value).Typeface is null)
+            .Distinct());
 
     internal Glyph Find(int codePoint)
     {
