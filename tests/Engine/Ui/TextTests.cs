@@ -52,6 +52,21 @@ public sealed class TextTests : UiTest
     }
 
     [Fact]
+    public void AFullAtlasStartsAfreshWithoutLosingAGlyph()
+    {
+        const int PerFrame = 300;
+        var text = Root.Label("Text", "", At.Fill(), 24);
+        text.Font = Fonts.Chinese;
+        var list = new UiDrawList();
+        for (var first = 0x4E00; first < 0x4E00 + PerFrame * 3; first += PerFrame)
+        {
+            text.Value = string.Concat(Enumerable.Range(first, PerFrame).Select(code => (char)code));
+            list.Build();
+            Assert.Equal(PerFrame * 6, Assert.Single(list.Batches).Count);
+        }
+    }
+
+    [Fact]
     public void APointFindsTheCharacterUnderIt()
     {
         var text = Root.Label("Text", "ab\ncd", At.Center(0, 0, 400), 100);

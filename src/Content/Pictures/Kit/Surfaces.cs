@@ -74,26 +74,29 @@ public static class Surfaces
         var inner = Inset(size, radius, Rim);
         s.Inside(Shape.Box(0, 0, size.X, Math.Max(size.Y - radius, size.Y / 2)), () =>
             s.Fill(Inset(size, radius, 0), Color.Hex(0x5E4A42)));
-        s.Fill(inner, Color.White, Color.Hex(0xF0EEEA));
+        s.Fill(inner, Color.White, Color.Hex(0xFAF8F4));
     });
 
     /// <summary>The light on a button's face, which is not tinted with it.</summary>
     public static Sprite ButtonGloss(Vector2 size, float radius) => Picture.Sprite($"gloss {size} {radius}", size.X, size.Y, s =>
     {
         var (inner, light) = (Inset(size, radius, Rim), Color.Hex(0xFFFFD8));
-        s.Fill(inner, light.WithAlpha(0.3f), light.WithAlpha(0));
+        var sheen = Color.Hex(0xFFFF96);
+        s.Fill(inner, sheen.WithAlpha(0.16f), sheen.WithAlpha(0));
+        s.Fill(Inset(size, radius, Rim * 2.5f) & Shape.Box(0, 0, size.X, size.Y * 0.48f),
+            light.WithAlpha(0.16f), light.WithAlpha(0.07f));
         s.Fill(inner - inner.Move(0, 4), light.WithAlpha(0.5f));
         s.Fill(inner - inner.Move(0, -3), light.WithAlpha(0.2f));
         var (x, y) = (Rim + radius * 0.52f, Rim + radius * 0.46f);
         s.Fill(Shape.Oval(x, y, radius * 0.24f, radius * 0.12f).Turn(-40, x, y), Color.White.WithAlpha(0.7f));
     });
 
-    /// <summary>The dark groove of a gauge.</summary>
+    /// <summary>The groove of a gauge.</summary>
     public static Sprite Track(Vector2 size) => Picture.Sprite($"track {size}", size.X, size.Y, s =>
     {
         var radius = Math.Min(size.X, size.Y) / 2;
         s.Fill(Inset(size, radius, 0), Palette.Cocoa);
-        s.Fill(Inset(size, radius, Rim), Color.Hex(0x5E3A25), Color.Hex(0x80573A));
+        s.Fill(Inset(size, radius, Rim), Color.Hex(0xD9BC92), Palette.Cream);
     });
 
     /// <summary>The striped bar of a gauge, to be tinted.</summary>

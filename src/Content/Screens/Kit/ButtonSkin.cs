@@ -45,7 +45,7 @@ public sealed class ButtonSkin
     public static Color Unusable => Color.Hex(0xB9AA9A);
 
     /// <summary>The lip that goes with a face colour.</summary>
-    public static Color LipColor(Color face) => face.Deeper(0.3f);
+    public static Color LipColor(Color face) => face.Deeper(0.34f);
 
     public ButtonSkin Caption(string text, float? size = null)
     {
@@ -61,10 +61,10 @@ public sealed class ButtonSkin
         return Arrange();
     }
 
-    /// <summary>Marks an offer that plays a video, on the top left corner.</summary>
+    /// <summary>Marks an offer that plays a video, on the top right corner.</summary>
     public ButtonSkin VideoBadge()
     {
-        Face.Node.Picture("Video", Icons.Video, At.TopLeft(14, -6, 60)).Node.LocalEuler = new Vector3(0, 0, 10);
+        Face.Node.Picture("Video", Icons.Video, At.TopRight(-16, -2, 62)).Node.LocalEuler = new Vector3(0, 0, -10);
         return this;
     }
 

@@ -3,7 +3,7 @@ namespace Pizza.Content;
 /// <summary>Turns the kit's graphics into the parts that the game animates and its panels collect.</summary>
 public static class PartsKit
 {
-    const float GaugeRim = 7;
+    const float GaugeRim = 4;
 
     public static ImageParts Part(this Image image) => image.Part(new ImageParts());
 

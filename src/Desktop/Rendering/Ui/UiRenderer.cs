@@ -136,7 +136,7 @@ sealed unsafe class UiRenderer
         {
             var variant = Define("GLYPHS", key.Glyphs) + Define("PICTURE", key.Picture) + Define("ROUNDED", key.Rounded);
             program = programs[key] = new ShaderProgram(
-                gl, ShaderProgram.ReadSource("Ui.vert.glsl"), variant + ShaderProgram.ReadSource("Ui.frag.glsl"));
+                gl, ShaderProgram.ReadSource("Ui.vertex.glsl"), variant + ShaderProgram.ReadSource("Ui.fragment.glsl"));
         }
 
         return program;

@@ -1,79 +1,85 @@
+using SkiaSharp;
+
 namespace Pizza.Engine.Ui;
 
-/// <summary>Measures how deep each pixel lies inside a shape, by Felzenszwalb and Huttenlocher's distance transform.</summary>
-static class DistanceField
+
+/// <summary>How deep each pixel of a box lies inside an outline, measured as far as a given reach.</summary>
+sealed class DistanceField
 {
-    const float Far = 1e9f;
+    const int LinesPerCurve = 6;
 
-    /// <summary>Distances in pixels from the edge of an anti-aliased shape, negative outside it.</summary>
-    public static float[] Of(ReadOnlySpan<byte> coverage, int width, int height)
+    readonly SKRectI box;
+    readonly int reach;
+    readonly float[] squares;
+    readonly int[] crossings;
+
+    /// <summary>The box must hold the outline with the reach to spare on every side.</summary>
+    public DistanceField(SKPath outline, SKRectI box, int reach)
     {
-        var toShape = new float[width * height];
-        var toOutside = new float[width * height];
-        for (var i = 0; i < toShape.Length; i++)
+        (this.box, this.reach) = (box, reach);
+        squares = new float[box.Width * box.Height];
+        crossings = new int[squares.Length];
+        Array.Fill(squares, reach * reach);
+
+        // Strokes of a glyph may overlap, and their hidden edges must not count.
+        using var merged = outline.Simplify();
+        using var pieces = (merged ?? outline).CreateIterator(forceClose: true);
+        Span<SKPoint> points = stackalloc SKPoint[4];
+        for (var verb = pieces.Next(points); verb != SKPathVerb.Done; verb = pieces.Next(points))
         {
-            // A partly covered pixel says how far from its centre the edge passes.
-            var depth = coverage[i] / 255f - 0.5f;
-            toShape[i] = coverage[i] == 0 ? Far : depth < 0 ? depth * depth : 0;
-            toOutside[i] = coverage[i] == 255 ? Far : depth > 0 ? depth * depth : 0;
+            AddCurve(points[..PointCount(verb)]);
         }
 
-        Spread(toShape, width, height);
-        Spread(toOutside, width, height);
-        for (var i = 0; i < toShape.Length; i++)
+        for (var i = 1; i < crossings.Length; i++)
         {
-            toShape[i] = MathF.Sqrt(toOutside[i]) - MathF.Sqrt(toShape[i]);
-        }
-
-        return toShape;
-    }
-
-    static void Spread(float[] squares, int width, int height)
-    {
-        for (var x = 0; x < width; x++)
-        {
-            SpreadLine(squares.AsSpan(x), width, height);
-        }
-
-        for (var y = 0; y < height; y++)
-        {
-            SpreadLine(squares.AsSpan(y * width), 1, width);
+            crossings[i] += crossings[i - 1];
         }
     }
 
-    // Finds the lower envelope of the parabolas that stand on each sample, then reads it back.
-    static void SpreadLine(Span<float> squares, int stride, int count)
+    /// <summary>From -1, out of reach outside, to 1, out of reach inside; counted from the box's top left.</summary>
+    public float this[int x, int y] =>
+        MathF.Sqrt(squares[y * box.Width + x]) / reach * (crossings[y * box.Width + x] % 2 == 0 ? -1 : 1);
+
+    static int PointCount(SKPathVerb verb) => verb switch
     {
-        Span<float> heights = stackalloc float[count];
-        Span<int> apexes = stackalloc int[count];
-        Span<float> starts = stackalloc float[count];
-        var top = -1;
-        for (var i = 0; i < count; i++)
-        {
-            heights[i] = squares[i * stride];
-            var start = float.NegativeInfinity;
-            for (; top >= 0; top--)
-            {
-                var apex = apexes[top];
-                start = (heights[i] - heights[apex] + (i * i - apex * apex)) / (2 * (i - apex));
-                if (start > starts[top])
-                {
-                    break;
-                }
-            }
+        SKPathVerb.Line => 2,
+        SKPathVerb.Quad or SKPathVerb.Conic => 3,
+        SKPathVerb.Cubic => 4,
+        _ => 0,
+    };
 
-            top++;
-            (apexes[top], starts[top]) = (i, start);
+    static Vector2 PointOn(ReadOnlySpan<SKPoint> curve, float t) => curve.Length == 1
+        ? new Vector2(curve[0].X, curve[0].Y)
+        : PointOn(curve[..^1], t) * (1 - t) + PointOn(curve[1..], t) * t;
+
+    void AddCurve(ReadOnlySpan<SKPoint> curve)
+    {
+        var firstPixel = new Vector2(box.Left + 0.5f, box.Top + 0.5f);
+        var lines = curve.Length switch { 0 => 0, 2 => 1, _ => LinesPerCurve };
+        for (var i = 0f; i < lines; i++)
+        {
+            AddLine(PointOn(curve, i / lines) - firstPixel, PointOn(curve, (i + 1) / lines) - firstPixel);
         }
+    }
 
-        for (int i = 0, k = 0; i < count; i++)
+    void AddLine(Vector2 from, Vector2 to)
+    {
+        var (along, min, max) = (to - from, Vector2.Min(from, to), Vector2.Max(from, to));
+        var projection = along / Math.Max(along.LengthSquared(), 1e-9f);
+        for (var y = Math.Max(0, (int)min.Y - reach); y < Math.Min(box.Height, max.Y + reach); y++)
         {
-            while (k < top && starts[k + 1] < i)
+            for (var x = Math.Max(0, (int)min.X - reach); x < Math.Min(box.Width, max.X + reach); x++)
             {
-                k++;
+                var offset = new Vector2(x, y) - from;
+                var square = (offset - along * Scalar.Clamp01(Vector2.Dot(offset, projection))).LengthSquared();
+                squares[y * box.Width + x] = Math.Min(squares[y * box.Width + x], square);
             }
 
-            squares[i * stride] = heights[apexes[k]] + (i - apexes[k]) * (i - apexes[k]);
+            // Each crossing of a row turns the pixels right of it from outside to inside, or back.
+            if (from.Y <= y != to.Y <= y)
+            {
+                crossings[y * box.Width + (int)MathF.Ceiling(from.X + (y - from.Y) / along.Y * along.X)]++;
+            }
         }
     }
 }

@@ -15,7 +15,6 @@ public sealed class GlyphAtlas
 
     const int EmPixels = 56;
     const int Margin = 14;
-    const int Oversampling = 2;
 
     readonly Dictionary<Glyph, (Rect Area, Rect Uv)?> cells = [];
     int shelfX;
@@ -93,23 +92,12 @@ public sealed class GlyphAtlas
 
     void Store(SKPath outline, SKRectI box)
     {
-        var (width, height) = (box.Width * Oversampling, box.Height * Oversampling);
-        using var bitmap = new SKBitmap(width, height, SKColorType.Alpha8, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        using var paint = new SKPaint { IsAntialias = true };
-        canvas.Clear();
-        canvas.Scale(Oversampling, -Oversampling);
-        canvas.Translate(-box.Left, -box.Bottom);
-        canvas.DrawPath(outline, paint);
-
-        var depths = DistanceField.Of(bitmap.GetPixelSpan(), width, height);
+        var depths = new DistanceField(outline, box, Margin);
         for (var y = 0; y < box.Height; y++)
         {
             for (var x = 0; x < box.Width; x++)
             {
-                var at = (y * width + x) * Oversampling;
-                var depth = (depths[at] + depths[at + 1] + depths[at + width] + depths[at + width + 1]) / (4 * Oversampling);
-                Pixels[(shelfY + y) * Side + shelfX + x] = (byte)(Scalar.Clamp01(0.5f + depth / (2 * Margin)) * 255 + 0.5f);
+                Pixels[(shelfY + y) * Side + shelfX + x] = (byte)((depths[x, box.Height - 1 - y] + 1) / 2 * byte.MaxValue + 0.5f);
             }
         }
     }

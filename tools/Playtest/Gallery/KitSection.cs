@@ -1,16 +1,31 @@
 namespace Pizza.Playtest;
 
 /// <summary>Samples of the screen kit, to judge its look apart from any one screen.</summary>
-public static class KitSheet
+public sealed class KitSection : IGallerySection
 {
-    public static void BuildPieces()
+    public void Shoot(Studio studio)
+    {
+        Shoot(studio.Stage(BuildPieces), "kit-pieces");
+        Shoot(studio.Stage(BuildIconsAndType), "kit-icons-and-type");
+    }
+
+    static void Shoot(Playthrough run, string name)
+    {
+        run.Finger.Wait(0.1f);
+        run.Shot($"{name}-small", 405, 720);
+        run.Shot($"{name}-4k", 1215, 2160);
+    }
+
+    static void BuildPieces()
     {
         var canvas = Backdrop();
         var coins = canvas.Pill("Coins", At.TopRight(-120, -56, 190, 60)).Node;
         coins.Picture("Coin", Icons.Coin, At.Left(10, 0, 76));
         coins.Headline("Amount", "1,250", At.Fill(52, 0, 14, 0), 38);
         canvas.RoundButton("Settings", At.TopLeft(64, -62, 84), Palette.Teal).Icon(Icons.Gear).AsButton();
-        canvas.Gauge("Day", At.Top(-60, -56, 300, 46), Palette.Basil, showsPercent: true).FillArea.UpdateFillAmount(0.6f);
+        var gauge = canvas.Gauge("Day", At.Top(-60, -56, 300, 46), Palette.Basil, showsPercent: true);
+        gauge.UpdateFillAmount(0.6f);
+        gauge.UpdateProgressText("60%");
 
         var bubble = canvas.Bubble("Order", At.Top(-80, -190, 500, 120), -120).Node;
         bubble.Label("Words", "Give me", At.Center(-60, 2, 240, 70), 46);
@@ -30,7 +45,7 @@ public static class KitSheet
         canvas.RoundButton("Next", At.Bottom(260, 90, 120), Palette.Fire).Icon(Icons.ArrowRight).AsButton();
     }
 
-    public static void BuildIconsAndType()
+    static void BuildIconsAndType()
     {
         var canvas = Backdrop();
         var grid = canvas.Box("Icons", At.Top(0, -330, 730, 620));
@@ -41,6 +56,10 @@ public static class KitSheet
         }
 
         canvas.Headline("Praise", "GOOD!", At.Center(0, -30, 700, 170), 140, Palette.Gold);
+        var model = canvas.Box("Model", At.Top(260, -570, 100)).AddChild("Label");
+        model.Add(new WorldLabel { Value = "3D 字", Font = Fonts.Latin, Height = 60, OutlineWidth = 0.08f, OutlineColor = Palette.Cocoa });
+        model.LocalEuler = new Vector3(20, 30, 10);
+
         var card = canvas.Card("Type", At.Bottom(0, 280, 690, 500)).Node;
         (Font Font, string Words)[] samples =
         [
