@@ -12,6 +12,7 @@ public static class FornoGame
         StringTable.Register();
         FrameworkAssets.Register();
         ShippedSettings.Install();
+        DialogContent.Register();
         AdContent.Install();
     }
 
@@ -19,6 +20,7 @@ public static class FornoGame
     public static void Start(App app)
     {
         app.MakeCurrent();
+        RuntimeInitializer.InitializeBeforeSceneLoad();
         Scene.Load(SceneName);
     }
 }

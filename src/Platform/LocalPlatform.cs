@@ -9,7 +9,7 @@ public static class LocalPlatform
     public static void Install(App app, LocalDevice? device = null, Action<string>? openInSystem = null)
     {
         app.Provide<IDevice>(app.Provide(device ?? new LocalDevice()));
-        app.Provide<IVibratorService>(app.Provide(new LocalVibrator()));
+        app.Provide<IVibratorService>(app.Provide(new LocalVibrator(app)));
         app.Provide<IDefaultVibration>(app.Get<LocalVibrator>());
         app.Provide<IWebRequests>(app.Provide(new LocalWebRequests(app)));
         app.Provide<IRemoteConfig>(app.Provide(new LocalRemoteConfig(app)));

@@ -9,7 +9,12 @@ public static class ShippedSettings
         Register<UserDataManager>();
         Register<VibrationManager>();
         Register<RemoteConfigManager>();
-        Resources.Register(ShippedRemoteConfig.ResourcePath, () => ContentFiles.ReadTable<ShippedRemoteConfig>("Settings/RemoteConfig.json"));
+        Register<RateManager>();
+        Register<StoreManager>(store => store.AppIconSprite = AppIcon.Sprite);
+        Register<ReengagementNotificationManager>(
+            reminders => reminders.DefaultReengagementRemoteConfigJson = ContentFiles.ReadText("Tables/Reminders.json"));
+        Resources.Register(ShippedRemoteConfig.ResourcePath,
+            () => ContentFiles.ReadTable<ShippedRemoteConfig>(ShippedRemoteConfig.ResourcePath + ".json"));
     }
 
     /// <param name="complete">Adds what a file cannot hold, such as templates and pictures.</param>

@@ -107,7 +107,7 @@ public sealed class ReengagementNotificationManager : SettingsObject<Reengagemen
             LoadReengagementNotifications();
             HideAndCancelReengagementNotifications();
         });
-        FirebaseAnalytics.Instance.DoAfterActivated(ListenToMessages); //A
+        FirebaseAnalytics.Instance.DoAfterActivated(ListenToMessages);
     }
 
     ReengagementRemoteConfig? DefaultConfig()

@@ -87,6 +87,24 @@ public static partial class IOUtility
 
         public static void DeleteAll() => Copies.DeleteAll();
 
+        /// <summary>Deletes every preference, then stores again the records that the services hold in memory.</summary>
+        public static void DeleteExceptSettings()
+        {
+            // A service that is first used here loads its record, which it must do before that is deleted.
+            Action?[] saves =
+            [
+                AnalyticsManager.Instance.SaveData,
+                AdjustEventManager.Exists() ? AdjustEventManager.Instance.SaveData : null,
+                ConsentManager.Exists() ? ConsentManager.Instance.SaveData : null,
+                UserDataManager.Exists() ? UserDataManager.Instance.SaveData : null,
+                AchievementManager.Exists() ? AchievementManager.Instance.SaveData : null,
+                AdManager.Exists() ? AdManager.Instance.SaveData : null,
+                RateManager.Exists() ? RateManager.Instance.SaveData : null,
+            ];
+            DeleteAll();
+            Array.ForEach(saves, save => save?.Invoke());
+        }
+
         static T SavedBack<T>(string key, T value, Action<string, T> save)
         {
             save(key, value);

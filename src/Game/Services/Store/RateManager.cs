@@ -71,11 +71,11 @@ public sealed class RateManager : SettingsObject<RateManager>
         data.RateScore = score;
         data.CountToShow++;
         data.ChangedStateDateTime = Clock.Now;
-        if (score >= 1) //A
-        { //A
-            AnalyticsManager.Instance.SendEvent(DefaultEventKeys.PostRateScoreKey, score); //A
-        } //A
-//A
+        if (score >= 1)
+        {
+            AnalyticsManager.Instance.SendEvent(DefaultEventKeys.PostRateScoreKey, score);
+        }
+
         SaveData();
     }
 

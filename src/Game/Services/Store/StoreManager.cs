@@ -21,12 +21,12 @@ public sealed class StoreManager : SettingsObject<StoreManager>
 
     public static void OpenURL(string url)
     {
-        if (AdManager.Exists()) //A
-        { //A
-            // Coming back from the page is no new visit to greet with an ad. //A
-            AdManager.Instance.SkipsAppOpenAdsOnce = true; //A
-        } //A
-//A
+        if (AdManager.Exists())
+        {
+            // Coming back from the page is no new visit to greet with an ad.
+            AdManager.Instance.SkipsAppOpenAdsOnce = true;
+        }
+
         App.Current.Get<ILinkOpener>().Open(url);
     }
 
