@@ -5,13 +5,13 @@ public sealed class CameraProvider : SingletonBehaviour<CameraProvider>
 {
     public TargetTracker? Tracker { get; set; }
 
-    public MapObject MyMover { get; set; } = null!;
+    public CameraMover MyMover { get; set; } = null!;
 
     public Camera MainCamera => field ??= Require<Camera>();
 
     CameraAction Action => field ??= Require<CameraAction>();
 
-    public void ResistMover(MapObject mover) => MyMover = mover;
+    public void ResistMover(CameraMover mover) => MyMover = mover;
 
     public Vector2 GetWorldPos(Vector2 viewPoint) => MainCamera.ViewportToWorld(viewPoint.ToVector3()).XY();
 
