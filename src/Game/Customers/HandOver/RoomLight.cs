@@ -1,0 +1,42 @@
+namespace Pizza.Customers;
+
+/// <summary>Blends the main light and the ambient light between the shop's mood and the work table's.</summary>
+public sealed class RoomLight : Component
+{
+    Light light = null!;
+
+    public required Color RoomLightColor { get; init; }
+
+    public required Color RoomAmbientLightColor { get; init; }
+
+    public required Color DoughTableColor { get; init; }
+
+    public required Color DoughTableAmbientColor { get; init; }
+
+    public void UpdateToRoom(float duration) => Run(UpdateLight(RoomLightColor, RoomAmbientLightColor, duration));
+
+    public void UpdateToDoughTable(float duration)
+    {
+        if (duration > 0f)
+        {
+            Run(UpdateLight(DoughTableColor, DoughTableAmbientColor, duration));
+            return;
+        }
+
+        light.Color = DoughTableColor;
+        Lighting.Ambient = DoughTableAmbientColor;
+    }
+
+    public IEnumerable<Wait> UpdateLight(Color endLightColor, Color endAmbientColor, float duration)
+    {
+        var startLightColor = light.Color;
+        var startAmbientColor = Lighting.Ambient;
+        return TimedChange.OnGameTime(duration, rate =>
+        {
+            light.Color = Color.Lerp(startLightColor, endLightColor, rate);
+            Lighting.Ambient = Color.Lerp(startAmbientColor, endAmbientColor, rate);
+        });
+    }
+
+    protected override void OnCreate() => light = Require<Light>();
+}
