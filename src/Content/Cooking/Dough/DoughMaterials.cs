@@ -1,0 +1,97 @@
+namespace Pizza.Content;
+
+/// <summary>The surfaces of dough and of melted cheese. Each is one picture of the whole pizza, seen from above.</summary>
+public static class DoughMaterials
+{
+    /// <summary>How many world units a picture covers.</summary>
+    public const float Span = 12f;
+
+    const int Pixels = 768;
+    const int BlisterSeed = 21;
+    const int SmallBlisterSeed = 22;
+
+    public static readonly Color Ivory = Color.Hex(0xF7E4BE);
+
+    /// <summary>These multiply the dough's picture.</summary>
+    public static BakeColors BakeColors => new(Color.Hex(0xFFEBC4), Color.Hex(0xF7C27C), Color.Hex(0xE09A58), Color.Hex(0xC57E48));
+
+    public static Material Raw => Resources.Shared("RawDough", () => FromAbove(new Material
+    {
+        Texture = Floury,
+        Bump = Pores,
+        BumpStrength = 0.5f,
+        Gloss = 0.12f,
+        Specular = 0.4f,
+    }));
+
+    static Texture Floury => Flecks.Paint("Floury", Pixels, Span, Ivory, flecks =>
+    {
+        flecks.Strew(1, 120, 0.9f, Color.Hex(0xF0D5A4, 0.4f));
+        flecks.Strew(2, 150, 0.7f, Color.Hex(0xFFFBF0, 0.5f));
+        flecks.Strew(3, 2500, 0.04f, Color.White.WithAlpha(0.6f));
+    });
+
+    static Texture Leopard => Flecks.Paint("Leopard", Pixels, Span, Color.Hex(0xF8DFAE), flecks =>
+    {
+        flecks.Strew(4, 260, 0.7f, Color.Hex(0xE5A862, 0.5f));
+        flecks.Strew(2, 150, 0.45f, Color.Hex(0xFFF3D6, 0.5f));
+        flecks.Strew(5, 330, 0.3f, Color.Hex(0xB8692E, 0.7f));
+        flecks.Strew(5, 330, 0.13f, Color.Hex(0x5E3018, 0.85f), 0.7f);
+        flecks.Strew(6, 1100, 0.055f, Color.Hex(0x7A421E, 0.7f));
+    });
+
+    static Texture Pores => Flecks.Paint("Pores", Pixels / 2, Span, Color.Grey(0.4f), flecks =>
+    {
+        flecks.Strew(7, 400, 0.5f, Color.Black.WithAlpha(0.2f));
+        flecks.Strew(5, 330, 0.36f, Color.White.WithAlpha(0.4f));
+    });
+
+    static Texture Molten => Flecks.Paint("Molten", Pixels / 2, Span, Color.Hex(0xFFE08A), flecks =>
+        flecks.Strew(20, 260, 0.7f, Color.Hex(0xFFF2C2, 0.7f)));
+
+    static Texture Blistered => Flecks.Paint("Blistered", Pixels, Span, Color.Hex(0xFFD467), flecks =>
+    {
+        flecks.Strew(23, 170, 0.8f, Color.Hex(0xFBAE3C, 0.55f));
+        flecks.Strew(20, 260, 0.62f, Color.Hex(0xFFF0BC, 0.8f));
+        flecks.Strew(24, 90, 0.3f, Color.Hex(0xE8662A, 0.6f));
+        flecks.Strew(BlisterSeed, 170, 0.42f, Color.Hex(0xEE9A2E, 0.85f), 0.8f);
+        flecks.Strew(BlisterSeed, 170, 0.22f, Color.Hex(0xB95E1E, 0.85f), 0.8f);
+        flecks.Strew(SmallBlisterSeed, 520, 0.12f, Color.Hex(0xD9822A, 0.75f));
+    });
+
+    static Texture Bubbles => Flecks.Paint("Bubbles", Pixels / 2, Span, Color.Grey(0.3f), flecks =>
+    {
+        flecks.Strew(20, 260, 0.75f, Color.White.WithAlpha(0.35f));
+        flecks.Strew(BlisterSeed, 170, 0.42f, Color.White.WithAlpha(0.6f), 0.85f);
+        flecks.Strew(SmallBlisterSeed, 520, 0.15f, Color.White.WithAlpha(0.3f));
+    });
+
+    /// <summary>A new material for one pizza in the oven: it looks raw until its texture mix brings out the spots.</summary>
+    public static Material Baking()
+    {
+        var material = Raw.Copy();
+        material.SecondTexture = Leopard;
+        material.Gloss = 0.25f;
+        return material;
+    }
+
+    /// <summary>A new material for one pizza's cheese, which blisters as its texture mix grows.</summary>
+    public static Material MeltedCheese() => FromAbove(new Material
+    {
+        Texture = Molten,
+        SecondTexture = Blistered,
+        Bump = Bubbles,
+        Gloss = 0.62f,
+        Blend = Blend.Alpha,
+
+        // Over any number of sauce layers.
+        Queue = Material.OpaqueQueue + 400,
+    });
+
+    static Material FromAbove(Material material)
+    {
+        material.Mapping = Mapping.TopDown;
+        material.Tiling = new Vector2(1f / Span);
+        return material;
+    }
+}

@@ -1,0 +1,79 @@
+namespace Pizza.Content;
+
+/// <summary>The brick dome on its tiled hearth. In its own space the pizza lies at the origin and the mouth is towards -z.</summary>
+public static class Oven
+{
+    const float MouthZ = -10.5f;
+    const float MouthRadius = 8.6f;
+    const float SpringY = 1.7f;
+    const float ArchThickness = 2.8f;
+    const int ArchBricks = 15;
+    const float InnerRadius = 14.4f;
+    const float LedgeZ = -27f;
+    const float BackZ = 20f;
+    const float SlabThickness = 1.6f;
+    const float FlueZ = -4f;
+
+    /// <summary>Builds the oven and returns its lid, the damper on the flue.</summary>
+    public static Renderer Build(Node layout)
+    {
+        var oven = layout.AddSpot("Oven", new Spot(FloorPlan.Oven, Yaw: 90f));
+        Add("Ledge", () => Slab(LedgeZ, MouthZ - 1f), KitchenSurfaces.LedgeTiles);
+        Add("Floor", Floor, KitchenSurfaces.OvenFloor);
+        Add("Dome", () => Vault(FloorPlan.OvenRadius) + Vault(InnerRadius).InsideOut().Painted(Soot), KitchenSurfaces.Bricks);
+        Add("Masonry", () => Arch() + Flue() + Plinth(), null);
+        OvenFire.Build(oven.AddChild("Fire", new Vector3(0f, 0f, 9f)));
+        return Add("Lid", () => Solids.Cylinder(3f, 0.3f).Painted(Palette.Cocoa).At(0f, 22f, FlueZ), null);
+
+        // The oven casts no shadow, so that the pizza in it is lit as well as on the table.
+        MeshRenderer Add(string name, Func<Solid> recipe, Material? material)
+        {
+            var renderer = oven.AddModel($"Oven/{name}", recipe, material: material).Require<MeshRenderer>();
+            renderer.CastsShadows = false;
+            return renderer;
+        }
+    }
+
+    static Solid Slab(float fromZ, float toZ) =>
+        Solids.Box(2f * FloorPlan.HearthHalfWidth, SlabThickness, toZ - fromZ).At(0f, -SlabThickness / 2f, (fromZ + toZ) / 2f);
+
+    static Solid Floor() => Solids.Surface(6, 8, (u, v) =>
+            new Vector3(((2f * u) - 1f) * FloorPlan.HearthHalfWidth, 0f, Scalar.Lerp(MouthZ - 1f, BackZ, v)))
+        .Painted(point => Color.Lerp(Color.White, Color.Hex(0xA07058), MathF.Abs(point.X) / 11f));
+
+    static Solid Vault(float radius) => Solids.Lathe(Outlines.Arc(radius, 0f, 90f, 8), 28)
+        .Map(vertex => vertex with { Position = vertex.Position.WithZ(MathF.Max(vertex.Position.Z, MouthZ)) })
+        .Where(middle => middle.Z > MouthZ + 0.01f);
+
+    static Color Soot(Vector3 point) => Color.Lerp(Color.Hex(0xC88A5A), Color.Hex(0x3C2218), (point.Y / 9f) + (MathF.Abs(point.X) / 20f));
+
+    static Solid Arch()
+    {
+        const float Radius = MouthRadius + (ArchThickness / 2f);
+        var voussoirs = Solid.Many(ArchBricks, i =>
+        {
+            var isKeystone = i == ArchBricks / 2;
+            return Solids.Box(1.72f, ArchThickness, isKeystone ? 3f : 2.4f, 0.2f).Tapered(1.3f)
+                .Painted(isKeystone ? Palette.Cream : Palette.Brick.Paler(i % 2 * 0.12f), Finish.Clay)
+                .At(0f, Radius, 0f).Turned(0, 0, ((i + 0.5f) / ArchBricks * 180f) - 90f);
+        });
+        var mortar = Solids.Torus(Radius, 1.25f, 14, 6, 180f).Scaled(1f, 0.8f, 1f).Upright().Painted(Color.Hex(0xE3C9A4), Finish.Clay);
+        var feet = Solids.Box(3.4f, SpringY, 3f, 0.2f).Painted(Palette.Cream, Finish.Clay).At(Radius, -SpringY / 2f, 0f).Paired();
+        return (voussoirs + mortar + feet).At(0f, SpringY, MouthZ);
+    }
+
+    static Solid Flue()
+    {
+        const float Foot = 13f;
+        const float Height = FloorPlan.CeilingY - Foot;
+        return (Solids.Cylinder(2.4f, Height, sides: 14).Painted(Color.Hex(0xC9773F), Finish.Glossy).At(0f, Height / 2f, 0f)
+            + Solids.Cone(4f, 2.9f, 4f, 0.3f, 14).Painted(Palette.Cream, Finish.Clay).At(0f, 2f, 0f)).At(0f, Foot, FlueZ);
+    }
+
+    static Solid Plinth()
+    {
+        const float Height = -FloorPlan.FloorY - 0.1f;
+        return Solids.Box((2f * FloorPlan.HearthHalfWidth) - 0.2f, Height, BackZ - LedgeZ - 0.2f).Painted(Palette.Cream, Finish.Clay)
+            .At(0f, FloorPlan.FloorY + (Height / 2f), (BackZ + LedgeZ) / 2f);
+    }
+}

@@ -1,0 +1,51 @@
+namespace Pizza.Content;
+
+/// <summary>The floured wooden table on which the pizza is made, with a few things lying along its far edge.</summary>
+public static class WorkTable
+{
+    const float Width = FloorPlan.TableRightX - FloorPlan.TableLeftX;
+    const float Depth = FloorPlan.CounterNearZ - FloorPlan.TableNearZ;
+    const float MiddleX = (FloorPlan.TableRightX + FloorPlan.TableLeftX) / 2f;
+    const float MiddleZ = (FloorPlan.CounterNearZ + FloorPlan.TableNearZ) / 2f;
+    const float Thickness = 1.6f;
+
+    public static void Build(Node layout)
+    {
+        var table = layout.AddChild("WorkTable");
+        table.AddModel("Table/Top", Top, material: KitchenSurfaces.FlouredWood).Require<MeshRenderer>().CastsShadows = false;
+        table.AddModel("Table/Cupboard", Cupboard);
+        table.AddModel("Table/Things", Things);
+
+        // One slab under the table, the hearth and all that the camera sees of them: tools aim at it, and spilt pieces land on it.
+        var slab = table.AddChild("Slab");
+        slab.Layer = Layers.DoughTable;
+        slab.Add(new BoxCollider { Center = new Vector3(20f, -2f, 0f), Size = new Vector3(110f, 4f, 80f) });
+    }
+
+    static Solid Top() => Solids.Box(Width, Thickness, Depth, 0.3f).At(MiddleX, -Thickness / 2f, MiddleZ);
+
+    static Solid Cupboard()
+    {
+        const float Height = -FloorPlan.FloorY - Thickness;
+        return Solids.Box(Width - 2f, Height, Depth - 2f).Painted(Palette.Teal).At(MiddleX, FloorPlan.FloorY + (Height / 2f), MiddleZ);
+    }
+
+    static Solid Things() =>
+        RollingPin().Turned(0, -6, 0).At(-5.2f, 0.62f, 8f)
+        + Tomato(0.85f).At(4.7f, 0f, 8.2f)
+        + Tomato(0.7f).Turned(0, 40, 0).At(6.1f, 0f, 7.3f)
+        + FlourBowl().At(10f, 0f, 6.4f);
+
+    static Solid RollingPin() =>
+        (Solids.Cylinder(0.62f, 4.6f, 0.15f, 12).Painted(Palette.Honey.Lighter(0.35f))
+            + Solids.Capsule(0.28f, 7.6f, 8).Painted(Palette.Tomato)).Turned(0, 0, 90);
+
+    static Solid Tomato(float radius) =>
+        (Solids.Ellipsoid(1f, 0.85f, 1f, 14).Painted(Palette.Tomato, Finish.Glossy)
+            + Solids.Flat(Outlines.Star(0.6f, 0.18f)).Lifted((x, z) => -0.3f * ((x * x) + (z * z))).Painted(Palette.Basil).At(0f, 0.88f, 0f))
+        .Grounded().Scaled(radius);
+
+    static Solid FlourBowl() =>
+        Solids.Lathe([new(1.2f, 0f), new(2f, 0.7f), new(2.4f, 1.8f), new(2.2f, 1.9f), new(2f, 1.3f)]).Painted(Palette.Teal, Finish.Glossy)
+        + Solids.Dome(2.05f, 12).Scaled(1f, 0.45f, 1f).Painted(Color.White, Finish.Clay).At(0f, 1.3f, 0f);
+}
