@@ -62,7 +62,10 @@ public static partial class Solids
             rings.Add((path[i], along, side, i / (path.Count - 1f), 0));
         }
 
-        rings = [rings[0] with { Tilt = -90 }, rings[0] with { Tilt = -45 }, .. rings, rings[^1] with { Tilt = 45 }, rings[^1] with { Tilt = 90 }];
+        var capSteps = Math.Max(sides / 4, 2);
+        var tilts = Enumerable.Range(1, capSteps).Select(step => 90f * step / capSteps);
+        var (first, last) = (rings[0], rings[^1]);
+        rings = [.. tilts.Reverse().Select(tilt => first with { Tilt = -tilt }), .. rings, .. tilts.Select(tilt => last with { Tilt = tilt })];
         return Weave.Grid(sides, rings.Count - 1, (column, row) =>
         {
             var ring = rings[row];

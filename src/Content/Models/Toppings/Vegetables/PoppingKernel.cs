@@ -1,0 +1,27 @@
+namespace Pizza.Content;
+
+/// <summary>A hard, amber kernel whose baked form is a puff of popcorn.</summary>
+sealed class PoppingKernel : Food
+{
+    static readonly Vector4[] Puffs = [new(48, 0, 24, 54), new(-44, -4, 36, 56), new(-8, 0, -52, 54), new(6, 46, -2, 50)];
+
+    protected override float Across => 0.36f;
+
+    protected override Solid Carve(Knife knife) => knife.Spindle(6, new(0, 98), new(33, 66), new(36, 22), new(0, 2)).Scaled(1, 0.8f, 1);
+
+    protected override Solid Bake(Solid raw, Knife knife) =>
+        Solid.Join(Puffs.Select(puff => knife.Ball(puff.W, puff.W, puff.W, 8).At(puff.AsVector3()))).Roughened(4, 40).MappedFromAbove(220, 220);
+
+    protected override void Paint(Sketch s)
+    {
+        s.Fill(Shape.Box(0, 0, 100, 100), Color.Hex(0xE07E12), Color.Hex(0xF8B43A));
+        s.Blur(Shape.Oval(50, 94, 16, 24), Color.Hex(0xFFF0CC), 5);
+    }
+
+    protected override void PaintBaked(Sketch s)
+    {
+        Background(s, Color.Hex(0xFFFBEA));
+        Specks(s, Color.Hex(0xFFDC78, 0.8f), 6, 10, 36, 4);
+        s.Blur(Shape.Oval(42, 42, 6, 4), Color.Hex(0xB8702A), 1.5f);
+    }
+}

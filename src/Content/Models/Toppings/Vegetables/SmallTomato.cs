@@ -1,0 +1,27 @@
+namespace Pizza.Content;
+
+/// <summary>A cherry tomato that still wears its green star.</summary>
+sealed class SmallTomato : Food
+{
+    protected override float Across => 0.9f;
+
+    protected override float Gloss => 0.85f;
+
+    protected override float Browning => 0.3f;
+
+    protected override Solid Carve(Knife knife) =>
+        Solids.Dome(46, knife.Count(14)).Scaled(1, 0.85f, 1) + Solids.Cone(46, 34, 12, sides: knife.Count(14)).Scaled(1, -1, 1).At(0, -6, 0)
+            .Where(point => point.Y < -1)
+        + Solids.Cone(3, 4, 12, sides: knife.Count(4)).At(0, 43, 0);
+
+    protected override Solid Bake(Solid raw, Knife knife) => raw.Scaled(1.03f, 0.8f, 1.03f).Roughened(2, 22);
+
+    protected override void Paint(Sketch s)
+    {
+        Background(s, Color.Hex(0xDC2410));
+        s.Blur(Shape.Circle(50, 50, 28), Color.Hex(0xF84E26), 7);
+        var star = Shape.Star(50, 50, 25, 7).Grow(1.6f);
+        s.Blur(star.Grow(1.5f), Color.Hex(0x8E1408), 1.5f);
+        s.Glow(star, Color.Hex(0x7CC244), Color.Hex(0x2F8A2C));
+    }
+}
