@@ -27,6 +27,7 @@ public sealed class CrossPromotionTests : AdTest
         App.Get<LocalLinkOpener>().Opened += opened.Add;
         for (var i = 0; i < 3; i++)
         {
+            // Initialising again must not draw a new starting point.
             CrossPromotionAdManager.Instance.Init();
             card.Play();
             Outcomes.Add(card.AdTitle.Value);

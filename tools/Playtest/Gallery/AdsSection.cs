@@ -3,8 +3,6 @@ namespace Pizza.Playtest;
 /// <summary>Everything that ads and the consent form put on screen, each brought up through its settings.</summary>
 public sealed class AdsSection : IGallerySection
 {
-    const string PromotedApp = "example.another";
-
     static AdManager Ads => AdManager.Load();
 
     public void Shoot(Studio studio)
@@ -61,7 +59,7 @@ public sealed class AdsSection : IGallerySection
             CrossPromotionAdManager.Load().PresetCrossPromotionAdSettings?.Settings.Add(new()
             {
                 AppTitleText = "Another game",
-                AppIdentifier = PromotedApp,
+                AppIdentifier = "example.another",
                 VideoClip = CrossPromotionCard.SampleClipPath,
             });
         });
@@ -78,11 +76,7 @@ public sealed class AdsSection : IGallerySection
     static Playthrough Start(Studio studio, Action<App> changeSettings)
     {
         var run = studio.Stage(() => ScreenKit.Canvas("Backdrop").Picture("Table", null, At.Fill(), Palette.Honey), changeSettings);
-        if (!AdManager.Instance.IsInitingAdMediation)
-        {
-            RuntimeInitializer.InitializeBeforeSceneLoad();
-        }
-
+        RuntimeInitializer.InitializeBeforeSceneLoad();
         run.Finger.Wait(2);
         return run;
     }

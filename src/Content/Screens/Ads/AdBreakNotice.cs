@@ -8,7 +8,7 @@ public static class AdBreakNotice
         root.Add(new Canvas { SortOrder = AdCards.SortOrder - 1 });
         root.Dimmer();
         var window = root.Card("Window", At.Center(0, 0, 500, 540)).Node;
-        window.Picture("Rays", Icons.Sunburst, At.Center(0, 55, 460), Palette.Gold.WithAlpha(0.7f));
+        window.Picture("Rays", Icons.Sunburst, At.Center(0, 55, 420), Palette.Gold.WithAlpha(0.7f));
         root.Add(new TornavelaPreAdsDialogAnimation
         {
             Window = window,

@@ -11,9 +11,9 @@ public static class AdTexts
         "本游戏不显示真实广告。\n这张卡片只是占位。");
 
     public static string VideoExplanation => Pick(
-        "No real video here.\nWait a moment for your reward!",
-        "本物の動画は流れません。\n少し待つと報酬がもらえます！",
-        "这里没有真实视频。\n稍等片刻即可获得奖励！");
+        "This card stands in for a video.\nWatching it earns your reward.",
+        "動画の代わりのカードです。\n最後まで見ると報酬がもらえます。",
+        "这张卡片代替视频广告。\n看完即可获得奖励。");
 
     public static string Continue => Pick("Continue", "つづける", "继续");
 

@@ -17,11 +17,11 @@ public static class CrossPromotionCard
         area.Add(new SafeAreaBounds());
         var card = area.Card("CrossPromotionAdButton", at).Node;
 
-        var middle = card.Box("Middle", At.Fill(18, 18, 18, 68));
+        var middle = card.Box("Middle", At.Fill(24, 24, 24, 74));
         var screen = middle.Box("CrossPromotionAd", At.Fill());
         screen.Add(new TextureImage());
         middle.Picture("Frame", Surfaces.Frame(14, 6), At.Fill(-5), Palette.Cocoa);
-        var bottom = card.Box("Bottom", At.Bottom(0, 38, at.Size.X - 24, 44));
+        var bottom = card.Box("Bottom", At.Bottom(0, 44, at.Size.X - 36, 44));
 
         root.Active = false;
         return root.Add(new CrossPromotionAdPlayer
