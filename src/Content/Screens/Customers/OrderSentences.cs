@@ -1,0 +1,65 @@
+namespace Pizza.Content;
+
+/// <summary>The two layouts of an order's words and icons.</summary>
+public static class OrderSentences
+{
+    const float Padding = 24;
+
+    /// <summary>One large line, for the bubble at the counter.</summary>
+    public static PizzaOrderSentence Spoken(Node bubble)
+    {
+        var node = bubble.Box("Sentence", At.Fill(0));
+        return node.Part(new PizzaOrderSentence
+        {
+            TextSpawner = Words(node, fontSize: 50),
+            ImageSpawner = Pictures(node, size: 104),
+            SentenceLeader = Line(node, "Line", 3),
+        });
+    }
+
+    /// <summary>One or two small lines, for the bubble over the work table.</summary>
+    public static PizzaOrderSentence Reminder(Node bubble)
+    {
+        var node = bubble.Box("Sentence", At.Fill(0));
+        var icons = node.Box("Icons", At.Center(0, -19, 300, 76));
+        icons.Add(new RowLayout { Alignment = Alignment.Center });
+        return node.Part(new PizzaOrderSentence
+        {
+            TextSpawner = Words(node, fontSize: 40),
+            ImageSpawner = Pictures(node, size: 76),
+            SentenceLeader = Line(node, "Line", 3),
+            TwoLineLeader = Line(node, "Upper line", 37),
+            TwoLineLowerLeader = Line(node, "Lower line", -17),
+            IconGroup = icons,
+        });
+    }
+
+    static SentenceLine Line(Node sentence, string name, float y) =>
+        sentence.Box(name, At.Center(0, y, 0)).Part(new SentenceLine { MaxWidth = sentence.Rect().Width - (Padding * 2) });
+
+    static Spawner Words(Node sentence, float fontSize) => Pool(sentence, "Words", root =>
+    {
+        Chain(root, fontSize * 1.4f);
+        root.Add(new Text { Font = Fonts.Latin, FontSize = fontSize, Color = Palette.Cocoa, Alignment = Alignment.Left, FitsWidth = true, Wraps = false });
+        root.Add(new TextParts());
+    });
+
+    static Spawner Pictures(Node sentence, float size) => Pool(sentence, "Topping", root =>
+    {
+        Chain(root, size);
+        root.Add(new Image { Sprite = Surfaces.Disc, Color = Color.Hex(0xF6E3C0), CatchesTouches = false });
+        root.Add(new SimpleToppingIcon { IconImage = root.Picture("Icon", Surfaces.Disc, At.Fill(2)) });
+    });
+
+    static Spawner Pool(Node sentence, string name, Action<Node> build) =>
+        sentence.Box($"{name} pool", At.Center(0, 0, 0)).Add(new Spawner { MyTemplate = new Template(name, build) });
+
+    // Each element hangs by its left edge on the right edge of its parent, the element before it.
+    static void Chain(Node element, float size)
+    {
+        var rect = element.Rect();
+        rect.AnchorMin = rect.AnchorMax = new Vector2(1, 0.5f);
+        rect.Pivot = new Vector2(0, 0.5f);
+        rect.Size = new Vector2(size);
+    }
+}

@@ -1,0 +1,11 @@
+namespace Pizza.Content;
+
+/// <summary>Which of the shop front's screens lies over which.</summary>
+public static class ScreenOrder
+{
+    public const int Order = 10;
+    public const int Title = 20;
+    public const int LevelClear = 30;
+    public const int Speech = 35;
+    public const int DayClear = 40;
+}

@@ -1,0 +1,19 @@
+namespace Pizza.Content;
+
+/// <summary>The game panel, with the bubble in which the customer calls across the counter.</summary>
+static class SpeakScreen
+{
+    public static OrderUI Build(Node panels)
+    {
+        var screen = ScreenKit.Canvas("Game", ScreenOrder.Speech, panels);
+        screen.Add(new GamePanel { PanelType = PanelType.Game });
+
+        var voice = screen.Box("Voice", At.Fill(0));
+        voice.Add(new AlphaGroup());
+        var bubble = voice.Bubble("Exclamation", At.Center(175, -265, 320, 104), 0, Alignment.Right);
+        bubble.CatchesTouches = false;
+        bubble.Node.LocalScale = Vector3.Zero;
+        var words = bubble.Node.Label("Words", "", At.Fill(20), 48, Palette.Tomato).Part();
+        return voice.Part(new OrderUI { SpeakBubble = bubble.Part(new SpeakBubble { SpeakText = words }) });
+    }
+}
