@@ -9,6 +9,7 @@ static class Program
 
     static readonly IVerb[] Verbs =
     [
+        new PlayVerb(),
         new GalleryVerb(),
     ];
 

@@ -38,6 +38,14 @@ public sealed class Player
 
     public void Reach(string stage) => StageReached?.Invoke(stage);
 
+    /// <summary>Plays the rest of the day, its result and its shop, until the next day's first customer is called.</summary>
+    public void PlayDay()
+    {
+        PlayUntil(() => Progress.IsShopOpen);
+        var today = Scene.Find<VisitorQueue>();
+        PlayUntil(() => !today.IsAlive() && Progress.IsShopOpen);
+    }
+
     /// <summary>Plays until the goal holds, which is looked at between two actions.</summary>
     /// <exception cref="StuckException">No pizza has been served for minutes.</exception>
     public void PlayUntil(Func<bool> goal)

@@ -5,5 +5,15 @@ static class Repertoire
 {
     public static IEnumerable<Skill> For(Player player) =>
     [
+        new SitThroughAd(player),
+        new DismissDialog(player),
+        new BuyToppings(player),
+        new CloseDay(player),
+        new WatchHandOver(player),
+        new Serve(player),
+        new AnswerSpecialCustomer(player),
+        new TakeOrder(player),
+        new StretchSkill(player),
+        new BakeSkill(player),
     ];
 }
