@@ -2,5 +2,24 @@ namespace Pizza.Desktop;
 
 static class Program
 {
-    static int Main() => 0;
+    const int Misused = 2;
+
+    static int Main(string[] args)
+    {
+        var command = CommandLine.Parse(args);
+        if (command.Problem is not null)
+        {
+            Console.Error.WriteLine($"{command.Problem}\n\n{CommandLine.Usage}");
+            return Misused;
+        }
+
+        if (command.WantsHelp || command.WantsVersion)
+        {
+            var product = new AppOptions();
+            Console.WriteLine(command.WantsHelp ? CommandLine.Usage : $"{product.ProductName} {product.Version}");
+            return 0;
+        }
+
+        return DesktopHost.Run(command.DataFolder, FornoGame.Start);
+    }
 }

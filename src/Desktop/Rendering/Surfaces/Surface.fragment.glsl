@@ -1,6 +1,8 @@
 // Light is summed in linear space. A gamma of 2 stands in for the sRGB curve: it is a product one way and a root the other.
 
 const float SUN_WRAP = 0.25;
+const float SHADE_HUE = 0.4;
+const vec3 SHADE_WARMTH = vec3(1.08, 0.96, 0.94);
 const float RIM_LIGHT = 0.22;
 const float SHEEN_LIGHT = 0.9;
 const float HIGHLIGHT_KNEE = 0.85;
@@ -94,8 +96,14 @@ vec3 shade(vec3 albedo, vec3 normal, float gloss)
 {
     vec3 toEye = normalize(uEye.xyz - vWorld * uEye.w);
     float facingSun = dot(normal, uToSun);
-    vec3 sun = uSun * sunlight();
-    vec3 light = mix(uGround, uSky, normal.y * 0.5 + 0.5) + sun * max((facingSun + SUN_WRAP) / (1.0 + SUN_WRAP), 0.0);
+    float open = sunlight();
+    float direct = open * max((facingSun + SUN_WRAP) / (1.0 + SUN_WRAP), 0.0);
+    vec3 sun = uSun * open;
+
+    // Shade takes on the surface's own hue, as bounced light makes it do: food in grey shade looks dead.
+    vec3 hue = albedo / (max(max(albedo.r, albedo.g), albedo.b) + 1e-4);
+    vec3 light = mix(uGround, uSky, normal.y * 0.5 + 0.5) * mix(vec3(1.0), hue * SHADE_WARMTH, max(1.0 - direct * 1.3, 0.0) * SHADE_HUE)
+        + uSun * direct;
 
 #ifdef GLOWING
     for (int i = 0; i < MAX_GLOWS; i++)

@@ -1,0 +1,93 @@
+namespace Pizza.Desktop;
+
+/// <summary>Runs an <see cref="App"/> in a window, on the player's own data folder, clock, language and speaker.</summary>
+public static class DesktopHost
+{
+    public const string LogName = "forno.log";
+
+    const int Failed = 1;
+
+    /// <summary>Runs until the window is closed, and returns the process's exit code.</summary>
+    /// <param name="dataFolder">Null for the user's own.</param>
+    /// <param name="start">Loads a scene, once the platform and the game's assets are installed.</param>
+    public static int Run(string? dataFolder, Action<App> start)
+    {
+        var options = new AppOptions { Seed = Random.Shared.Next(), WallClock = TimeProvider.System };
+        try
+        {
+            using var files = DiskFileSystem.Open(dataFolder ?? DiskFileSystem.DefaultFolder(options.ProductName));
+            return RunLogged(options with { Files = files }, start, Path.Combine(files.Root, LogName));
+        }
+        catch (Exception exception) when (exception is StartupException or DataFolderException)
+        {
+            SystemShell.Report(options.ProductName, exception.Message);
+            return Failed;
+        }
+    }
+
+    static int RunLogged(AppOptions options, Action<App> start, string logPath)
+    {
+        var file = new LogFile(options.Files, LogName);
+        var product = $"{options.ProductName} {options.Version}";
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Write($"{product} crashed: {crash.ExceptionObject}");
+        try
+        {
+            using var window = new GameWindow(options.ProductName);
+            Write($"{product} started.");
+            using var app = new App(options);
+            app.Log.Written += entry => Write(entry.ToString());
+            Play(app, window, start);
+            return 0;
+        }
+        catch (Exception exception) when (exception is not StartupException)
+        {
+            Write($"{product} crashed: {exception}");
+            SystemShell.Report(options.ProductName, $"{options.ProductName} had to stop; the reason is in {logPath}.");
+            return Failed;
+        }
+
+        void Write(string line) => file.Append($"{DateTime.UtcNow:u} {line}");
+    }
+
+    static void Play(App app, GameWindow window, Action<App> start)
+    {
+        LocalPlatform.Install(app, LocalDevice.FromSystem(SystemShell.Language), SystemShell.Open);
+        using var audio = AudioDevice.TryOpen();
+        if (audio is not null)
+        {
+            app.Provide(audio.Speaker);
+        }
+
+        FornoGame.Install(app);
+        start(app);
+        window.SetIcon(AppIcon.Sprite.Texture);
+
+        var pacer = new StepPacer(TimeProvider.System);
+        while (!app.HasQuit)
+        {
+            audio?.IsPaused = app.IsPaused;
+            if (app.IsPaused)
+            {
+                GameWindow.WaitForEvent();
+                pacer.Reset();
+            }
+
+            window.PassEvents(app);
+            var steps = pacer.TakeDueSteps();
+            for (var i = 0; i < steps; i++)
+            {
+                app.Step();
+            }
+
+            if (steps > 0 && !app.IsPaused && !app.HasQuit)
+            {
+                audio?.Feed();
+                window.Show(app);
+            }
+            else
+            {
+                Thread.Sleep(1);
+            }
+        }
+    }
+}

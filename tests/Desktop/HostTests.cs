@@ -1,0 +1,66 @@
+namespace Pizza.Tests;
+
+public sealed class HostTests
+{
+    [Theory]
+    [InlineData("--help", 0, "--data-dir DIR")]
+    [InlineData("--version", 0, "Forno 1.")]
+    [InlineData("--help --fullscreen", 2, "Unknown option --fullscreen.")]
+    [InlineData("--data-dir", 2, "Usage:")]
+    [InlineData("--data-dir --version", 2, "needs a folder")]
+    public void TheCommandLineIsAnsweredWithoutAWindow(string arguments, int exitCode, string answer)
+    {
+        using var game = new ChildProcess(ChildProcess.Dotnet("Forno", arguments.Split(' ')));
+        var result = game.Finish();
+        Assert.Equal(exitCode, result.ExitCode);
+        Assert.Contains(answer, exitCode == 0 ? result.Output : result.Errors);
+    }
+
+    [Theory]
+    [InlineData(24)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void AnyDisplayGetsSixtyStepsASecond(int hertz)
+    {
+        var time = new ManualTime();
+        var pacer = new StepPacer(time);
+        Assert.Equal(600, Enumerable.Range(0, hertz * 10).Sum(_ => time.Pass(1.0 / hertz, pacer)));
+    }
+
+    [Fact]
+    public void JitterGivesOneStepAFrameAndAStallIsNotMadeUp()
+    {
+        var time = new ManualTime();
+        var pacer = new StepPacer(time);
+        Assert.All(Enumerable.Range(0, 100), frame => Assert.Equal(1, time.Pass(1 / 60.0 + (frame % 2 == 0 ? -0.001 : 0.001), pacer)));
+        Assert.Equal(StepPacer.MaxCatchUp, time.Pass(3, pacer));
+        Assert.Equal(0, time.Pass(0.001, pacer));
+    }
+
+    [Fact]
+    public void AVibrationPatternTicksOnceForEachPulseAndEnds()
+    {
+        using var app = new App();
+        var (vibrator, speaker) = (new LocalVibrator(app), app.Provide(new Speaker()));
+        vibrator.Vibrate([0, 20, 180, 40], VibrationEffect.Once);
+
+        var frames = new Vector2[AudioClip.SampleRate * 4 / 10];
+        speaker.Mix(frames);
+
+        Assert.Equal([true, false, true, false], frames.Chunk(frames.Length / 4).Select(tenth => tenth.Max(frame => frame.X) > 0.01f));
+        Assert.False(speaker.IsSounding);
+    }
+
+    sealed class ManualTime : TimeProvider
+    {
+        double seconds;
+
+        public override long GetTimestamp() => (long)(seconds * TimestampFrequency);
+
+        public int Pass(double duration, StepPacer pacer)
+        {
+            seconds += duration;
+            return pacer.TakeDueSteps();
+        }
+    }
+}

@@ -1,0 +1,175 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Pizza.Tests;
+
+/// <summary>Draws small scenes from straight above and reads single pixels.</summary>
+[Trait("Needs", "Linux")]
+public sealed class RenderingTests : AppTest
+{
+    const int Width = 135;
+    const int Height = 240;
+
+    static readonly Color Red = new(1, 0, 0);
+    static readonly Color Green = new(0, 1, 0);
+    static readonly Color Blue = new(0, 0, 1);
+
+    readonly OffscreenRenderer renderer = new();
+    readonly Camera camera;
+
+    public RenderingTests()
+    {
+        camera = new Node("Camera") { Position = new Vector3(0, 25, 0), Euler = new Vector3(90, 0, 0) }.Add(new Camera { Background = Color.Black });
+        new Node("Sun") { Euler = new Vector3(45, 90, 0) }.Add(new Light());
+    }
+
+    public override void Dispose()
+    {
+        renderer.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void AShadowFollowsItsCasterAlsoOnceItHasBeenKept()
+    {
+        Tile(Vector3.Zero, 30, new Material());
+        var caster = Tile(new Vector3(-3, 3, 0), 2, new Material()).Node;
+        var (first, second) = (Vector3.Zero, new Vector3(0, 0, 5));
+        AssertShadowAt(first, second);
+        for (var frame = 0; frame < 50; frame++)
+        {
+            renderer.Draw(App, Width, Height);
+        }
+
+        AssertShadowAt(first, second);
+        caster.Position += second;
+        AssertShadowAt(second, first);
+        caster.Position -= second;
+        AssertShadowAt(first, second);
+
+        void AssertShadowAt(Vector3 dark, Vector3 lit) => Assert.True(ColorAt(dark).G < ColorAt(lit).G - 0.1f);
+    }
+
+    [Fact]
+    public void CoatsStackByQueueAndShowOnlyWherePainted()
+    {
+        var (lower, upper) = (new PaintMask(), new PaintMask());
+        Tile(Vector3.Zero, 10, new Material { Color = Green, IsUnlit = true, Mask = upper, Queue = 2002 });
+        Tile(Vector3.Zero, 10, new Material { Color = Red, IsUnlit = true, Mask = lower, Queue = 2001 });
+        Tile(Vector3.Zero, 10, new Material { Color = Blue, IsUnlit = true });
+        Assert.Equal(Blue, ColorAt(new Vector3(0, 0, 3)));
+
+        lower.Stroke(new Brush(), new Vector2(0.1f, 0.8f), new Vector2(0.9f, 0.8f));
+        upper.Stamp(new Brush(), new Vector2(0.8f, 0.8f));
+
+        Assert.Equal([Red, Green, Blue], [ColorAt(new(0, 0, 3)), ColorAt(new(3, 0, 3)), ColorAt(new(0, 0, -3))]);
+    }
+
+    [Fact]
+    public void ADepthMaskHidesOnlyLaterQueues()
+    {
+        Tile(Vector3.Zero, 10, new Material { Color = Blue, IsUnlit = true });
+        Tile(new Vector3(0, 2, 0), 3, new Material { Blend = Blend.DepthOnly, Queue = 2100 });
+        Tile(new Vector3(0, 1, 0), 10, new Material { Color = Red, IsUnlit = true, Queue = 2200 });
+
+        Assert.Equal([Blue, Red], [ColorAt(Vector3.Zero), ColorAt(new(0, 0, 4))]);
+    }
+
+    [Fact]
+    public void InstancesKeepTheirOwnColoursAndMirroredOnesTheirFaces()
+    {
+        var shared = new Material { Color = Red, IsUnlit = true };
+        Tile(new Vector3(-3, 0, 0), 2, shared);
+        Tile(Vector3.Zero, 2, shared).OwnMaterial.Color = Green;
+        Tile(new Vector3(3, 0, 0), 2, shared).Node.LocalScale = new Vector3(-2, 2, 2);
+
+        Assert.Equal([Red, Green, Red], [ColorAt(new(-3, 0, 0)), ColorAt(Vector3.Zero), ColorAt(new(3, 0, 0))]);
+    }
+
+    [Fact]
+    public void ASecondCameraShowsItsOwnLayerUprightInAnImage()
+    {
+        var (layer, target) = (Layers.Dough, new RenderTarget(64, 64));
+        camera.Layers = ~(LayerMask)layer;
+        camera.Node.AddChild("Second").Add(new Camera { Layers = layer, Target = target, Background = Blue });
+        Tile(new Vector3(0, 0, 9), 12, new Material { Color = Red, IsUnlit = true }).Node.Layer = layer;
+        Assert.Equal(Color.Black, ColorAt(new Vector3(0, 0, 9)));
+
+        ScreenKit.Canvas("Canvas").Box("Image", At.Fill()).Add(new TextureImage { Texture = target });
+        Step();
+
+        Assert.Equal([Red, Blue], [ColorAt(new(0, 0, 9)), ColorAt(new(0, 0, -9))]);
+    }
+
+    [Fact]
+    public void AModelPictureIsFramedOnATransparentGroundAndMayHangInTheScene()
+    {
+        var ball = new Template("Ball", node =>
+            node.AddModel("Ball", () => Solids.Sphere(40), new Vector3(500, 0, 0), new Material { Color = Red, IsUnlit = true }));
+        Tile(Vector3.Zero, 10, new Material { Texture = new ModelPicture(ball), Blend = Blend.Alpha, IsUnlit = true });
+        Tile(-Vector3.UnitY, 20, new Material { Color = Blue, IsUnlit = true });
+
+        Assert.Equal([Red, Red, Blue], [ColorAt(new(-3.8f, 0, 0)), ColorAt(new(0, 0, 3.8f)), ColorAt(new(4, 0, 4))]);
+    }
+
+    [Fact]
+    public void BuffersAreFreedWithTheirOwners()
+    {
+        var before = CountResources();
+        ShowAndDestroyATile();
+        renderer.Draw(App, Width, Height);
+
+        Assert.Equal(before, CountResources());
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        void ShowAndDestroyATile()
+        {
+            var tile = Tile(Vector3.Zero, 5, new Material { Texture = Texture.Solid(Red) });
+            tile.Mesh = Quad.Unit.Copy();
+            Assert.Equal(before + 2, CountResources());
+            tile.Node.Destroy();
+            Step(2);
+        }
+
+        int CountResources()
+        {
+            renderer.Draw(App, Width, Height);
+            GC.Collect();
+            return renderer.Use(gpu =>
+            {
+                gpu.Sweep();
+                return gpu.ResourceCount;
+            });
+        }
+    }
+
+    [Fact]
+    public void TheProvingSceneLosesNoPieceAndIsDrawnWithoutAllocating()
+    {
+        camera.Enabled = false;
+        var scene = ProvingScene.Build();
+        StepSeconds(5);
+        Assert.Equal(ProvingScene.PieceCount, scene.Pieces.Count(piece => piece.Position.Y is > 0.2f and < 3));
+
+        // Long enough for the kept shadows to settle, and then to be looked over again.
+        var frameBytes = Enumerable.Range(0, 90).Select(_ =>
+        {
+            var start = GC.GetAllocatedBytesForCurrentThread();
+            renderer.Draw(App, Width, Height);
+            return GC.GetAllocatedBytesForCurrentThread() - start;
+        }).ToList();
+        Assert.Equal(0, frameBytes.Skip(50).Sum());
+    }
+
+    static MeshRenderer Tile(Vector3 position, float size, Material material) =>
+        new Node("Tile") { Position = position, Euler = new Vector3(90, 0, 0), LocalScale = new Vector3(size) }
+            .Add(new MeshRenderer { Mesh = Quad.Unit, Material = material });
+
+    Color ColorAt(Vector3 point)
+    {
+        using var picture = renderer.Capture(App, Width, Height);
+        var place = camera.WorldToViewport(point);
+        var color = (SKColorF)picture.GetPixel((int)(place.X * Width), (int)((1 - place.Y) * Height));
+        return new Color(color.Red, color.Green, color.Blue, color.Alpha);
+    }
+}

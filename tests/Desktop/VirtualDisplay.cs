@@ -1,0 +1,57 @@
+namespace Pizza.Tests;
+
+/// <summary>An X server of the test's own with a window manager, and a mouse to work it with.</summary>
+sealed class VirtualDisplay : IDisposable
+{
+    public const int Width = 1280;
+    public const int Height = 800;
+
+    readonly ChildProcess server = new(["Xvfb", "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp", "-noreset"]);
+    readonly ChildProcess manager;
+    readonly string name;
+
+    public VirtualDisplay()
+    {
+        name = ":" + server.ReadLine();
+        manager = Start(["openbox", "--startup", "echo ready"]);
+        while (manager.ReadLine() != "ready")
+        {
+        }
+    }
+
+    public ChildProcess Start(string[] command, params (string Name, string? Value)[] environment) =>
+        new(command, [("DISPLAY", name), ("WAYLAND_DISPLAY", null), ("SDL_VIDEO_DRIVER", "x11"), .. environment]);
+
+    /// <summary>Runs xdotool and returns what it printed.</summary>
+    public string Do(string command)
+    {
+        using var tool = Start(["xdotool", .. command.Split(' ')]);
+        var (exitCode, output, errors) = tool.Finish();
+        Assert.True(exitCode == 0, $"xdotool {command}: {errors}");
+        return output;
+    }
+
+    /// <summary>Waits for the game's window and returns its id.</summary>
+    public string FindWindow() => Do("search --sync --onlyvisible --name ^Forno$");
+
+    public (int Width, int Height) SizeOf(string window)
+    {
+        var values = Do($"getwindowgeometry --shell {window}").Split('\n').Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => pair[1]);
+        return (int.Parse(values["WIDTH"]), int.Parse(values["HEIGHT"]));
+    }
+
+    /// <summary>Presses and releases with no time between, at a place on the virtual screen.</summary>
+    public void Click(string window, Vector2 place)
+    {
+        var (width, height) = SizeOf(window);
+        var scale = MathF.Min(width / Screen.Size.X, height / Screen.Size.Y);
+        var fromMiddle = (place - Screen.Center) * scale;
+        Do($"mousemove --window {window} {(int)(width / 2 + fromMiddle.X)} {(int)(height / 2 - fromMiddle.Y)} click --delay 0 1");
+    }
+
+    public void Dispose()
+    {
+        manager.Dispose();
+        server.Dispose();
+    }
+}

@@ -1,0 +1,92 @@
+namespace Pizza.Tests;
+
+/// <summary>The real programs on a real X server.</summary>
+[Trait("Needs", "Linux")]
+public sealed class WindowTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("forno").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void TheWindowTakesQuickClicksAtAnySizeAndPausesResumesAndQuits()
+    {
+        // Near the button's end, which a wrong letterbox would miss.
+        var onButton = new Vector2(930, 216);
+        using var display = new VirtualDisplay();
+        using var game = display.Start(
+            ChildProcess.Dotnet("Forno.Playtest", "window", "--data", folder), ("LANG", "ja_JP.UTF-8"), ("SDL_AUDIO_DRIVER", "none"));
+        Assert.Equal("language ja-JP", game.ReadLine());
+        var window = display.FindWindow();
+        var (width, height) = display.SizeOf(window);
+        Assert.InRange(height, VirtualDisplay.Height / 2, VirtualDisplay.Height);
+        Assert.Equal(9 / 16f, width / (float)height, 0.01f);
+
+        display.Click(window, onButton);
+        Assert.Equal("click 1", game.ReadLine());
+
+        display.Do($"windowmove {window} 20 40 windowsize --sync {window} 1000 480");
+        display.Click(window, onButton);
+        Assert.Equal("click 2", game.ReadLine());
+
+        display.Do($"windowminimize --sync {window}");
+        Assert.Equal("paused", game.ReadLine());
+        display.Do($"windowactivate --sync {window}");
+        Assert.Equal("resumed", game.ReadLine());
+
+        display.Do("key alt+F4");
+        Assert.Equal((0, "quit\n{\"clicks\":2}", ""), game.Finish());
+    }
+
+    [Fact]
+    public void AShutdownQuitsInGoodOrderEvenWhileMinimised()
+    {
+        using var display = new VirtualDisplay();
+        using var game = display.Start(ChildProcess.Dotnet("Forno.Playtest", "window", "--data", folder), ("SDL_AUDIO_DRIVER", "dummy"));
+        game.ReadLine();
+        display.Do($"windowminimize --sync {display.FindWindow()}");
+        Assert.Equal("paused", game.ReadLine());
+
+        game.Terminate();
+
+        Assert.Equal((0, "quit\n{\"clicks\":0}", ""), game.Finish());
+    }
+
+    [Fact]
+    public void WithoutADisplayItSaysSo()
+    {
+        using var game = new ChildProcess(
+            ChildProcess.Dotnet("Forno", "--data-dir", folder), ("DISPLAY", null), ("WAYLAND_DISPLAY", "none"), ("XDG_RUNTIME_DIR", folder));
+        AssertRefuses(game, "needs a display");
+    }
+
+    [Fact]
+    public void WithAnOldOpenGlItSaysSo()
+    {
+        using var display = new VirtualDisplay();
+        using var game = display.Start(ChildProcess.Dotnet("Forno", "--data-dir", folder), ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+        AssertRefuses(game, "needs OpenGL 3.3");
+    }
+
+    [Fact]
+    public void AFolderThatIsHeldOrIsAFileIsLeftAlone()
+    {
+        using var held = DiskFileSystem.Open(folder);
+        held.Write("file", [7]);
+
+        using var second = new ChildProcess(ChildProcess.Dotnet("Forno", "--data-dir", folder));
+        AssertRefuses(second, "another running copy");
+        using var misplaced = new ChildProcess(ChildProcess.Dotnet("Forno", "--data-dir", Path.Combine(folder, "file")));
+        AssertRefuses(misplaced, "cannot be written");
+
+        Assert.False(held.Exists(DesktopHost.LogName));
+        Assert.Equal([7], held.Read("file"));
+    }
+
+    static void AssertRefuses(ChildProcess game, string reason)
+    {
+        var (exitCode, _, errors) = game.Finish();
+        Assert.Equal(1, exitCode);
+        Assert.Contains(reason, Assert.Single(errors.Split('\n')));
+    }
+}
