@@ -19,6 +19,9 @@ public static class Fonts
 
     public static Font Korean => Chain("Korean", KoreanFile, JapaneseFile, ChineseFile);
 
+    /// <summary>The font for the game's language. Chinese in the Japanese font would mix two weights in one word.</summary>
+    public static Font OfGame => LangLocalizer.CurrentLanguage == LanguageCode.ChineseSimplified ? Chinese : Japanese;
+
     /// <summary>The font for a language code such as "ja" or "zh-Hant".</summary>
     public static Font For(string languageCode) =>
         languageCode.StartsWith("zh", StringComparison.OrdinalIgnoreCase) ? Chinese

@@ -54,6 +54,8 @@ public sealed class QuenmarAdManager : SingletonBehaviour<QuenmarAdManager>
     public string GetOpenBoxKey => OpenBoxKey;
 
     /// <summary>Registers the interstitial condition. It follows the reading of the remote switches.</summary>
+    public void Init() => Init(CookingManager.Instance.AdIntervalSec);
+
     public void Init(float intervalSeconds)
     {
         var isSettledIn = ConditionFactory.IntervalFromInstall(SecondsFromInstall, AtLeast);
@@ -61,7 +63,8 @@ public sealed class QuenmarAdManager : SingletonBehaviour<QuenmarAdManager>
             isSettledIn,
             ConditionFactory.IntervalFromOpen(SecondsFromOpen, AtLeast),
             ConditionFactory.IntervalFromLastInterstitialAd(intervalSeconds, AtLeast));
-        var isDueByGames = ConditionFactory.All(isSettledIn, ConditionFactory.PlayCountFromLastInterstitialAd(GamesBetweenAds, AtLeast));
+        var isDueByGames = ConditionFactory.All(
+            isSettledIn, ConditionFactory.PlayCountFromLastInterstitialAd(GamesBetweenAds, AtLeast));
         var condition = ConditionFactory.Any(isDueByTime, isDueByGames);
         foreach (var key in InterstitialKeys)
         {

@@ -127,7 +127,7 @@ public sealed class CookingManager : GameManager
 
     public void EnableToStartGame()
     {
-        QuenmarAdManager.Instance.Init(AdIntervalSec);
+        QuenmarAdManager.Instance.Init();
         LoadingWindow.Active = false;
         PrepareGame();
         if (IsFirstPlay)

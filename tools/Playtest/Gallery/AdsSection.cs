@@ -32,7 +32,12 @@ public sealed class AdsSection : IGallerySection
         run.Finger.Wait(0.1f);
         run.Shot("ad-dummy");
 
-        run = Start(studio, app => app.Get<LocalDevice>().LanguageId = $"{studio.Language}-DE");
+        run = Start(studio, app =>
+        {
+            // The form is for European regions, where the game would otherwise fall back on English.
+            LangLocalizer.SetLangByUser(LangLocalizer.GetLang());
+            app.Get<LocalDevice>().LanguageId = $"{studio.Language}-DE";
+        });
         run.Shot("ad-consent-form");
     }
 

@@ -48,7 +48,8 @@ public static class AdPictures
     {
         s.Toy(Shape.Circle(50, 50, 47), Palette.Honey.Paler(0.15f), 2);
         s.Fill(Shape.Circle(50, 50, 40), Palette.Tomato);
-        s.Fill(Shape.Circle(50, 50, 35) + Shape.Circle(50, 21, 8.5f).Around(12), Palette.Gold.Paler(0.45f), Palette.Gold.Paler(0.1f));
+        var cheese = Shape.Circle(50, 50, 35) + Shape.Circle(50, 21, 8.5f).Around(12);
+        s.Fill(cheese, Palette.Gold.Paler(0.45f), Palette.Gold.Paler(0.1f));
         s.Fill(Shape.Oval(50, 34, 2.4f, 1.6f).Turn(30).Around(6), Palette.Fire.WithAlpha(0.45f));
         s.Stamp(topping, 50, 50, 17);
         for (var degrees = 0; degrees < 360; degrees += 60)

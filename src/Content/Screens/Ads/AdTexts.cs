@@ -12,7 +12,7 @@ public static class AdTexts
 
     public static string VideoExplanation => Pick(
         "This card stands in for a video.\nWatching it earns your reward.",
-        "動画の代わりのカードです。\n最後まで見ると報酬がもらえます。",
+        "動画の代わりのカードです。\n見終わると報酬がもらえます。",
         "这张卡片代替视频广告。\n看完即可获得奖励。");
 
     public static string Continue => Pick("Continue", "つづける", "继续");

@@ -81,7 +81,7 @@ public static class ScreenKit
     /// <summary>Gives a text of any class the look of a label.</summary>
     public static T Styled<T>(T label, string text, float size, Color? color = null) where T : Text
     {
-        (label.Font, label.FontSize, label.Color, label.Value) = (Fonts.Latin, size, color ?? Palette.Cocoa, text);
+        (label.Font, label.FontSize, label.Color, label.Value) = (Fonts.OfGame, size, color ?? Palette.Cocoa, text);
         label.Wraps = label.ShrinksToFit = true;
         return label;
     }

@@ -49,7 +49,8 @@ public sealed partial class AdManager
     public void ShowAppOpenAdWithDialog(Action? onSuccess = null, Action<Error>? onFailure = null, Action? onStart = null) =>
         ShowAppOpenAdWithDialog(DefaultAppOpenAdKey, onSuccess, onFailure, onStart);
 
-    public void ShowAppOpenAdWithDialog(string key, Action? onSuccess = null, Action<Error>? onFailure = null, Action? onStart = null)
+    public void ShowAppOpenAdWithDialog(
+        string key, Action? onSuccess = null, Action<Error>? onFailure = null, Action? onStart = null)
     {
         var start = (() => OnAppOpenStarted?.Invoke()) + onStart;
         var success = (() => OnAppOpenEnded?.Invoke()) + onSuccess;

@@ -12,8 +12,9 @@ public sealed partial class AdManager
     public void ShowInterstitial(Action? onSuccess = null, Action<Error>? onFailure = null, Action? onStart = null) =>
         ShowInterstitialWithKey(DefaultInterstitialAdKey, onSuccess, onFailure, onStart);
 
-    /// <summary>Shows an interstitial. One of the outcomes follows: a refusal inside this call, the others in a later step.</summary>
-    public void ShowInterstitialWithKey(string key, Action? onSuccess = null, Action<Error>? onFailure = null, Action? onStart = null)
+    /// <summary>Shows an interstitial. Exactly one outcome follows: a refusal inside this call, any other later.</summary>
+    public void ShowInterstitialWithKey(
+        string key, Action? onSuccess = null, Action<Error>? onFailure = null, Action? onStart = null)
     {
         var error = EnsureCanShowInterstitial(key);
         if (error != Error.None)
@@ -42,7 +43,8 @@ public sealed partial class AdManager
         ShowInterstitialWithDialog(DefaultInterstitialAdKey, onSuccess, onFailure, onStart);
 
     /// <summary>Announces the interstitial with the pre-ad dialog, where there is one.</summary>
-    public void ShowInterstitialWithDialog(string key, Action? onSuccess = null, Action<Error>? onFailure = null, Action? onStart = null)
+    public void ShowInterstitialWithDialog(
+        string key, Action? onSuccess = null, Action<Error>? onFailure = null, Action? onStart = null)
     {
         if (GetPreAdsDialog() is { } dialog)
         {

@@ -64,7 +64,8 @@ public sealed partial class AdManager
             Volatile.Write(ref reward, earned);
         };
         sdk.OnRewardedAdHidden += unit => Relay($"OnRewardedAdHidden: {unit}", OnRewardedAdHidden);
-        sdk.OnRewardedAdRevenuePaid += (unit, revenue) => RelayRevenue($"OnRewardedAdRevenuePaid: {unit}: ", AdType.Rewarded, revenue);
+        sdk.OnRewardedAdRevenuePaid += (unit, revenue) =>
+            RelayRevenue($"OnRewardedAdRevenuePaid: {unit}: ", AdType.Rewarded, revenue);
         sdk.OnRewardedAdFailed += (unit, error) => Relay($"OnRewardedAdFailed: {unit} error: {error}", () =>
         {
             Analytics.SendEvent(DefaultEventKeys.FailToLoadRewardAdKey, error);

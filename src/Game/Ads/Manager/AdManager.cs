@@ -73,7 +73,8 @@ public sealed partial class AdManager : SettingsObject<AdManager>
     }
 
     public bool ShouldUseDummyInterstitialAds() =>
-        App.Current.Options.IsDevelopment && (MediationType == AdMediationType.Dummy || ModeInDevelopmentBuild == AdMode.TemplateDummy);
+        App.Current.Options.IsDevelopment
+        && (MediationType == AdMediationType.Dummy || ModeInDevelopmentBuild == AdMode.TemplateDummy);
 
     /// <summary>Creates the formats in use and queues their first loads. It follows <see cref="InitAdMediation"/>.</summary>
     public void InitAdUnits()

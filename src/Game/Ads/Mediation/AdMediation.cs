@@ -78,7 +78,8 @@ public abstract partial class AdMediation
     public virtual void ShowAppOpenAd() { }
     public virtual void HideAppOpenAd(float delay) { }
 
-    public void Trim() => (BannerId, InterstitialId, RewardedVideoId) = (BannerId.Trim(), InterstitialId.Trim(), RewardedVideoId.Trim());
+    public void Trim() =>
+        (BannerId, InterstitialId, RewardedVideoId) = (BannerId.Trim(), InterstitialId.Trim(), RewardedVideoId.Trim());
 
     /// <summary>A new holder with this one's type, platform and ids, for the two types that can be copied by type alone.</summary>
     public AdMediation? Clone()

@@ -2,7 +2,8 @@ namespace Pizza.Ads;
 
 /// <summary>One paid impression.</summary>
 public sealed class AdRevenue(
-    double revenue, string currencyCode, string adNetwork, AdType adType, string adUnitId, string adPlacementId, string revenuePrecision)
+    double revenue, string currencyCode, string adNetwork, AdType adType,
+    string adUnitId, string adPlacementId, string revenuePrecision)
 {
     string? adForamt;
 

@@ -94,8 +94,8 @@ public class PreAdsDialog : Component
         Show();
         onStart?.Invoke();
         ShowAd show = isAppOpen ? Ads.ShowAppOpenAdWithKey : Ads.ShowInterstitialWithKey;
-        this.DoAfterSecondsRealtime(
-            Delay, () => show(key, () => End(asked)?.OnSuccess?.Invoke(), failure => End(asked)?.OnFailure?.Invoke(failure), StartAd));
+        this.DoAfterSecondsRealtime(Delay, () => show(
+            key, () => End(asked)?.OnSuccess?.Invoke(), failure => End(asked)?.OnFailure?.Invoke(failure), StartAd));
     }
 
     /// <summary>Ends the request and hands it back to be answered, unless it has had its one outcome already.</summary>

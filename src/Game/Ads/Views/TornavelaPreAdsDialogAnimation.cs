@@ -31,7 +31,9 @@ public sealed class TornavelaPreAdsDialogAnimation : PreAdsDialogAnimation
 
     void ScaleWindow() => Play(PopSeconds, t => Window.LocalScale = new Vector3(StartScale + (1 - StartScale) * EaseOutBack(t)));
 
-    void RotatePizza() => Play(TurnSeconds, t => Pizza.Node.LocalEuler = new Vector3(PizzaTilt, PizzaTilt, StartTurn * MathF.Pow(1 - t, 3)));
+    void RotatePizza() =>
+        Play(TurnSeconds, t => Pizza.Node.LocalEuler = new Vector3(PizzaTilt, PizzaTilt, StartTurn * MathF.Pow(1 - t, 3)));
 
-    void Play(float seconds, Action<float> apply) => this.DoOnEveryUpdate(seconds, elapsed => apply(elapsed / seconds), () => apply(1));
+    void Play(float seconds, Action<float> apply) =>
+        this.DoOnEveryUpdate(seconds, elapsed => apply(elapsed / seconds), () => apply(1));
 }

@@ -40,7 +40,8 @@ public sealed class AdjustAnalytics
         }
     }
 
-    public void DoAfterActivated(Action action) => ApplicationStatusDetector.Instance.DoAfterFlagActivated(() => IsActivated, action);
+    public void DoAfterActivated(Action action) =>
+        ApplicationStatusDetector.Instance.DoAfterFlagActivated(() => IsActivated, action);
 
     public void SendEvent(IEventKey key, object?[] parameters)
     {

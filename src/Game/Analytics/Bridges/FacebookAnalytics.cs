@@ -70,7 +70,8 @@ public sealed class FacebookAnalytics
         }
     }
 
-    public void DoAfterActivated(Action action) => ApplicationStatusDetector.Instance.DoAfterFlagActivated(() => IsActivated, action);
+    public void DoAfterActivated(Action action) =>
+        ApplicationStatusDetector.Instance.DoAfterFlagActivated(() => IsActivated, action);
 
     public void SendEvent(IEventKey key, object?[] parameters)
     {
@@ -116,7 +117,8 @@ public sealed class FacebookAnalytics
         {
             null or "" => "FacebookSettings.AppId must NOT be empty.",
             "0" => "FacebookSettings.AppId must NOT be 0.",
-            AnalyticsServices.DemoFacebookAppId when isRelease => "FacebookSettings.AppId must not to be Demo's ID in Release Build.",
+            AnalyticsServices.DemoFacebookAppId when isRelease =>
+                "FacebookSettings.AppId must not to be Demo's ID in Release Build.",
             _ => null,
         });
         var isTokenValid = Check(token switch

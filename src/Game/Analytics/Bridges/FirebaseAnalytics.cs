@@ -43,7 +43,8 @@ public sealed class FirebaseAnalytics
         }
     }
 
-    public void DoAfterActivated(Action action) => ApplicationStatusDetector.Instance.DoAfterFlagActivated(() => IsActivated, action);
+    public void DoAfterActivated(Action action) =>
+        ApplicationStatusDetector.Instance.DoAfterFlagActivated(() => IsActivated, action);
 
     /// <summary>Calls back with true once the bridge is active, or with false after so many seconds of game time.</summary>
     public void DoAfterActivated(Action<bool> action, float timeout) =>

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Pizza.Platform;
 
-/// <summary>The file in the data folder to which the analytics stand-ins write, one JSON object a line. It goes nowhere else.</summary>
+/// <summary>The file in the data folder to which the analytics stand-ins write, one JSON object a line.</summary>
 public sealed class AnalyticsJournal(App app)
 {
     public const string FileName = "analytics.jsonl";
