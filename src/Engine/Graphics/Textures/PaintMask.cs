@@ -6,6 +6,7 @@ public sealed class PaintMask : Texture
     const float StampSpacing = 0.25f;
 
     readonly byte[] coverage;
+    byte[]? ceiling;
     int firstDirtyRow;
     int endDirtyRow;
 
@@ -40,11 +41,12 @@ public sealed class PaintMask : Texture
             for (var x = left; x <= right; x++)
             {
                 ref var pixel = ref coverage[y * Width + x];
-                if (pixel < byte.MaxValue)
+                var limit = ceiling?[y * Width + x] ?? byte.MaxValue;
+                if (pixel < limit)
                 {
                     var offset = (new Vector2(x + 0.5f, y + 0.5f) / Width - uv) / brush.Scale;
                     var turned = new Vector2(offset.X * cos + offset.Y * sin, offset.Y * cos - offset.X * sin);
-                    pixel = Math.Max(pixel, ToByte(brush.AlphaAt(turned) * strength));
+                    pixel = Math.Clamp(ToByte(brush.AlphaAt(turned) * strength), pixel, limit);
                 }
             }
         }
@@ -60,6 +62,16 @@ public sealed class PaintMask : Texture
         for (var i = 1; i <= stamps; i++)
         {
             Stamp(brush, Vector2.Lerp(from, to, i / (float)stamps));
+        }
+    }
+
+    /// <summary>Limits how much paint later stamps leave at each texture coordinate, as masking tape would.</summary>
+    public void Confine(Func<Vector2, float> mostPaint)
+    {
+        ceiling = new byte[coverage.Length];
+        for (var i = 0; i < ceiling.Length; i++)
+        {
+            ceiling[i] = ToByte(Scalar.Clamp01(mostPaint(new Vector2(i % Width + 0.5f, i / Width + 0.5f) / Width)));
         }
     }
 

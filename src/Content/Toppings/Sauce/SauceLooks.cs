@@ -1,0 +1,82 @@
+namespace Pizza.Content;
+
+/// <summary>The colours and pictures of the sauces.</summary>
+public static class SauceLooks
+{
+    const int Pixels = 768;
+    const int BumpPixels = 384;
+
+    /// <summary>About how many units of dough a picture covers.</summary>
+    const float Span = 8f;
+
+    const float Turns = 5f;
+
+    /// <summary>The heights that a ladle leaves: a spiral furrow through pulp.</summary>
+    public static Texture Swirls => Resources.Shared("Sauce/Swirls", () => Texture.Generate(BumpPixels, BumpPixels, uv =>
+    {
+        var height = 0.5f + 0.26f * Furrow(uv) + 0.12f * Noise.At(uv * 34f, 3) + 0.05f * Noise.At(uv * 80f, 4);
+        return new Color(height, height, height);
+    }));
+
+    public static Color ColorOf(ToppingType type) => type switch
+    {
+        ToppingType.PestoGenoveseSauce => Color.Hex(0x6E9A2A),
+        ToppingType.PumpkinSauce => Color.Hex(0xF2921D),
+        ToppingType.SrirachaTubeSauce => Color.Hex(0xF04A12),
+        ToppingType.ChocolateTubeSauce => Color.Hex(0x55290F),
+        _ => Color.Hex(0xD5331A),
+    };
+
+    /// <summary>The colour of a squeeze bottle's cap.</summary>
+    public static Color CapOf(ToppingType type) => type == ToppingType.SrirachaTubeSauce ? Palette.Basil : Palette.Gold;
+
+    public static Texture TextureOf(ToppingType type) => Resources.Shared($"Sauce/{type}", () => Texture.Draw(Pixels, Pixels, canvas =>
+    {
+        var color = ColorOf(type);
+        canvas.Clear(Sketch.ToSkia(color));
+        var flecks = new Flecks(canvas, Pixels, Span);
+        flecks.Strew(1, 260, 0.45f, color.Deeper(0.35f).WithAlpha(0.4f));
+        flecks.Strew(2, 200, 0.35f, Color.Lerp(color, Palette.Gold, 0.35f).WithAlpha(0.35f));
+        DrawSpiral(new Sketch(canvas), color);
+        flecks.Strew(3, 700, 0.09f, color.Deeper(0.3f).WithAlpha(0.5f), 0.6f);
+        Season(flecks, type);
+    }));
+
+    // From -1 in the ladle's track to 1 on the ridge between two tracks.
+    static float Furrow(Vector2 uv)
+    {
+        var point = (uv - new Vector2(0.5f)) * 2f;
+        var phase = point.Length() * Turns * MathF.Tau - MathF.Atan2(point.Y, point.X) + 1.6f * Noise.At(point * 2.6f);
+        return -MathF.Cos(phase) * Scalar.Clamp01(point.Length() * 6f) * (0.75f + 0.25f * Noise.At(point * 4f, 1));
+    }
+
+    // Where the ladle pressed, the sauce is thin and the dough glows through.
+    static void DrawSpiral(Sketch sketch, Color color)
+    {
+        const int Steps = 300;
+        var track = Enumerable.Range(0, Steps)
+            .Select(i => (new Vector2(1f) + Outlines.Direction(-360f * Turns * i / Steps) * i / Steps) * (Pixels / 2f))
+            .Select(point => FormattableString.Invariant($"{point.X} {point.Y}"));
+        sketch.Blur(Shape.Line($"M{string.Join(" L", track)}", 16f), Color.Lerp(color, Palette.Gold, 0.5f).WithAlpha(0.4f), 9f);
+    }
+
+    static void Season(Flecks flecks, ToppingType type)
+    {
+        var herb = Color.Hex(0x35501A);
+        switch (type)
+        {
+            case ToppingType.PestoGenoveseSauce:
+                flecks.Strew(4, 1500, 0.07f, herb.WithAlpha(0.8f), 0.25f);
+                flecks.Strew(5, 260, 0.075f, Color.Hex(0xEFE6AE), 0.25f);
+                break;
+            case ToppingType.PumpkinSauce:
+                flecks.Strew(4, 420, 0.035f, Color.Hex(0x8A4514).WithAlpha(0.8f), 0.3f);
+                flecks.Strew(5, 60, 0.3f, Palette.Cream.WithAlpha(0.3f));
+                break;
+            default:
+                flecks.Strew(4, 330, 0.07f, herb.WithAlpha(0.9f), 0.25f);
+                flecks.Strew(5, 70, 0.05f, Color.Hex(0xF6C05A).WithAlpha(0.8f), 0.3f);
+                break;
+        }
+    }
+}

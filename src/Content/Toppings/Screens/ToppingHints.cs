@@ -1,0 +1,60 @@
+namespace Pizza.Content;
+
+/// <summary>The hands and prompts that teach the topping phase.</summary>
+public static class ToppingHints
+{
+    public const int SortOrder = CookingWidgets.SortOrder + 2;
+
+    const float HandSize = 136f;
+
+    /// <summary>Where a finger has to be for the ladle to be on the middle of the dough.</summary>
+    static readonly Vector2 LadleGrip = new(0f, 20f);
+
+    public static Tutorial_Topping Tutorial(Node canvas, ToppingerManager tools)
+    {
+        var root = canvas.Box("ToppingTutorial", At.Fill());
+        root.Active = false;
+
+        // Behind the placement screen, so that the icon to tap stands out.
+        var behind = root.Box("Behind", At.Fill());
+        behind.Add(new Canvas { SortOrder = CookingWidgets.SortOrder - 1 });
+        var backdrop = behind.Dimmer();
+        backdrop.CatchesTouches = false;
+
+        var (lifted, pressing) = CookingWidgets.HintHands(root, LadleGrip);
+        var (overIcon, onIcon) = TappingHand(root, "Icon", PlaceScreen.Tray);
+        var (overButton, onButton) = TappingHand(root, "Button", PlaceScreen.Onward);
+        return root.Add(new Tutorial_Topping
+        {
+            ToppingerManager = tools,
+            BackWindow = backdrop.Part(),
+            PrevTapImage = overIcon,
+            AfterTapImage = onIcon,
+            TapText = Prompt(root, "operation.tap"),
+            PrevImage = lifted,
+            AfterImage = pressing,
+            PlaceText = Prompt(root, "operation.spread"),
+            BakeHandOff = overButton,
+            BakeHandOn = onButton,
+            ScratchHand = Hand(root, "Scratch", At.Center(0, 330, HandSize)),
+        });
+    }
+
+    public static Tutorial_Spread Spread(Node canvas)
+    {
+        var root = canvas.Box("SpreadTutorial", At.Fill());
+        var (lifted, pressing) = CookingWidgets.HintHands(root, LadleGrip);
+        return root.Add(new Tutorial_Spread { PrevImage = lifted, AfterImage = pressing, Text = Prompt(root, "operation.spread") });
+    }
+
+    static TextParts Prompt(Node parent, string key) => parent.Headline("Prompt", "", At.Bottom(0, 385, 680, 90), 56).Part(key);
+
+    static ImageParts Hand(Node parent, string name, At at) => parent.Picture(name, Icons.Hand, at.WithPivot(Icons.Fingertip)).Part();
+
+    /// <summary>A hand that points at the middle of a place, and the ring that shows when it presses.</summary>
+    static (ImageParts Hand, ImageParts Press) TappingHand(Node parent, string name, At place)
+    {
+        var press = parent.Picture($"{name} press", Surfaces.Frame(45, 8), place with { Size = new Vector2(90) }, Color.White).Part();
+        return (Hand(parent, $"{name} hand", place with { Size = new Vector2(HandSize) }), press);
+    }
+}

@@ -1,0 +1,85 @@
+namespace Pizza.Content;
+
+/// <summary>Assembles each kind of topping tool from its model, its pool and its behaviour.</summary>
+public static class ToolTemplates
+{
+    const float BrushScale = 0.17f;
+    const float LadleReach = 0.9f;
+    const float ShredScatter = 1.75f;
+
+    public static ToppingHand Hand(Node parent)
+    {
+        var node = parent.AddChild("ToppingHand");
+        node.AddModel("Tools/Glove", ToolModels.Glove);
+        node.Active = false;
+        return node.Add(new ToppingHand { ToppingPoint = node.AddChild("Grip"), MovementCurve = Curve.EaseOut });
+    }
+
+    /// <summary>A tool that shows nothing of its own, because the hand puts its pieces.</summary>
+    public static BaseToppinger Handful(Node root, ToppingType type, BaseToppinger tool)
+    {
+        PiecePools.AddTo(root, type);
+        return root.Add(tool);
+    }
+
+    public static BaseSauceSpreader Ladle(Node root, ToppingType type)
+    {
+        // The tool's origin is under the finger; the bowl is ahead of it, over the spot that is painted.
+        var bowl = root.AddChild("Ladle", new Vector3(0f, 0.6f, 1.82f));
+        bowl.Show($"Tools/Ladle/{type}", () => ToolModels.Ladle(SauceLooks.ColorOf(type)));
+
+        var reach = root.AddChild("Reach", new Vector3(0f, -0.4f, 1.82f));
+        reach.Tag = Tags.SauceSpreader;
+        return root.Add(new BaseSauceSpreader
+        {
+            Brush = new Brush { Scale = BrushScale },
+            MyModel = bowl.Add(new MapObject { RotationCurve = Curve.EaseOut }),
+            SauceTriggerCollider = reach.Add(new SphereCollider { Radius = LadleReach, IsTrigger = true }),
+            MainTex = SauceLooks.TextureOf(type),
+            MovementCurve = Curve.EaseOut,
+        });
+    }
+
+    public static NeoChedderCheeseToppinger Grater(Node root)
+    {
+        PiecePools.AddShreds(root);
+
+        // Shreds start at the grater's own height, which is why its plate is drawn well above that.
+        var grater = root.AddChild("Grater", new Vector3(0f, 4.4f, 1.68f));
+        grater.AddModel("Tools/Grater", ToolModels.Grater, new Vector3(0f, 0.9f, 0f));
+        var block = root.AddChild("Cheese", new Vector3(0f, 6.3f, 1.68f));
+        block.Show("Tools/CheeseBlock", ToolModels.CheeseBlock, Finishes.Of(Finish.Painted));
+        return root.Add(new NeoChedderCheeseToppinger
+        {
+            UseHand = false,
+            Grater = grater.Add(new MapObject()),
+            CheeseObj = block.Add(new MapObject()),
+            SpreadHalfRadius = ShredScatter,
+            MovementCurve = Curve.EaseInOut,
+        });
+    }
+
+    public static FluidToppinger OilBottle(Node root)
+    {
+        PiecePools.AddOil(root);
+        var bottle = root.AddChild("Bottle", new Vector3(0.5f, 4.5f, 0f));
+        bottle.AddModel("Tools/OilBottle", ToolModels.OilBottle, new Vector3(0f, -1.3f, 0f)).LocalEuler = new Vector3(0f, 20f, -62f);
+        return root.Add(new FluidToppinger { UseHand = false, Bottle = bottle.Add(new MapObject()), MovementCurve = Curve.EaseInOut });
+    }
+
+    public static BaseTubeSauceToppinger Tube(Node root, ToppingType type)
+    {
+        PiecePools.AddRibbons(root, type);
+        var bottle = root.AddChild("Bottle", new Vector3(0.5f, 1.5f, 0f));
+        var lean = bottle.AddChild("Lean", new Vector3(0f, 0.2f, 0f));
+        lean.LocalEuler = new Vector3(12f, 0f, -38f);
+        return root.Add(new BaseTubeSauceToppinger
+        {
+            UseHand = false,
+            Bottle = bottle.Add(new MapObject()),
+            BottleModel = lean.AddModel($"Tools/Tube/{type}", () => ToolModels.SqueezeBottle(SauceLooks.ColorOf(type), SauceLooks.CapOf(type))),
+            ShowAnimation = true,
+            MovementCurve = Curve.EaseInOut,
+        });
+    }
+}
