@@ -15,5 +15,6 @@ static class Repertoire
         new TakeOrder(player),
         new StretchSkill(player),
         new BakeSkill(player),
+        new ToppingSkill(player),
     ];
 }

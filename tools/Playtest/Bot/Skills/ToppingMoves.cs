@@ -1,0 +1,112 @@
+namespace Pizza.Playtest;
+
+/// <summary>The gestures that work each kind of topping tool.</summary>
+public sealed class ToppingMoves(Finger finger)
+{
+    const float GoldenAngle = 137.5f;
+    const float ToppedShare = 0.66f;
+    const float RubPixels = 170f;
+    const float RubDegreesPerStep = 14f;
+
+    int piecesPut;
+
+    static IToppinger? Tool => Scene.Find<ToppingerManager>()?.CurrentToppinger;
+
+    /// <summary>Picks a topping from the list in view and puts about <paramref name="pieces"/> pieces' worth on the pizza.</summary>
+    public void Add(ToppingType type, int pieces)
+    {
+        Choose(type);
+        switch (Tool)
+        {
+            case BaseSauceSpreader:
+                Spiral(turns: 3.5f, seconds: 2.2f, share: 0.74f, BaseSauceSpreader.AimAboveTouch);
+                break;
+            case BaseGraterToppinger:
+                Grate(1f);
+                break;
+            case BaseTubeSauceToppinger:
+                Spiral(turns: 3f, seconds: 2.5f, ToppedShare);
+                break;
+            case FluidToppinger or CornToppinger or PopcornToppinger:
+                Spiral(turns: 2f, seconds: 0.18f * pieces, ToppedShare);
+                break;
+            default:
+                Dot(pieces);
+                break;
+        }
+    }
+
+    /// <summary>Scrolls a topping's icon into view, taps it and waits for its tool.</summary>
+    public void Choose(ToppingType type)
+    {
+        var list = Scene.Find<ToppingIconList>() ?? throw new StuckException("No topping list is in view.");
+        var icon = list.IconList.First(icon => icon.MyToppingType == type).Node;
+        var middle = list.Node.Rect().ScreenRect.Center;
+        for (var drags = 0; !Finger.CanTap(icon) && drags < list.IconCount; drags++)
+        {
+            var way = new Vector2(MathF.Sign(icon.Rect().ScreenRect.Center.X - middle.X) * 200f, 0f);
+            finger.Press(middle + way);
+            finger.SlideTo(middle - way, 0.25f);
+            finger.Wait(0.2f);
+            finger.Release();
+            finger.Wait(0.4f);
+        }
+
+        finger.Tap(icon);
+        finger.WaitUntil(() => Tool is TouchTool { CanOperate: true } tool && tool.MyType == type);
+    }
+
+    /// <summary>Rubs until a share of the cheese is grated, or the phase ends.</summary>
+    public void Grate(float share)
+    {
+        if (Tool is not BaseGraterToppinger grater)
+        {
+            return;
+        }
+
+        finger.WaitUntil(() => grater.CanOperate);
+        var middle = Finger.Over(Vector3.Zero);
+        var step = 0;
+        finger.Press(middle);
+        finger.WaitUntil(() =>
+        {
+            finger.MoveTo(middle + new Vector2(RubPixels * QuenmarMath.DegToVec(RubDegreesPerStep * ++step).Y, 0f));
+            return grater.PuttedAmountRate >= share || !grater.CanOperate;
+        });
+        finger.Release();
+    }
+
+    /// <summary>The point of the dough at a bearing and at a share of the way to its edge, whatever its shape.</summary>
+    static Vector2 OnDough(float degrees, float share)
+    {
+        var dough = (NeoDough)CookingManager.Instance.MyDough;
+        var edge = dough.MyMesh.Vertices[^dough.MyAngleNum..];
+        var place = Scalar.Repeat(degrees, 360f) / 360f * edge.Length;
+        return Finger.Over(Vector3.Lerp(edge[(int)place % edge.Length], edge[((int)place + 1) % edge.Length], place % 1f) * share);
+    }
+
+    // Outwards from the middle, with the last turn all along the outside.
+    void Spiral(float turns, float seconds, float share, float below = 0f)
+    {
+        var offset = new Vector2(0f, below);
+        var steps = Scalar.RoundToInt(seconds * Clock.StepsPerSecond);
+        finger.Press(OnDough(0f, 0f) - offset);
+        for (var step = 1; step <= steps; step++)
+        {
+            var turned = turns * MathF.Sqrt((float)step / steps);
+            finger.MoveTo(OnDough(360f * turned, share * Scalar.Clamp01(turned / (turns - 0.8f))) - offset);
+        }
+
+        finger.Release();
+    }
+
+    // Like the seeds of a sunflower, and going on from the last topping's, so that pieces seldom meet.
+    void Dot(int pieces)
+    {
+        for (var i = 0; i < pieces; i++)
+        {
+            finger.Tap(OnDough(GoldenAngle * piecesPut++, ToppedShare * MathF.Sqrt((i + 0.5f) / pieces)));
+            finger.Wait(0.15f);
+        }
+    }
+}
