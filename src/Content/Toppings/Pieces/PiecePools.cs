@@ -66,6 +66,9 @@ public static class PiecePools
         root.Add(type switch
         {
             ToppingType.Popcorn => Kernel(root, look),
+            ToppingType.Pepperoni => new Pepperoni { MyBakedType = BakedType.Model },
+            ToppingType.GreenPepper or ToppingType.RedBellPepper or ToppingType.YellowBellPepper =>
+                new GreenPepper { MyBakedType = BakedType.Model },
             ToppingType.Mozzarella or ToppingType.CamembertCheese => new TapCheeseTopping { MyBakedType = BakedType.Model },
             _ => new BaseTopping { MyBakedType = BakedType.Model },
         });
