@@ -71,6 +71,7 @@ public static class DoughSkins
         root.Add(new MeshCollider());
         root.Add(new DoughStretcher());
         root.Add(new DoughSurface { Dough = dough, Source = root.Add(new MeshRenderer { Material = DoughMaterials.Raw, Enabled = false }) });
+        dough.SurfaceManager = SauceLayers.AddTo(root);
         AddMould(root);
 
         var coat = root.AddChild("Cheese").Add(new CheeseCoat { Dough = dough, Material = DoughMaterials.MeltedCheese(), Enabled = false });
