@@ -77,7 +77,7 @@ public static class FloorPlan
 
         public static Spot BakeWay => new(new(12f, 19f, -16f), Pitch: 34f, Yaw: 90f);
 
-        public static Spot Bake => new(new(27f, 12.5f, -16f), Pitch: 33f, Yaw: 90f);
+        public static Spot Bake => new(new(28f, 14f, -16f), Pitch: 37.5f, Yaw: 90f);
 
         public static Spot Goal => new(new(13.5f, 20.5f, -16f), Pitch: 56f, Yaw: 90f);
 

@@ -19,7 +19,7 @@ public static class DoughMaterials
     {
         Texture = Floury,
         Bump = Pores,
-        BumpStrength = 0.5f,
+        BumpStrength = 0.2f,
         Gloss = 0.12f,
         Specular = 0.4f,
     }));

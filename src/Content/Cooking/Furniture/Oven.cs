@@ -3,16 +3,17 @@ namespace Pizza.Content;
 /// <summary>The brick dome on its tiled hearth. In its own space the pizza lies at the origin and the mouth is towards -z.</summary>
 public static class Oven
 {
-    const float MouthZ = -10.5f;
+    const float MouthZ = -9.5f;
     const float MouthRadius = 8.6f;
-    const float SpringY = 1.7f;
+    const float SpringY = 3.3f;
     const float ArchThickness = 2.8f;
     const int ArchBricks = 15;
     const float InnerRadius = 14.4f;
+    const float DomeStretch = 1.12f;
     const float LedgeZ = -27f;
     const float BackZ = 20f;
     const float SlabThickness = 1.6f;
-    const float FlueZ = -4f;
+    const float FlueZ = -2f;
 
     /// <summary>Builds the oven and returns its lid, the damper on the flue.</summary>
     public static Renderer Build(Node layout)
@@ -23,7 +24,7 @@ public static class Oven
         Add("Dome", () => Vault(FloorPlan.OvenRadius) + Vault(InnerRadius).InsideOut().Painted(Soot), KitchenSurfaces.Bricks);
         Add("Masonry", () => Arch() + Flue() + Plinth(), null);
         OvenFire.Build(oven.AddChild("Fire", new Vector3(0f, 0f, 9f)));
-        return Add("Lid", () => Solids.Cylinder(3f, 0.3f).Painted(Palette.Cocoa).At(0f, 22f, FlueZ), null);
+        return Add("Lid", () => Solids.Cylinder(3f, 0.3f).Painted(Palette.Cocoa).At(0f, 24f, FlueZ), null);
 
         // The oven casts no shadow, so that the pizza in it is lit as well as on the table.
         MeshRenderer Add(string name, Func<Solid> recipe, Material? material)
@@ -41,9 +42,15 @@ public static class Oven
             new Vector3(((2f * u) - 1f) * FloorPlan.HearthHalfWidth, 0f, Scalar.Lerp(MouthZ - 1f, BackZ, v)))
         .Painted(point => Color.Lerp(Color.White, Color.Hex(0xA07058), MathF.Abs(point.X) / 11f));
 
-    static Solid Vault(float radius) => Solids.Lathe(Outlines.Arc(radius, 0f, 90f, 8), 28)
-        .Map(vertex => vertex with { Position = vertex.Position.WithZ(MathF.Max(vertex.Position.Z, MouthZ)) })
-        .Where(middle => middle.Z > MouthZ + 0.01f);
+    // A dome whose courses stop at the mouth's plane, until they are small enough to close in front.
+    static Solid Vault(float radius) => Solids.Surface(20, 10, (u, v) =>
+        {
+            var course = Outlines.Direction(v * 89f) * radius;
+            var widest = MathF.Acos(MathF.Max(MouthZ / course.X, -0.9999f));
+            var (sin, cos) = MathF.SinCos((1f - (2f * u)) * widest);
+            return new Vector3(sin * course.X, course.Y * DomeStretch, cos * course.X);
+        })
+        .Map(vertex => vertex with { Uv = vertex.Uv.WithX(MathF.Atan2(vertex.Position.X, vertex.Position.Z) / MathF.Tau) });
 
     static Color Soot(Vector3 point) => Color.Lerp(Color.Hex(0xC88A5A), Color.Hex(0x3C2218), (point.Y / 9f) + (MathF.Abs(point.X) / 20f));
 
@@ -64,7 +71,7 @@ public static class Oven
 
     static Solid Flue()
     {
-        const float Foot = 13f;
+        const float Foot = 14.6f;
         const float Height = FloorPlan.CeilingY - Foot;
         return (Solids.Cylinder(2.4f, Height, sides: 14).Painted(Color.Hex(0xC9773F), Finish.Glossy).At(0f, Height / 2f, 0f)
             + Solids.Cone(4f, 2.9f, 4f, 0.3f, 14).Painted(Palette.Cream, Finish.Clay).At(0f, 2f, 0f)).At(0f, Foot, FlueZ);
