@@ -1,0 +1,101 @@
+namespace Pizza.Tests;
+
+public sealed class BakeTests : GameTest
+{
+    static BakePhase Phase => Find<BakePhase>();
+
+    static NeoDough Dough => (NeoDough)CookingManager.Instance.MyDough;
+
+    [Theory]
+    [InlineData(2, 5, 0.8f, false)]
+    [InlineData(2, 5, 0.955f, true)]
+    [InlineData(1, 1, 0.955f, false)]
+    [InlineData(1, 1, 1.1f, true)]
+    [InlineData(0, 2, 1.1f, false)]
+    public void ALatePizzaBurnsUnlessThePlayerIsNew(int day, int level, float bakeRate, bool burns)
+    {
+        Progress.Write(day, level);
+        Start();
+        Player.Plan = PizzaPlan.Perfect with { BakeRate = bakeRate };
+
+        PlayToVerdict();
+
+        Assert.Equal(burns ? -1f : 0f, Dough.PizzaQuality);
+        Assert.Equal(burns, Dough.MyMesh.Colors[0].R <= 0.3f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePizzaBakesOnTheOvenFloorForTheRemoteTimeAndComesOutWhole(bool isShortened)
+    {
+        SetRemote($$"""{ "skip_wastedtime": {{(isShortened ? "true" : "false")}}, "bake_time_msec": 5000 }""");
+        StartDay(2);
+        Player.PlayUntil(() => Phase.IsMyPhase);
+        var rawHeight = Dough.Verts.Max(vertex => vertex.Y);
+        Finger.WaitUntil(() => Dough.TotalToppingWeight is not null);
+
+        Finger.Wait(4f);
+
+        Assert.True(Vector3.Distance(FloorPlan.Oven, Dough.Node.Position) < 0.01f);
+        Assert.Equal(0.8f, Dough.DoughBaker.Progress, tolerance: 0.02f);
+        Assert.True(Dough.Verts.Max(vertex => vertex.Y) > rawHeight + 0.15f);
+        Assert.InRange(Dough.TotalToppingWeight!.Value, 8, 40);
+        Assert.Contains(Dough.Node.GetAllInChildren<MeltedSphereCheese>(), blob => blob.Node.LocalScale.X > 2.9f);
+        Assert.Equal(100 * 100, Dough.Node.GetInChildren<CheeseMolder>()!.SauceSurface!.Require<MeshRenderer>().Mesh!.VertexCount);
+
+        PlayToVerdict();
+
+        Assert.True(Vector3.Distance(FloorPlan.BakedPizza, Dough.Node.Position) < 0.01f);
+        Assert.All(Dough.Node.GetAllInChildren<BaseTopping>(), piece => Assert.InRange(piece.Node.Position.X, 21f, 33f));
+    }
+
+    [Fact]
+    public void TakingOutAtOnceCancelsThePaddlesRetreat()
+    {
+        StartDay(2);
+        Player.PlayUntil(() => Phase.IsMyPhase);
+        Finger.WaitUntil(() => Dough.TotalToppingWeight is not null);
+        Phase.OnBaked();
+
+        Finger.Wait(5f);
+
+        Assert.True(Vector3.Distance(FloorPlan.BakedPizza, Dough.Node.Position) < 0.01f);
+    }
+
+    [Fact]
+    public void TheFirstPizzaCannotBeTakenOutRaw()
+    {
+        Start();
+        Player.PlayUntil(() => Phase.IsMyPhase);
+        var button = Phase.MyBakeCanvas.TakeoutButton.Node;
+
+        Finger.WaitUntil(() => Finger.CanTap(button));
+
+        Assert.Equal(0.65f, Dough.DoughBaker.Progress, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void ThePaddleCanBeDraggedOutByHandButNotPushedFurtherIn()
+    {
+        StartDay(2);
+        Player.PlayUntil(() => Phase.IsMyPhase);
+        Finger.WaitUntil(() => Dough.TotalToppingWeight is not null);
+        var paddle = Phase.PizzaMover;
+        paddle.MoveToKama(0f);
+        Finger.Step(2);
+        var origin = paddle.MyWorldPos;
+        paddle.MyHandle.StartHandleOperation(isAuto: false);
+        var grip = Finger.Over(origin - (paddle.MyForward * 8f));
+
+        Finger.Press(grip);
+        Finger.MoveTo(grip + new Vector2(0f, 30f));
+        Assert.Equal(origin, paddle.MyWorldPos);
+        Finger.MoveTo(grip + new Vector2(0f, 15f));
+        Assert.Equal(100f / 60f, Vector3.Distance(origin, paddle.MyWorldPos), tolerance: 0.01f);
+        Finger.SlideTo(grip - new Vector2(0f, 200f), 0.2f);
+        Finger.WaitUntil(() => Find<LevelClearPanel>().IsActive, seconds: 1f);
+    }
+
+    void PlayToVerdict() => Player.PlayUntil(() => Find<LevelClearPanel>().IsActive);
+}
