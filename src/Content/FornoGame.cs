@@ -12,6 +12,7 @@ public static class FornoGame
         StringTable.Register();
         FrameworkAssets.Register();
         ShippedSettings.Install();
+        CookingScene.Register();
         DialogContent.Register();
         AdContent.Install();
     }
