@@ -1,6 +1,8 @@
 namespace Pizza.Engine.Animation;
 
-/// <summary>One change to one node. <paramref name="begin"/> runs at its first step, so it starts from the state of that moment.</summary>
+/// <summary>
+/// One change to one node. <paramref name="begin"/> runs at its first step, so it starts from the state of that moment.
+/// </summary>
 sealed class ProgressTween(Node target, float seconds, Func<Action<float>> begin) : Tween(Ease.OutQuad)
 {
     Action<float>? apply;

@@ -23,7 +23,9 @@ public sealed class PhysicsWorld : IDisposable
 
     internal Simulation Simulation { get; }
 
-    /// <summary>Sets whether colliders on <paramref name="layer"/> touch and trigger those on <paramref name="others"/>. At first all do.</summary>
+    /// <summary>
+    /// Sets whether colliders on <paramref name="layer"/> touch and trigger those on <paramref name="others"/>. At first all do.
+    /// </summary>
     public void SetCollides(Layer layer, LayerMask others, bool collides)
     {
         for (var other = 0; other < LayerCount; other++)

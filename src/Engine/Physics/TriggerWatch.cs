@@ -1,6 +1,8 @@
 namespace Pizza.Engine.Physics;
 
-/// <summary>Finds the colliders that have entered a trigger. A pair is tested only in a step in which one of the two has changed.</summary>
+/// <summary>
+/// Finds the colliders that have entered a trigger. A pair is tested only in a step in which one of the two has changed.
+/// </summary>
 sealed class TriggerWatch
 {
     readonly List<ColliderEntry> changedSolids = [];

@@ -10,7 +10,8 @@ readonly record struct Contour(Vector2 Point, Vector2 Normal, Vector2 Miter)
     /// <summary>The points of a line with their normals; a crease appears twice, once for each side.</summary>
     public static List<Contour> Trace(IReadOnlyList<Vector2> line, bool isClosed)
     {
-        var points = line.Where((point, i) => (i == 0 && !isClosed) || Vector2.Distance(point, line[(i + line.Count - 1) % line.Count]) > 1e-5f)
+        var points = line
+            .Where((point, i) => (i == 0 && !isClosed) || Vector2.Distance(point, line[(i + line.Count - 1) % line.Count]) > 1e-5f)
             .ToList();
         var contour = new List<Contour>();
         for (var i = 0; i < points.Count; i++)

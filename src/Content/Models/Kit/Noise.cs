@@ -1,6 +1,8 @@
 namespace Pizza.Content;
 
-/// <summary>Smooth, repeatable noise from -1 to 1, with features about one unit across. It never draws on the game's random source.</summary>
+/// <summary>
+/// Smooth, repeatable noise from -1 to 1, with features about one unit across. It never draws on the game's random source.
+/// </summary>
 public static class Noise
 {
     public static float At(Vector2 point, int seed = 0) => At(new Vector3(point, 0), seed);

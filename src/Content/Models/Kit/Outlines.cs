@@ -21,7 +21,8 @@ public static class Outlines
 
     /// <summary>An open arc that includes both its ends.</summary>
     public static Vector2[] Arc(float radius, float fromDegrees, float toDegrees, int steps, Vector2 center = default) =>
-        [.. Enumerable.Range(0, steps + 1).Select(i => center + Direction(float.Lerp(fromDegrees, toDegrees, (float)i / steps)) * radius)];
+        [.. Enumerable.Range(0, steps + 1)
+            .Select(i => center + Direction(float.Lerp(fromDegrees, toDegrees, (float)i / steps)) * radius)];
 
     public static Vector2[] Rectangle(float width, float height, float radius = 0, int steps = 3) =>
     [

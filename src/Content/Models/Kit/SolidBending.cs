@@ -19,7 +19,9 @@ public static class SolidBending
     public static Solid Lifted(this Solid solid, Func<float, float, float> height) =>
         solid.Deformed(point => point + Vector3.UnitY * height(point.X, point.Z));
 
-    /// <summary>Makes the solid look hand-made, with lumps about <paramref name="size"/> across and <paramref name="depth"/> deep.</summary>
+    /// <summary>
+    /// Makes the solid look hand-made, with lumps about <paramref name="size"/> across and <paramref name="depth"/> deep.
+    /// </summary>
     public static Solid Roughened(this Solid solid, float depth, float size, int seed = 0) =>
         solid.Deformed(point => point + Noise.Vector(point / size, seed) * depth);
 

@@ -42,7 +42,9 @@ public static class SolidPainting
     public static Solid Tiled(this Solid solid, float tile) => solid.Map(vertex =>
     {
         var (point, facing) = (vertex.Position, Vector3.Abs(vertex.Normal));
-        var uv = facing.Y >= facing.X && facing.Y >= facing.Z ? point.XZ() : facing.X > facing.Z ? new Vector2(point.Z, point.Y) : point.XY();
+        var uv = facing.Y >= facing.X && facing.Y >= facing.Z ? point.XZ()
+            : facing.X > facing.Z ? new Vector2(point.Z, point.Y)
+            : point.XY();
         return vertex with { Uv = uv / tile };
     });
 }

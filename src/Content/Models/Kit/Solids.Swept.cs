@@ -42,7 +42,8 @@ public static partial class Solids
 
     /// <summary>A one-sided polygon of (x, z) points that faces up. A picture is spread over it.</summary>
     public static Solid Flat(IReadOnlyList<Vector2> outline) =>
-        Spread(Weave.Polygon([.. Outlines.Anticlockwise(outline).Select(point => new Vertex(new Vector3(point.X, 0, point.Y), Vector3.UnitY))]));
+        Spread(Weave.Polygon([.. Outlines.Anticlockwise(outline)
+            .Select(point => new Vertex(new Vector3(point.X, 0, point.Y), Vector3.UnitY))]));
 
     /// <summary>A hose with round ends along a path; <see cref="Splines"/> makes a smooth one from a few points.</summary>
     public static Solid Tube(IReadOnlyList<Vector3> path, float radius, int sides = 8) => Tube(path, _ => radius, sides);
@@ -65,7 +66,8 @@ public static partial class Solids
         var capSteps = Math.Max(sides / 4, 2);
         var tilts = Enumerable.Range(1, capSteps).Select(step => 90f * step / capSteps);
         var (first, last) = (rings[0], rings[^1]);
-        rings = [.. tilts.Reverse().Select(tilt => first with { Tilt = -tilt }), .. rings, .. tilts.Select(tilt => last with { Tilt = tilt })];
+        rings.InsertRange(0, tilts.Reverse().Select(tilt => first with { Tilt = -tilt }));
+        rings.AddRange(tilts.Select(tilt => last with { Tilt = tilt }));
         return Weave.Grid(sides, rings.Count - 1, (column, row) =>
         {
             var ring = rings[row];

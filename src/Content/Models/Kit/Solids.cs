@@ -40,7 +40,8 @@ public static partial class Solids
 
     /// <summary>An upright rectangle that faces -z and shows a whole picture.</summary>
     public static Solid Quad(float width, float height) =>
-        Weave.Grid(1, 1, (x, y) => new Vertex(new Vector3((x - 0.5f) * width, (y - 0.5f) * height, 0), -Vector3.UnitZ, new Vector2(x, y)));
+        Weave.Grid(1, 1, (x, y) =>
+            new Vertex(new Vector3((x - 0.5f) * width, (y - 0.5f) * height, 0), -Vector3.UnitZ, new Vector2(x, y)));
 
     public static Solid Sphere(float radius, int sides = DefaultSides) =>
         Lathe(Outlines.Arc(radius, -90, 90, Math.Max(sides / 2, 2)), sides)
@@ -51,7 +52,8 @@ public static partial class Solids
 
     /// <summary>The upper half of a sphere, open below.</summary>
     public static Solid Dome(float radius, int sides = DefaultSides) =>
-        Lathe(Outlines.Arc(radius, 0, 90, Math.Max(sides / 4, 2)), sides).Map(vertex => vertex with { Normal = Solid.Unit(vertex.Position) });
+        Lathe(Outlines.Arc(radius, 0, 90, Math.Max(sides / 4, 2)), sides)
+            .Map(vertex => vertex with { Normal = Solid.Unit(vertex.Position) });
 
     /// <summary><paramref name="height"/> includes both round ends.</summary>
     public static Solid Capsule(float radius, float height, int sides = 12)
@@ -72,8 +74,10 @@ public static partial class Solids
         bevel = MathF.Min(bevel, half);
         return Lathe(
             [
-                new(0, -half), new(MathF.Max(bottomRadius - bevel, 0), -half), new(float.Lerp(bottomRadius, topRadius, bevel / height), bevel - half),
-                new(float.Lerp(topRadius, bottomRadius, bevel / height), half - bevel), new(MathF.Max(topRadius - bevel, 0), half), new(0, half),
+                new(0, -half), new(MathF.Max(bottomRadius - bevel, 0), -half),
+                new(float.Lerp(bottomRadius, topRadius, bevel / height), bevel - half),
+                new(float.Lerp(topRadius, bottomRadius, bevel / height), half - bevel),
+                new(MathF.Max(topRadius - bevel, 0), half), new(0, half),
             ],
             sides);
     }

@@ -5,7 +5,9 @@ static class Weave
 {
     const float Sliver = 1e-5f;
 
-    /// <summary>A net of <paramref name="columns"/> by <paramref name="rows"/> cells, whose corners are asked for by column and row.</summary>
+    /// <summary>
+    /// A net of <paramref name="columns"/> by <paramref name="rows"/> cells, whose corners are asked for by column and row.
+    /// </summary>
     public static Solid Grid(int columns, int rows, Func<int, int, Vertex> corner)
     {
         var stride = columns + 1;

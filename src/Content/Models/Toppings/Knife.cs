@@ -25,14 +25,17 @@ sealed class Knife(int fineness)
 
         return [.. Outlines.Anticlockwise(points)];
 
-        float Weight(int i) => MathF.Abs(Weave.Turn(points[(i + points.Count - 1) % points.Count], points[i], points[(i + 1) % points.Count]));
+        float Weight(int i) =>
+            MathF.Abs(Weave.Turn(points[(i + points.Count - 1) % points.Count], points[i], points[(i + 1) % points.Count]));
     }
 
-    public Solid Slab(Shape shape, int points, float thickness, float bevel = 0) => Solids.Extrude(Trace(shape, points), thickness, bevel, fineness);
+    public Solid Slab(Shape shape, int points, float thickness, float bevel = 0) =>
+        Solids.Extrude(Trace(shape, points), thickness, bevel, fineness);
 
     /// <summary>A round slice with a soft edge.</summary>
     public Solid Slice(float thickness, int sides = 18) =>
-        Solids.Lathe([new(0, 0), new(46, 0), new(47, thickness * 0.6f), new(43.5f, thickness), new(27, thickness), new(0, thickness)], Count(sides));
+        Solids.Lathe([new(0, 0), new(46, 0), new(47, thickness * 0.6f), new(43.5f, thickness), new(27, thickness), new(0, thickness)],
+            Count(sides));
 
     /// <summary>A closed band along an anticlockwise line, flat on top and open below.</summary>
     public static Solid Hoop(Vector2[] line, float width, float thickness)
@@ -44,7 +47,8 @@ sealed class Knife(int fineness)
             var (along, across) = (contour[column % contour.Count], section[row]);
             var (point, outwards) = (along.Point + along.Miter * across.X, along.Normal * MathF.Sign(across.X));
             var lean = across.Y > 0 ? 0.55f : 4;
-            return new Vertex(new Vector3(point.X, across.Y, point.Y), Vector3.Normalize(new Vector3(outwards.X * lean, 1, outwards.Y * lean)));
+            return new Vertex(new Vector3(point.X, across.Y, point.Y),
+                Vector3.Normalize(new Vector3(outwards.X * lean, 1, outwards.Y * lean)));
         });
     }
 
@@ -55,5 +59,6 @@ sealed class Knife(int fineness)
         Solids.Lathe(Splines.Profile(fineness, Array.ConvertAll(profile, point => point with { Y = 50 - point.Y })), Count(sides))
             .Smoothed().Turned(90, 0, 0);
 
-    public Solid Tube(int sides, Func<float, float> radius, params Vector3[] path) => Solids.Tube(Splines.Path(fineness, path), radius, Count(sides));
+    public Solid Tube(int sides, Func<float, float> radius, params Vector3[] path) =>
+        Solids.Tube(Splines.Path(fineness, path), radius, Count(sides));
 }

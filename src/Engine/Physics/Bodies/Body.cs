@@ -79,7 +79,8 @@ public sealed class Body : Component
     /// <summary>Pushes for the length of one step.</summary>
     public void AddForce(Vector3 force) => AddImpulse(force * Clock.StepSeconds);
 
-    internal static Body? Above(Node? node) => node is null ? null : node.Get<Body>() is { Entry: not null } body ? body : Above(node.Parent);
+    internal static Body? Above(Node? node) =>
+        node is null ? null : node.Get<Body>() is { Entry: not null } body ? body : Above(node.Parent);
 
     internal void SetMotion(Vector3 linear, Vector3 angular) => (velocity, angularVelocity) = (linear, angular);
 

@@ -67,7 +67,8 @@ sealed class GroundContacts(World jitter, Solver solver)
             // The solver keeps four points for a pair of ids, so the middle goes under an id of its own.
             var depth = Vector3.Dot(hit.Point - feet[i], hit.Normal);
             var id = surface.GroundId + (ulong)(i / Corners);
-            jitter.RegisterContact(id, shape.ShapeId, jitter.NullBody, shape.Owner.Rigid, feet[i] + hit.Normal * depth, feet[i], hit.Normal);
+            var onSurface = feet[i] + hit.Normal * depth;
+            jitter.RegisterContact(id, shape.ShapeId, jitter.NullBody, shape.Owner.Rigid, onSurface, feet[i], hit.Normal);
             if (depth > -Solver.TouchGap)
             {
                 solver.NoteTouch(surface, shape.Entry, hit.Normal);

@@ -90,7 +90,8 @@ public abstract class Collider : Component
 
     private protected virtual Bounds Measure() => Solid.Bounds;
 
-    private protected Vector3 NormalToWorld(Vector3 local) => Vector3.Normalize(Vector3.TransformNormal(local, Matrix4x4.Transpose(ToLocal)));
+    private protected Vector3 NormalToWorld(Vector3 local) =>
+        Vector3.Normalize(Vector3.TransformNormal(local, Matrix4x4.Transpose(ToLocal)));
 
     private protected void Reshape<T>(ref T value, T newValue)
     {

@@ -77,7 +77,8 @@ public sealed class MeshCollider : Collider
 
         var start = mover.Bounds;
         distance = MathF.Min(distance, start.Including(Bounds).Size.Length());
-        tree.Gather(start.Including(new Bounds(start.Min + direction * distance, start.Max + direction * distance)).Transformed(ToLocal), nearby);
+        var end = Bounds.Around(start.Center + direction * distance, start.Extents);
+        tree.Gather(start.Including(end).Transformed(ToLocal), nearby);
         hit = default;
         foreach (var triangle in nearby)
         {
@@ -104,7 +105,8 @@ public sealed class MeshCollider : Collider
     private protected override Bounds Measure() => tree.Bounds.Transformed(ToWorld);
 
     static ReadOnlySpan<int> AllTriangles(Mesh mesh, int fromSlot = 0) =>
-        fromSlot == mesh.SlotCount - 1 ? mesh.GetTriangles(fromSlot) : (int[])[.. mesh.GetTriangles(fromSlot), .. AllTriangles(mesh, fromSlot + 1)];
+        fromSlot == mesh.SlotCount - 1 ? mesh.GetTriangles(fromSlot)
+            : (int[])[.. mesh.GetTriangles(fromSlot), .. AllTriangles(mesh, fromSlot + 1)];
 
     (Vector3 A, Vector3 B, Vector3 C) WorldCorners(int triangle)
     {

@@ -44,7 +44,8 @@ readonly struct Convex : ISupportMappable
     }
 
     public static Convex Box(Vector3 center, Vector3 half, in Matrix4x4 pose) =>
-        new(Form.Box, Vector3.Transform(center, pose), pose.X.AsVector3() * half.X, pose.Y.AsVector3() * half.Y, pose.Z.AsVector3() * half.Z);
+        new(Form.Box, Vector3.Transform(center, pose), pose.X.AsVector3() * half.X, pose.Y.AsVector3() * half.Y,
+            pose.Z.AsVector3() * half.Z);
 
     public static Convex Ball(Vector3 center, float radius) => new(Form.Ball, center, default, default, default, MathF.Abs(radius));
 

@@ -6,7 +6,8 @@ namespace Pizza.Engine.Physics;
 /// </summary>
 public static class Query
 {
-    public static bool Ray(Ray ray, float distance, LayerMask mask, out Hit hit) => Ray(ray.Origin, ray.Direction, distance, mask, out hit);
+    public static bool Ray(Ray ray, float distance, LayerMask mask, out Hit hit) =>
+        Ray(ray.Origin, ray.Direction, distance, mask, out hit);
 
     public static bool Ray(Vector3 origin, Vector3 direction, float distance, LayerMask mask, out Hit hit)
     {
@@ -51,7 +52,9 @@ public static class Query
         Vector3 center, Vector3 halfExtents, Quaternion rotation, Vector3 direction, float distance, LayerMask mask, out Hit hit) =>
         Sweep(BoxAt(center, halfExtents, rotation), direction, distance, mask, out hit);
 
-    /// <summary>The colliders that a ball touches. Pass <paramref name="results"/> to have that list refilled instead of a new one.</summary>
+    /// <summary>
+    /// The colliders that a ball touches. Pass <paramref name="results"/> to have that list refilled instead of a new one.
+    /// </summary>
     public static List<Collider> OverlapSphere(Vector3 center, float radius, LayerMask mask, List<Collider>? results = null) =>
         Overlap(Convex.Ball(center, radius), mask, results ?? []);
 

@@ -24,6 +24,7 @@ sealed class CamembertWedge : Food
         var rind = Rind.Grow(1) + Shape.Svg("M0 0 H100 V34 Q50 -4 0 34Z");
         s.Outline(rind, 1, Color.Hex(0xDDB670));
         s.Fill(rind, Color.Hex(0xFFFDF6));
-        s.Inside(Rind, () => s.Blur(Shape.Line("M10 20 H90 M10 30 H90 M10 40 H90 M10 50 H90 M10 60 H90", 2).Turn(-20), Color.Hex(0xE6D9BC), 0.8f));
+        var ridges = Shape.Line("M10 20 H90 M10 30 H90 M10 40 H90 M10 50 H90 M10 60 H90", 2).Turn(-20);
+        s.Inside(Rind, () => s.Blur(ridges, Color.Hex(0xE6D9BC), 0.8f));
     }
 }

@@ -8,7 +8,8 @@ sealed class Drumstick : Food
     protected override Shape Outline => Shape.Oval(50, 34, 27, 32);
 
     protected override Solid Carve(Knife knife) =>
-        knife.Spindle(10, new(5, 88), new(5, 71), new(11, 68), new(17, 55), new(27, 35), new(24, 16), new(13, 5), new(0, 3)).Scaled(1, 0.52f, 1)
+        knife.Spindle(10, new(5, 88), new(5, 71), new(11, 68), new(17, 55), new(27, 35), new(24, 16), new(13, 5), new(0, 3))
+            .Scaled(1, 0.52f, 1)
         + knife.Ball(8, 6, 8, 6).At(Knife.At(56, 89)).Paired();
 
     protected override void Paint(Sketch s)

@@ -12,7 +12,8 @@ sealed class SausageLink : Food
     protected override Shape Outline => Shape.Line("M18 58 Q50 32 82 58", 31);
 
     protected override Solid Carve(Knife knife) =>
-        knife.Tube(8, _ => 15.5f, Knife.At(18, 58), Knife.At(33, 48), Knife.At(50, 45), Knife.At(67, 48), Knife.At(82, 58)).Scaled(1, 0.75f, 1);
+        knife.Tube(8, _ => 15.5f, Knife.At(18, 58), Knife.At(33, 48), Knife.At(50, 45), Knife.At(67, 48), Knife.At(82, 58))
+            .Scaled(1, 0.75f, 1);
 
     protected override void Paint(Sketch s)
     {

@@ -28,7 +28,8 @@ sealed class Steak : Food
         {
             Specks(s, meat.Deeper(0.35f).WithAlpha(0.6f), 45, 3, softness: 1);
             s.Line("M50 20 Q46 42 56 52 T54 78 M52 46 Q66 40 90 46", 2.6f, fat.WithAlpha(marbling));
-            s.Line("M16 44 q8 -8 18 -6 M22 56 q8 1 16 -7 M62 30 q8 -1 13 5 M66 60 q7 -5 16 -2 M68 71 q6 1 10 -3", 1.2f, fat.WithAlpha(marbling));
+            s.Line("M16 44 q8 -8 18 -6 M22 56 q8 1 16 -7 M62 30 q8 -1 13 5 M66 60 q7 -5 16 -2 M68 71 q6 1 10 -3", 1.2f,
+                fat.WithAlpha(marbling));
         });
     }
 }

@@ -11,12 +11,13 @@ sealed class PizzaFace(Vector2[] outline, IReadOnlyList<ToppingType> toppings)
     readonly Color[] sauces =
     [
         .. toppings.Where(type => type is ToppingType.TomatoSauce or ToppingType.PestoGenoveseSauce or ToppingType.PumpkinSauce)
-            .Select(ToppingIcons.ColorOf),
+            .Select(SauceLooks.ColorOf),
     ];
 
     readonly bool hasCheese = toppings.Contains(ToppingType.Cheese);
 
-    public Material ToMaterial() => new() { Gloss = 0.5f, Specular = 0.3f, Texture = Texture.Draw(Pixels, Pixels, canvas => Paint(new Sketch(canvas))) };
+    public Material ToMaterial() =>
+        new() { Gloss = 0.5f, Specular = 0.3f, Texture = Texture.Draw(Pixels, Pixels, canvas => Paint(new Sketch(canvas))) };
 
     void Paint(Sketch s)
     {
@@ -29,7 +30,8 @@ sealed class PizzaFace(Vector2[] outline, IReadOnlyList<ToppingType> toppings)
         // Several sauces share the pizza in equal sectors.
         foreach (var (index, sauce) in sauces.Index())
         {
-            var arc = Outlines.Arc(Pixels, 90 + 360f * index / sauces.Length, 90 + 360f * (index + 1) / sauces.Length, 12, new Vector2(Middle));
+            var sector = 360f / sauces.Length;
+            var arc = Outlines.Arc(Pixels, 90 + sector * index, 90 + sector * (index + 1), 12, new Vector2(Middle));
             s.Fill(Shape.Polygon([new Vector2(Middle), .. arc]), sauce);
         }
 
@@ -39,7 +41,8 @@ sealed class PizzaFace(Vector2[] outline, IReadOnlyList<ToppingType> toppings)
         {
             // It stays thin where it would hide which sauce lies where.
             var layer = whole.Scale(sauces.Length > 1 ? 0.42f : 0.73f, Middle, Middle);
-            layer = Enumerable.Range(0, 150).Select(_ => Blob(6)).Where(blob => !(blob & layer).Path.IsEmpty).Aggregate(layer, (all, blob) => all + blob);
+            layer = Enumerable.Range(0, 150).Select(_ => Blob(6)).Where(blob => !(blob & layer).Path.IsEmpty)
+                .Aggregate(layer, (all, blob) => all + blob);
             s.Blur(layer.Grow(2), Color.Hex(0xF7A530, 0.9f), 1.5f);
             s.Blur(layer, Color.Hex(0xFBC850), 1);
             s.Inside(layer, () =>
@@ -50,7 +53,8 @@ sealed class PizzaFace(Vector2[] outline, IReadOnlyList<ToppingType> toppings)
         }
 
         Shape Blob(float size) =>
-            Shape.Oval(random.Range(0f, Pixels), random.Range(0f, Pixels), size * random.Range(0.6f, 1.4f), size * random.Range(0.6f, 1.4f));
+            Shape.Oval(random.Range(0f, Pixels), random.Range(0f, Pixels), size * random.Range(0.6f, 1.4f),
+                size * random.Range(0.6f, 1.4f));
 
         void Dab(int count, float size, float softness, Color color)
         {

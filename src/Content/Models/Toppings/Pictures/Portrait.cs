@@ -8,7 +8,8 @@ static class Portrait
     const int OutlineStamps = 20;
 
     /// <param name="outline">The weight of the outline, as a share of the model's size.</param>
-    public static Sprite Of(string key, float pitch, int pixels, float outline, Func<IEnumerable<(Solid Solid, Material? Material)>> parts) =>
+    public static Sprite Of(string key, float pitch, int pixels, float outline,
+        Func<IEnumerable<(Solid Solid, Material? Material)>> parts) =>
         Resources.Shared($"Portraits/{key}", () =>
         {
             var angles = new Vector3(pitch, 0, 0);
@@ -20,7 +21,8 @@ static class Portrait
     {
         foreach (var (solid, material) in parts)
         {
-            root.AddChild("Part").Add(new MeshRenderer { Mesh = solid.ToMesh(), Materials = material is null ? Finishes.All : [material] });
+            root.AddChild("Part")
+                .Add(new MeshRenderer { Mesh = solid.ToMesh(), Materials = material is null ? Finishes.All : [material] });
         }
 
         // The outline is a card behind the model, on which its silhouette is stamped a little way off in every direction.
@@ -38,7 +40,8 @@ static class Portrait
         // Triangles are drawn with hard edges; twice the size, scaled down, gives soft ones.
         using var surface = SKSurface.Create(new SKImageInfo(pixels * 2, pixels * 2));
         using var paint = new SKPaint { Color = Sketch.ToSkia(Palette.Cocoa) };
-        SKPoint[] corners = [.. solid.Triangles.Select(i => solid.Vertices[i].Position).Select(at => new SKPoint(pixels + at.X * 2, pixels - at.Y * 2))];
+        SKPoint[] corners = [.. solid.Triangles.Select(i => solid.Vertices[i].Position)
+            .Select(at => new SKPoint(pixels + at.X * 2, pixels - at.Y * 2))];
         surface.Canvas.DrawVertices(SKVertexMode.Triangles, corners, null, paint);
         using var large = surface.Snapshot();
         using var silhouette = new SKBitmap(pixels, pixels);

@@ -43,9 +43,10 @@ public static class RecipePictures
             yield return (Solid.Join(laid), ToppingModels.Of(type).BakedMaterial);
         }
 
-        foreach (var (index, type) in toppings.Where(type => type is ToppingType.SrirachaTubeSauce or ToppingType.ChocolateTubeSauce).Index())
+        var squeezed = toppings.Where(type => type is ToppingType.SrirachaTubeSauce or ToppingType.ChocolateTubeSauce);
+        foreach (var (index, type) in squeezed.Index())
         {
-            yield return (Drizzle().Turned(0, 30 + index * 70, 0).Painted(ToppingIcons.ColorOf(type), Finish.Glossy), null);
+            yield return (Drizzle().Turned(0, 30 + index * 70, 0).Painted(SauceLooks.ColorOf(type), Finish.Glossy), null);
         }
     }
 
@@ -58,12 +59,13 @@ public static class RecipePictures
     }
 
     /// <summary>A ring of places that follows the rim, and as many as fit in the middle.</summary>
-    static IEnumerable<Vector2> Spots(Vector2[] outline, DoughShape shape) => Evenly(outline, 8).Select(point => point * Filled).Concat(shape switch
-    {
-        DoughShape.Heart => [new Vector2(0, -0.2f)],
-        DoughShape.Rectangle => [new Vector2(-0.9f, 0), new Vector2(0.9f, 0)],
-        _ => Outlines.Circle(0.95f, 3),
-    });
+    static IEnumerable<Vector2> Spots(Vector2[] outline, DoughShape shape) =>
+        Evenly(outline, 8).Select(point => point * Filled).Concat(shape switch
+        {
+            DoughShape.Heart => [new Vector2(0, -0.2f)],
+            DoughShape.Rectangle => [new Vector2(-0.9f, 0), new Vector2(0.9f, 0)],
+            _ => Outlines.Circle(0.95f, 3),
+        });
 
     /// <summary>Points at equal distances round an outline.</summary>
     static IEnumerable<Vector2> Evenly(Vector2[] outline, int count)

@@ -13,12 +13,14 @@ public static class ToppingIcons
     {
         ToppingType.Cheese => Still(type, 38, () => [(Pantry.CheeseWedge(), null)]),
         ToppingType.CamembertCheese => Still(type, 34, () => [(Pantry.Camembert(), null)]),
-        ToppingType.Mozzarella => Still(type, 34, () => [(Pantry.Mozzarella(), null), Garnish(ToppingType.Basil, 0.65f, new(-0.55f, 0.25f, -0.7f))]),
+        ToppingType.Mozzarella => Still(type, 34,
+            () => [(Pantry.Mozzarella(), null), Garnish(ToppingType.Basil, 0.65f, new(-0.55f, 0.25f, -0.7f))]),
         ToppingType.Corn => Still(type, PiecePitch, () => [(Pantry.Cob().Turned(0, 40, 0), null)]),
         ToppingType.Popcorn => Still(type, VesselPitch, Popcorn),
         ToppingType.TomatoSauce => Bowl(type, ToppingType.CherryTomato),
         ToppingType.PestoGenoveseSauce => Bowl(type, ToppingType.Basil),
-        ToppingType.PumpkinSauce => Still(type, 38, () => [(Pantry.Bowl(ColorOf(type)) + Pantry.Pumpkin().At(0.72f, 0.3f, -0.85f), null)]),
+        ToppingType.PumpkinSauce =>
+            Still(type, 38, () => [(Pantry.Bowl(SauceLooks.ColorOf(type)) + Pantry.Pumpkin().At(0.72f, 0.3f, -0.85f), null)]),
         ToppingType.OliveOil => Still(type, VesselPitch, () => [(Pantry.OilBottle(), null)]),
         ToppingType.SrirachaTubeSauce => Still(type, VesselPitch, () => [(Pantry.ChilliBottle(), null)]),
         ToppingType.ChocolateTubeSauce => Still(type, VesselPitch, () => [(Pantry.ChocolateBottle(), null)]),
@@ -26,17 +28,6 @@ public static class ToppingIcons
         ToppingType.CherryTomato => Still(type, 45, () => [Piece(type, new(-0.3f, 0, 0.35f)), Piece(type, new(0.25f, 0, -0.3f), 40)]),
         _ => Still(type, PiecePitch, () => [Piece(type, default, TurnOf(type))]),
     };
-
-    /// <summary>The colour of what is spread, poured or squeezed.</summary>
-    internal static Color ColorOf(ToppingType type) => Color.Hex(type switch
-    {
-        ToppingType.PestoGenoveseSauce => 0x5C9A2Cu,
-        ToppingType.PumpkinSauce => 0xF79420,
-        ToppingType.SrirachaTubeSauce => 0xE83812,
-        ToppingType.ChocolateTubeSauce => 0x5A2E18,
-        ToppingType.OliveOil => 0xD2C032,
-        _ => 0xD6341C,
-    });
 
     /// <summary>Long things lie across the corner, which fills the square best.</summary>
     static float TurnOf(ToppingType type) => type switch
@@ -53,7 +44,7 @@ public static class ToppingIcons
         Portrait.Of($"{type}", pitch, Pixels, Outline, parts);
 
     static Sprite Bowl(ToppingType sauce, ToppingType garnish) =>
-        Still(sauce, 38, () => [(Pantry.Bowl(ColorOf(sauce)), null), Garnish(garnish, 0.95f, new(0.65f, 0.4f, -1.05f))]);
+        Still(sauce, 38, () => [(Pantry.Bowl(SauceLooks.ColorOf(sauce)), null), Garnish(garnish, 0.95f, new(0.65f, 0.4f, -1.05f))]);
 
     static (Solid, Material?) Garnish(ToppingType type, float scale, Vector3 at)
     {

@@ -14,7 +14,8 @@ sealed class BabySquid : Food
     static Shape Fins => Shape.Svg("M50 2 L77 26 L50 37 L23 26Z");
 
     static Shape Arms => Shape.Svg(
-        "M38 64 H62 Q68 78 81 77 Q72 88 60 76 Q62 88 69 95 Q57 94 54 79 Q55 90 50 98 Q45 90 46 79 Q43 94 31 95 Q38 88 40 76 Q28 88 19 77 Q32 78 38 64Z");
+        "M38 64 H62 Q68 78 81 77 Q72 88 60 76 Q62 88 69 95 Q57 94 54 79 "
+        + "Q55 90 50 98 Q45 90 46 79 Q43 94 31 95 Q38 88 40 76 Q28 88 19 77 Q32 78 38 64Z");
 
     protected override Solid Carve(Knife knife) =>
         knife.Spindle(8, new(0, 75), new(14, 68), new(13, 58), new(17, 53), new(15, 28), new(0, 4)).Scaled(1, 0.55f, 1)

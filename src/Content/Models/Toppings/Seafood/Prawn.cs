@@ -20,7 +20,8 @@ sealed class Prawn : Food
     protected override void Paint(Sketch s)
     {
         Background(s, Color.Hex(0xF5652F));
-        s.Glow(Shape.Circle(51, 50, 45), Color.Hex(0xFFF1E2), Color.Hex(0xFFF1E2), Color.Hex(0xFFDCC2), Color.Hex(0xFF9560), Color.Hex(0xF5652F));
+        s.Glow(Shape.Circle(51, 50, 45), Color.Hex(0xFFF1E2), Color.Hex(0xFFF1E2), Color.Hex(0xFFDCC2), Color.Hex(0xFF9560),
+            Color.Hex(0xF5652F));
         foreach (var degrees in (float[])[18, -16, -50, -84, -116, -146])
         {
             var joint = Shape.Line("M51 40 Q44 22 51 2", 2.6f).Turn(degrees, 51, 50);

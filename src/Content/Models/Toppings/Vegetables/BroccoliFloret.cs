@@ -15,7 +15,8 @@ sealed class BroccoliFloret : Food
 
     protected override Solid Carve(Knife knife) =>
         knife.Spindle(6, new(0, 95), new(12, 94), new(10, 74), new(22, 52)).Scaled(1, 0.6f, 1)
-        + Solid.Join(Heads.Select(head => knife.Ball(head.Radius, 14, head.Radius, 7).At(Knife.At(head.X, head.Y, head.X == 50 ? 7 : 2))));
+        + Solid.Join(Heads.Select(head => knife.Ball(head.Radius, 14, head.Radius, 7)
+            .At(Knife.At(head.X, head.Y, head.X == 50 ? 7 : 2))));
 
     protected override void Paint(Sketch s)
     {

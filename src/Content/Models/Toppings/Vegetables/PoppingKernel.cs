@@ -10,7 +10,8 @@ sealed class PoppingKernel : Food
     protected override Solid Carve(Knife knife) => knife.Spindle(6, new(0, 98), new(33, 66), new(36, 22), new(0, 2)).Scaled(1, 0.8f, 1);
 
     protected override Solid Bake(Solid raw, Knife knife) =>
-        Solid.Join(Puffs.Select(puff => knife.Ball(puff.W, puff.W, puff.W, 8).At(puff.AsVector3()))).Roughened(4, 40).MappedFromAbove(220, 220);
+        Solid.Join(Puffs.Select(puff => knife.Ball(puff.W, puff.W, puff.W, 8).At(puff.AsVector3()))).Roughened(4, 40)
+            .MappedFromAbove(220, 220);
 
     protected override void Paint(Sketch s)
     {

@@ -11,7 +11,8 @@ sealed class ZucchiniSlice : Food
     {
         Background(s, Color.Hex(0x1F6226));
         Radiate(14, Shape.Oval(50, 5, 1.4f, 4), streak => s.Fill(streak, Color.Hex(0x5C9E42)));
-        s.Glow(Shape.Circle(50, 50, 40.5f), Color.Hex(0xEFEBAA), Color.Hex(0xF6F2BE), Color.Hex(0xF8F6CE), Color.Hex(0xE6EFAE), Color.Hex(0xAED46A));
+        s.Glow(Shape.Circle(50, 50, 40.5f), Color.Hex(0xEFEBAA), Color.Hex(0xF6F2BE), Color.Hex(0xF8F6CE), Color.Hex(0xE6EFAE),
+            Color.Hex(0xAED46A));
         Radiate(9, Shape.Oval(50, 31, 2.3f, 5), seed =>
         {
             s.Outline(seed, 0.9f, Color.Hex(0xCFCB78));
