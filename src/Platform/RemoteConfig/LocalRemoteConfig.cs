@@ -12,7 +12,8 @@ public sealed class LocalRemoteConfig(App app) : StandIn(app), IRemoteConfig
     public const string OverrideFile = "remote-config.json";
     public const string ActiveFile = "remote-config-active.json";
 
-    static readonly JsonSerializerOptions HandWritten = new() { ReadCommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+    static readonly JsonSerializerOptions HandWritten =
+        new() { ReadCommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
     Dictionary<string, string> defaults = [];
     Dictionary<string, string>? fetched;

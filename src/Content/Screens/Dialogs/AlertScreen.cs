@@ -30,6 +30,7 @@ static class AlertScreen
             Stack(text.Area, MathF.Min(text.PreferredHeight + 2, LongestMessage));
         }
 
+        depth += Gap / 2;
         foreach (var (index, caption) in alert.Buttons.Index())
         {
             var cancels = index > 0 && index == alert.Buttons.Count - 1;

@@ -11,7 +11,8 @@ public static class DialogContent
     public static void Register()
     {
         Resources.Register(LocalizationManager.TablePath, () => ContentFiles.ReadText("Tables/DialogTexts.tsv"));
-        Resources.Register(TopDialogsManager.GetResourcesPath(), () => new TopDialogsManager { TopDialogsTemplate = TopDialogsScreen.Template });
+        Resources.Register(TopDialogsManager.GetResourcesPath(),
+            () => new TopDialogsManager { TopDialogsTemplate = TopDialogsScreen.Template });
         Resources.Register<AlertView>(LocalAlerts.ViewPath, () => AlertScreen.Build);
         foreach (var page in Pages)
         {

@@ -65,7 +65,8 @@ public sealed class ApplicationStatusDetector : SingletonComponent<ApplicationSt
         {
             yield return Wait.Seconds(OrientationPollSeconds);
             var current = Device.Orientation;
-            if (current != remembered && current is not (DeviceOrientation.Unknown or DeviceOrientation.FaceUp or DeviceOrientation.FaceDown))
+            var isUpright = current is not (DeviceOrientation.Unknown or DeviceOrientation.FaceUp or DeviceOrientation.FaceDown);
+            if (isUpright && current != remembered)
             {
                 remembered = current;
                 OnChangeOrientation?.Invoke(current);

@@ -74,7 +74,8 @@ public sealed class TopDialogs : Component
 
     public void ShowPreCMPDialog(Action? accepted)
     {
-        SetPreCMPDialogLabels(Paragraphs(KeyForCmpDescription), TextOf(KeyForTermsOfService), TextOf(KeyForPrivacyPolicy), TextOf(KeyForCmpAccept));
+        SetPreCMPDialogLabels(
+            Paragraphs(KeyForCmpDescription), TextOf(KeyForTermsOfService), TextOf(KeyForPrivacyPolicy), TextOf(KeyForCmpAccept));
         ShowUntilAccepted(PreCMP, accepted);
     }
 
@@ -82,7 +83,8 @@ public sealed class TopDialogs : Component
     public void ShowConsentDialog(Action? accepted)
     {
         IconDialog.Root.Rect().SetDeltaHeight(ConsentHeight);
-        SetConsentDialogLabels(Paragraphs(KeyForBaseDesc), TextOf(KeyForTermsOfService), TextOf(KeyForPrivacyPolicy), TextOf(KeyForBaseAccept));
+        SetConsentDialogLabels(
+            Paragraphs(KeyForBaseDesc), TextOf(KeyForTermsOfService), TextOf(KeyForPrivacyPolicy), TextOf(KeyForBaseAccept));
         ShowUntilAccepted(IconDialog, accepted);
     }
 
@@ -152,9 +154,11 @@ public sealed class TopDialogs : Component
 
     public void SetRateDialogLabel(string title) => RateTitleLabel.Value = title;
 
-    public void SetPreCMPDialogLabels(string desc, string terms, string pp, string accept) => SetLabels(PreCMP, desc, accept, terms, pp);
+    public void SetPreCMPDialogLabels(string desc, string terms, string pp, string accept) =>
+        SetLabels(PreCMP, desc, accept, terms, pp);
 
-    public void SetConsentDialogLabels(string desc, string terms, string pp, string accept) => SetLabels(IconDialog, desc, accept, terms, pp);
+    public void SetConsentDialogLabels(string desc, string terms, string pp, string accept) =>
+        SetLabels(IconDialog, desc, accept, terms, pp);
 
     public void SetUpdateDialogLabels(string desc, string update) => SetLabels(IconDialog, desc, update);
 

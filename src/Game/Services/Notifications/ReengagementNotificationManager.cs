@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Pizza.Services;
 
-/// <summary>Schedules the reminders whenever the game is suspended and cancels them when it returns, so no player sees one in play.</summary>
+/// <summary>Schedules the reminders when the game is suspended and cancels them when it returns.</summary>
 public sealed class ReengagementNotificationManager : SettingsObject<ReengagementNotificationManager>
 {
     public const string ReengagementRemoteConfigKey = "reengagement";
@@ -38,8 +38,8 @@ public sealed class ReengagementNotificationManager : SettingsObject<Reengagemen
 
         // Even after a failed fetch there may be a list from an earlier run.
         var remote = RemoteConfigManager.Instance;
-        remote.FetchAsyncAndActivateFetched(_ =>
-            ValidateReengagementRemoteConfig(remote.GetJson<ReengagementRemoteConfig>(ReengagementRemoteConfigKey, null) ?? DefaultConfig()));
+        remote.FetchAsyncAndActivateFetched(_ => ValidateReengagementRemoteConfig(
+            remote.GetJson<ReengagementRemoteConfig>(ReengagementRemoteConfigKey, null) ?? DefaultConfig()));
     }
 
     /// <summary>Returns whether the list holds a valid notification, and then puts it in force unless told only to look.</summary>

@@ -25,7 +25,8 @@ public sealed class AchievementManager : SettingsObject<AchievementManager>
 
     void Check(bool isAboutLogins)
     {
-        var found = Achievements.FindAll(each => !each.IsUnlocked && each.IsAboutLogins == isAboutLogins && each.IsMet(UserDataManager.Instance));
+        var found = Achievements.FindAll(
+            each => !each.IsUnlocked && each.IsAboutLogins == isAboutLogins && each.IsMet(UserDataManager.Instance));
         if (found.Count == 0)
         {
             return;

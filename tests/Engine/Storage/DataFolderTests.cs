@@ -1,0 +1,66 @@
+namespace Pizza.Tests;
+
+public sealed class DataFolderTests : AppTest
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+
+    public override void Dispose()
+    {
+        folder.Delete(recursive: true);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void A_folder_serves_one_running_copy_at_a_time()
+    {
+        using (var first = DiskFileSystem.Open(folder.FullName))
+        {
+            SafeFile.Write(first, "save", "one");
+            SafeFile.Write(first, first.Root + "/save", "two");
+            Assert.Contains("another running copy", Assert.Throws<DataFolderException>(() => DiskFileSystem.Open(folder.FullName)).Message);
+        }
+
+        using var second = DiskFileSystem.Open(folder.FullName);
+        Assert.Equal("two", SafeFile.Read(second, "save", text => text));
+        Assert.Equal([".lock", "save", "save.bak"], folder.GetFiles().Select(file => file.Name).Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_made_is_reported_in_a_sentence()
+    {
+        var file = Path.Combine(folder.FullName, "file");
+        File.WriteAllText(file, "mine");
+
+        Assert.Contains("cannot be written", Assert.Throws<DataFolderException>(() => DiskFileSystem.Open(file)).Message);
+        Assert.Equal("mine", File.ReadAllText(file));
+    }
+
+    [Fact]
+    public void A_second_damaged_file_does_not_replace_the_first()
+    {
+        foreach (var damage in new[] { "first", "second" })
+        {
+            App.Files.WriteText("save", damage);
+            Assert.Null(SafeFile.Read(App.Files, "save", Json.Read<ScoreSet>));
+        }
+
+        Assert.Equal(("first", "second"), (App.Files.ReadText("save.damaged"), App.Files.ReadText("save.damaged-2")));
+    }
+
+    [Fact]
+    public void A_log_keeps_its_latest_lines_within_its_cap_and_survives_a_full_disk()
+    {
+        var files = new MemoryFileSystem();
+        var log = new LogFile(files, "log", maxBytes: 100);
+        for (var i = 0; i < 500; i++)
+        {
+            log.Append($"line {i}");
+        }
+
+        files.IsFull = true;
+        log.Append("!");
+
+        Assert.InRange(files.Paths.Sum(files.Length), 100, 200);
+        Assert.EndsWith("line 499\n", files.ReadText("log"));
+    }
+}

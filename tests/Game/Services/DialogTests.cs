@@ -1,0 +1,164 @@
+namespace Pizza.Tests;
+
+public sealed class DialogTests : InstalledTest
+{
+    readonly List<string> opened = [];
+
+    public DialogTests() => App.Get<LocalLinkOpener>().Opened += opened.Add;
+
+    public static TheoryData<string> Languages => [.. LocalizationManager.Languages];
+
+    static TopDialogs Dialogs => TopDialogsManager.Instance.Dialogs!;
+
+    static bool IsScreenBlocked => UiInput.IsOverUi(Beside);
+
+    static Vector2 Beside => new(20, 20);
+
+    Finger Finger => new(App);
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void In_every_language_the_texts_fit_and_both_links_open_their_pages(string language)
+    {
+        LocalizationManager.Instance.SetSelectedLanguage(language);
+        var accepted = 0;
+        (TextDialog Parts, Action<Action> Show)[] dialogs =
+            [(Dialogs.IconDialog, Dialogs.ShowConsentDialog), (Dialogs.PreCMP, Dialogs.ShowPreCMPDialog)];
+        foreach (var (dialog, show) in dialogs)
+        {
+            show(() => accepted++);
+            Finger.Tap(Beside);
+            TapLink(dialog.DescriptionLabel, LocalizationManager.Instance.Get(TopDialogs.KeyForTermsOfService));
+            TapLink(dialog.DescriptionLabel, LocalizationManager.Instance.Get(TopDialogs.KeyForPrivacyPolicy));
+            Finger.Tap(dialog.Button.Node);
+        }
+
+        Dialogs.ShowUpdateDialog();
+        Dialogs.ShowRateDialog(null, null);
+        AssertTextsFit();
+        Assert.Equal(2, accepted);
+        Assert.Equal(["page:terms.html", "page:privacy.html", "page:terms.html", "page:privacy.html"], opened);
+    }
+
+    [Fact]
+    public void A_link_text_is_no_pattern()
+    {
+        Dialogs.ShowConsentDialog(null);
+        Dialogs.SetConsentDialogLabels("See the terms (new) and C++", "terms (new", "C++", "OK");
+        TapLink(Dialogs.IconDialog.DescriptionLabel, "C++");
+
+        Assert.Equal(["page:privacy.html"], opened);
+    }
+
+    [Theory]
+    [InlineData("zh-TW", "繼續")]
+    [InlineData("zh-Hans-CN", "继续")]
+    [InlineData("de-AT", "Weiter")]
+    [InlineData("fi-FI", "Continue")]
+    [InlineData("", "Continue")]
+    public void The_language_is_the_devices_or_else_English(string languageId, string text)
+    {
+        App.Get<LocalDevice>().LanguageId = languageId;
+
+        Assert.Equal(text, LocalizationManager.Instance.Get(TopDialogs.KeyForCmpAccept));
+    }
+
+    [Theory]
+    [InlineData(4, "market://details?id=example.forno")]
+    [InlineData(3, "mailto:feedback+example.forno@forno.example?subject=Forno%281.0.0%29%20Feedback&body=Please%20tell")]
+    public void The_star_on_which_the_finger_lifts_is_the_rating(int stars, string link)
+    {
+        Assert.True(RateManager.Instance.ShowRateDialog(forced: false));
+        Finger.Press(Dialogs.RatedStars[0].Node.Rect().ScreenRect.Center);
+        Finger.SlideTo(Dialogs.RatedStars[stars - 1].Node.Rect().ScreenRect.Center, 0.3f);
+        Assert.Equal(stars, Dialogs.RatedStars.Count(star => star.Image.Sprite == star.OnSprite));
+        Finger.Release();
+        CloseAlert();
+
+        Assert.StartsWith(link, Assert.Single(opened));
+        Assert.False(IsScreenBlocked || App.IsHeld);
+        Restart();
+        Assert.Equal((stars, false), (RateManager.Instance.RateScore, RateManager.Instance.ShowRateDialog(forced: false)));
+    }
+
+    [Fact]
+    public void A_tap_beside_the_rating_postpones_it()
+    {
+        RateManager.Instance.IntervalOnPostponed = UnitTimeSpan.Parse("3s");
+        RateManager.Instance.ShowRateDialog(forced: false);
+        Finger.Tap(Beside);
+
+        Assert.False(IsScreenBlocked || RateManager.Instance.ShowRateDialog(forced: false));
+        StepSeconds(3);
+        Assert.True(RateManager.Instance.ShowRateDialog(forced: false));
+    }
+
+    [Theory]
+    [InlineData("1.0.0.0", true)]
+    [InlineData("1.10", true)]
+    [InlineData("1.0.0", false)]
+    [InlineData("2", false)]
+    public void A_version_below_the_remote_minimum_is_blocked(string minimum, bool isBlocked)
+    {
+        App.Files.WriteText(LocalRemoteConfig.OverrideFile, $$"""{ "forced_min_app_version": "{{minimum}}" }""");
+        RuntimeInitializer.InitializeBeforeSceneLoad();
+        StepSeconds(1);
+        for (var i = 0; isBlocked && i < 2; i++)
+        {
+            Finger.Tap(Dialogs.IconDialog.Button.Node);
+            CloseAlert();
+        }
+
+        Assert.Equal((isBlocked, isBlocked, isBlocked ? 2 : 0), (IsScreenBlocked, App.IsHeld, opened.Count));
+    }
+
+    [Fact]
+    public void An_alert_that_cannot_be_made_is_cancelled_and_the_spinner_goes()
+    {
+        var answers = new List<int>();
+        App.Get<LocalAlerts>().Fails = true;
+        Dialogs.ShowIndicator();
+        TopDialogsManager.Instance.ShowNative3ButtonsDialog("Title", "", "A", "B", "Cancel", answers.Add);
+        Dialogs.HideIndicator();
+
+        Assert.Equal([2], answers);
+        Assert.False(IsScreenBlocked || Dialogs.Indicatior.Active);
+    }
+
+    [Theory]
+    [InlineData("https://localhost/terms.html", true)]
+    [InlineData("https://www.example.com/", false)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("/bin/sh", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("https://localhost/ --flag", false)]
+    [InlineData("page:../../secret", false)]
+    public void Only_checked_addresses_reach_the_system(string url, bool reaches)
+    {
+        var reached = new List<string>();
+        new LocalLinkOpener(App, reached.Add).Open(url);
+
+        Assert.Equal(reaches ? [url] : [], reached);
+    }
+
+    static void AssertTextsFit() => Assert.All(Scene.FindAll<Text>(), text =>
+    {
+        Assert.False(text.Overflows, text.Value);
+        Assert.Equal("", text.MissingGlyphs);
+    });
+
+    void TapLink(Text label, string link)
+    {
+        var letter = label.CharacterBox(label.Value.IndexOf(link, StringComparison.Ordinal) + 1)!.Value;
+        Finger.Tap(label.Node.ToWorld(new Vector3(letter.Center, 0)).XY());
+        CloseAlert();
+    }
+
+    void CloseAlert()
+    {
+        Step();
+        AssertTextsFit();
+        Finger.Tap(Scene.FindNode("Button0")!);
+        Assert.Null(App.Get<LocalAlerts>().Showing);
+    }
+}

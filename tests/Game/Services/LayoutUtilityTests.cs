@@ -1,0 +1,68 @@
+using static Pizza.Services.AutoExpandGridLayoutGroup;
+
+namespace Pizza.Tests;
+
+public sealed class LayoutUtilityTests : InstalledTest
+{
+    readonly Node area;
+
+    public LayoutUtilityTests() => area = ScreenKit.Canvas("Screen").Box("Area", At.Center(0, 0, 400, 200));
+
+    [Theory]
+    [InlineData(0f, 0.5f, 0.25f, 100f, 10f)]
+    [InlineData(1f, 0.5f, 1.5f, 400f, 10f)]
+    [InlineData(0.5f, 0f, 0.5f, 10f, 100f)]
+    [InlineData(0.5f, 0.5f, 0.5f, 10f, 10f)]
+    public void A_gauge_grows_from_its_pivots_edge(float pivotX, float pivotY, float ratio, float width, float height)
+    {
+        var bar = area.Box("Bar", At.Center(0, 0, 10).WithPivot(pivotX, pivotY)).Rect();
+        area.Add(new Gauge { Bar = bar }).SetRatio(ratio);
+
+        Assert.Equal(new Vector2(width, height), bar.DrawnSize);
+    }
+
+    [Fact]
+    public void A_saved_layout_comes_back_whole()
+    {
+        var layouts = area.Add(new RectLayoutValuesContainer { Rects = [area.Rect()] });
+        var saved = area.Rect().ScreenRect;
+        layouts.AddCurrentRectLayoutValues();
+        At.Fill(30).WithPivot(0, 1).ApplyTo(area.Rect());
+
+        Assert.Equal((false, true), (layouts.ApplyRectLayout("Element 1"), layouts.ApplyRectLayout("Element 0")));
+        Assert.Equal(saved, area.Rect().ScreenRect);
+    }
+
+    [Fact]
+    public void An_expanding_grid_fills_its_area_from_its_corner()
+    {
+        area.Add(new AutoExpandGridLayoutGroup
+        {
+            GridConstraint = Constraint.FixedColumnCount,
+            Expansion = Expand.Both,
+            StartCorner = Corner.LowerRight,
+        });
+        var cells = Enumerable.Range(0, 3).Select(_ => area.Box("Cell", At.Center(0, 0, 10))).ToList();
+        Step();
+
+        Assert.Equal([new(100, -50), new(-100, -50), new Vector2(100, 50)], cells.Select(cell => cell.LocalPosition.XY()));
+        Assert.Equal(new Vector2(200, 100), cells[0].Rect().DrawnSize);
+    }
+
+    [Fact]
+    public void A_paged_view_comes_to_rest_on_the_nearest_page()
+    {
+        var view = area.ScrollRow("Pages", At.Fill(), spacing: 0);
+        view.Content.Node.Box("Three pages", At.Center(0, 0, 1200, 200));
+        var snapped = false;
+        view.Node.Add(new ScrollInertiaSnap { HorizontalPages = 3 }).OnFinishSnap += () => snapped = true;
+        var finger = new Finger(App);
+        finger.Step();
+        finger.Press(Screen.Center + new Vector2(200, 0));
+        finger.SlideTo(Screen.Center - new Vector2(200, 0), 2f);
+        finger.Release();
+        StepUntil(() => snapped);
+
+        Assert.Equal(0.5f, view.NormalizedPosition.X, 0.001f);
+    }
+}

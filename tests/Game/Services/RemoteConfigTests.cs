@@ -1,0 +1,137 @@
+using static Pizza.Services.RemoteConfigManager;
+
+namespace Pizza.Tests;
+
+public sealed class RemoteConfigTests : InstalledTest
+{
+    readonly List<object> answers = [];
+
+    static RemoteConfigManager Remote => RemoteConfigManager.Instance;
+
+    LocalRemoteConfig Sdk => App.Get<LocalRemoteConfig>();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Start_up_fetches_once_within_a_few_steps_and_the_file_overrides_key_by_key(bool answersFromAnotherThread)
+    {
+        Sdk.AnswersFromAnotherThread = answersFromAnotherThread;
+        Start("""{ "bake_time_msec": 3000, /* by hand */ }""");
+
+        Assert.Equal(["usable"], answers);
+        Assert.InRange(Clock.Frame, 1, 20);
+        Assert.Equal((3000, 180, 7), (Remote.GetInt("bake_time_msec", 0), Remote.GetInt("ad_interval_sec", 0), Remote.GetInt("none", 7)));
+        StepSeconds(1);
+        Assert.Equal(1, Sdk.FetchCount);
+    }
+
+    [Theory]
+    [InlineData("""{ "bake_time_msec": "soon" }""", true, "must be a number")]
+    [InlineData("""{ "bake_time_msec": -1 }""", true, "from 1000 to 60000")]
+    [InlineData("""{ "bake_time_msec": 1e400 }""", true, "from 1000 to 60000")]
+    [InlineData("""{ "show_roadmap": [] }""", true, "must be true or false")]
+    [InlineData("""{ "forced_min_app_version": "soon" }""", true, "must be a version")]
+    [InlineData("""{ "reengagement": "{" }""", true, "does not parse")]
+    [InlineData("""{ "reengagement": "\ud800" }""", false, "cannot be read")]
+    [InlineData("""{ "bake_time_msec": """, false, "cannot be read")]
+    [InlineData("null", false, "cannot be read")]
+    public void A_bad_file_is_explained_in_the_log_and_changes_nothing(string file, bool isUsable, string warning)
+    {
+        Start(file);
+        StepSeconds(1);
+
+        Assert.Equal([isUsable ? "usable" : Error.Faulted], answers);
+        Assert.Contains(Logged, entry => entry.Message.Contains(warning));
+        Assert.Equal(6500, Remote.GetInt("bake_time_msec", 6500));
+    }
+
+    [Fact]
+    public void A_failed_activation_is_no_success_and_an_earlier_runs_values_remain()
+    {
+        Start("""{ "ad_interval_sec": 5 }""");
+        Restart();
+        Sdk.Fails = true;
+        Remote.ActivateFetched(isActivated => answers.Add(isActivated));
+        Step(3);
+
+        Assert.Equal(false, answers[^1]);
+        Assert.Equal(5, Remote.GetInt("ad_interval_sec", 0));
+    }
+
+    [Fact]
+    public void A_listener_may_fetch_again_from_its_failure()
+    {
+        (Sdk.Fails, Sdk.Failure) = (true, RemoteOutcome.Canceled);
+        Remote.FetchAsync(error =>
+        {
+            answers.Add(error);
+            Sdk.Fails = false;
+            Remote.FetchAsync(second => answers.Add(second));
+        });
+        AnalyticsManager.Instance.Activate(true);
+        StepSeconds(1);
+
+        Assert.Equal([Error.Canceled, Error.None], answers);
+    }
+
+    [Theory]
+    [InlineData("zh-CN", 0)]
+    [InlineData("en-US", 30)]
+    public void A_fetch_fails_at_once_in_a_sensitive_region_and_otherwise_when_analytics_never_starts(string language, int seconds)
+    {
+        App.Get<LocalDevice>().LanguageId = language;
+        Remote.UsesInGoogleSensitiveRegion = false;
+        Remote.FetchAsync(error => answers.Add(error));
+        StepUntil(() => answers.Count > 0, 31);
+
+        Assert.Equal([Error.Faulted], answers);
+        Assert.Equal(seconds, Clock.Time, 0.1f);
+    }
+
+    [Fact]
+    public void Bound_members_follow_their_keys_and_keep_their_own_values_otherwise()
+    {
+        var tuned = new Node("Tuned").Add(new Tuned());
+        Remote.RegisterRemoteConfigValuesInCurrentScene();
+        Start("""{ "Speed": 1.5 }""");
+
+        Assert.Equal((180, 1.5f, "mine"), (tuned.Interval, tuned.Speed, tuned.Motto));
+    }
+
+    [Fact]
+    public void A_resource_value_cannot_name_a_file()
+    {
+        Start("""{ "page": "Pages/../../remote-config.json", "terms": "Pages/terms" }""");
+
+        Assert.Equal("default", Remote.GetResource("page", "default"));
+        Assert.StartsWith("Terms", Remote.GetResource("terms", "default"));
+    }
+
+    [Theory]
+    [InlineData("_ad__impressions_", ConversionValueType.AdImpressions)]
+    [InlineData("REVENUE", ConversionValueType.Revenue)]
+    [InlineData("0", ConversionValueType.Sessions)]
+    [InlineData("9", null)]
+    public void An_enumeration_is_read_by_any_spelling_of_a_defined_value(string text, ConversionValueType? expected) =>
+        Assert.Equal(expected, TryParse(text, out ConversionValueType parsed) ? parsed : null);
+
+    void Start(string file)
+    {
+        App.Files.WriteText(LocalRemoteConfig.OverrideFile, file);
+        RuntimeInitializer.InitializeBeforeSceneLoad();
+        Remote.AddFetchedForABTestEventListener(() => answers.Add("usable"), error => answers.Add(error));
+        StepUntil(() => answers.Count > 0);
+    }
+
+    [RemoteConfigurable]
+    sealed class Tuned : Component
+    {
+        [RemoteConfigValue("ad_interval_sec")] public int Interval = 5;
+
+        [RemoteConfigValue]
+        public float Speed { get; set; }
+
+        [RemoteConfigValue]
+        public string Motto { get; set; } = "mine";
+    }
+}

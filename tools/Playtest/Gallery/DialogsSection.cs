@@ -1,0 +1,37 @@
+namespace Pizza.Playtest;
+
+/// <summary>The services' dialogs, the window's alerts and the shipped pages.</summary>
+public sealed class DialogsSection : IGallerySection
+{
+    public void Shoot(Studio studio)
+    {
+        var run = studio.Stage(() => ScreenKit.Canvas("Backdrop").Picture("Table", null, At.Fill(), Palette.Honey));
+        var dialogs = TopDialogsManager.Instance;
+
+        Shot("waiting", dialogs.ShowIndicator);
+        Shot("consent", () => dialogs.ShowConsentDialog(null));
+        Shot("pre-consent", () => dialogs.ShowPreCMPDialog(null));
+        Shot("update", dialogs.ShowUpdateDialog);
+        Shot("rating", () =>
+        {
+            dialogs.ShowRateDialog(null, null);
+            dialogs.Dialogs!.SetRateScore(4, animate: true);
+        });
+        Shot("terms", StoreManager.OpenTermsOfService);
+        Shot("privacy", StoreManager.OpenPrivacyPolicy);
+        Shot("no-store", StoreManager.OpenStorePage);
+        Shot("review-consent", () =>
+            dialogs.ShowNative2ButtonsDialog(ReviewText("title"), "", ReviewText("reset"), ReviewText("cancel"), null));
+
+        void Shot(string name, Action show)
+        {
+            show();
+            run.Finger.Wait(0.6f);
+            run.Shot("dialog-" + name);
+            run.App.Get<LocalAlerts>().Choose(0);
+            dialogs.HideAll();
+        }
+    }
+
+    static string ReviewText(string part) => LocalizationManager.Instance.Get("lumivex.consent.cmp.reset." + part);
+}
