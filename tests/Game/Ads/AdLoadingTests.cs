@@ -3,7 +3,7 @@ namespace Pizza.Tests;
 public sealed class AdLoadingTests : AdTest
 {
     [Fact]
-    public void The_start_up_reaches_the_remote_values_within_a_few_steps_and_asks_nothing()
+    public void TheStartUpReachesTheRemoteValuesWithinAFewStepsAndAsksNothing()
     {
         var isFetched = false;
         RuntimeInitializer.InitializeBeforeSceneLoad();
@@ -18,7 +18,7 @@ public sealed class AdLoadingTests : AdTest
     [InlineData(AdMediationType.MopubWaterfall)]
     [InlineData(AdMediationType.IronsourceLevelplay)]
     [InlineData(AdMediationType.AdmobOpenbidding)]
-    public void A_holder_without_an_sdk_reports_failure_at_once(AdMediationType type)
+    public void AHolderWithoutAnSdkReportsFailureAtOnce(AdMediationType type)
     {
         App.Get<LocalDevice>().Platform = HostPlatform.Ios;
         Ads.MediationType = type;
@@ -31,7 +31,7 @@ public sealed class AdLoadingTests : AdTest
     }
 
     [Fact]
-    public void Loads_go_by_priority_after_one_pre_bid_and_a_failed_one_is_tried_again()
+    public void LoadsGoByPriorityAfterOnePreBidAndAFailedOneIsTriedAgain()
     {
         App.Get<LocalDevice>().Platform = HostPlatform.Ios;
         Ads.AmazonAdIdsForIos = new() { AppId = "app", RewardedId = "slot" };
@@ -51,7 +51,7 @@ public sealed class AdLoadingTests : AdTest
     }
 
     [Fact]
-    public void A_load_that_throws_does_not_stop_the_others()
+    public void ALoadThatThrowsDoesNotStopTheOthers()
     {
         Ads.UsesAppOpenAds = true;
         App.Provide<IAppOpenAdSdk>(new BrokenSdk());
@@ -62,12 +62,12 @@ public sealed class AdLoadingTests : AdTest
     }
 
     [Fact]
-    public void The_banner_opens_on_its_background_and_can_be_hidden()
+    public void TheBannerOpensOnItsBackgroundAndCanBeHidden()
     {
         Ads.UsesBanner = true;
         StartUp();
         Assert.Equal(Ads.BannerBackgroundColor, UiInput.GraphicAt(new Vector2(5, 5))?.Color);
-        Assert.Single(Journal("ad_banner_show"));
+        Assert.Single(App.Journal("ad_banner_show"));
 
         Ads.HideBanner();
         Assert.False(UiInput.IsOverUi(new Vector2(5, 5)));

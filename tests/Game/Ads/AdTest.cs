@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Pizza.Tests;
 
 /// <summary>A run with the shipped settings, which a test may change before it calls <see cref="StartUp"/>.</summary>
@@ -37,13 +35,4 @@ public abstract class AdTest(AppOptions? options = null) : InstalledTest(options
     }
 
     protected void WatchAd() => Tap(PlaceholderAd.Current!.ContinueButton);
-
-    /// <summary>The values of each event of that name that a stand-in wrote to the journal.</summary>
-    protected List<JsonElement> Journal(string name, string sink = LocalAppAnalytics.Sink) =>
-    [
-        .. App.Files.ReadText(AnalyticsJournal.FileName).Split('\n', StringSplitOptions.RemoveEmptyEntries)
-            .Select(line => JsonElement.Parse(line))
-            .Where(line => line.GetProperty("sink").ValueEquals(sink) && line.GetProperty("event").ValueEquals(name))
-            .Select(line => line.GetProperty("values")),
-    ];
 }

@@ -5,7 +5,7 @@ public sealed class AppOpenAdTests : AdTest
     public AppOpenAdTests() => Ads.UsesAppOpenAds = Ads.ShowsAppOpenAds = true;
 
     [Fact]
-    public void Restoring_shows_an_ad_except_right_after_one_of_the_games_own()
+    public void RestoringShowsAnAdExceptRightAfterOneOfTheGamesOwn()
     {
         StartUp();
         ShowInterstitial();
@@ -15,11 +15,11 @@ public sealed class AppOpenAdTests : AdTest
 
         Restore();
         WatchAd();
-        Assert.Single(Journal("ad_appopen_end"));
+        Assert.Single(App.Journal("ad_appopen_end"));
     }
 
     [Fact]
-    public void An_expired_ad_is_not_shown_but_replaced()
+    public void AnExpiredAdIsNotShownButReplaced()
     {
         StartUp();
         App.Clock.Skip(TimeSpan.FromHours(4));
@@ -33,7 +33,7 @@ public sealed class AppOpenAdTests : AdTest
     [Theory]
     [InlineData(false, Succeeded)]
     [InlineData(true, "FailedToPlay")]
-    public void An_announced_ad_has_one_outcome_also_when_the_player_gives_up_on_it(bool givesUp, string outcome)
+    public void AnAnnouncedAdHasOneOutcomeAlsoWhenThePlayerGivesUpOnIt(bool givesUp, string outcome)
     {
         Ads.MaxAdIdsForDesktop.AppOpenAdsStyle = AdMediation.AppOpenAdsType.AdmobAndInterstitial;
         App.Get<LocalAppOpenAds>().Fails = true;

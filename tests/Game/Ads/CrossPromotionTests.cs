@@ -20,7 +20,7 @@ public sealed class CrossPromotionTests : AdTest
     }
 
     [Fact]
-    public void The_other_apps_take_turns_and_their_links_are_encoded()
+    public void TheOtherAppsTakeTurnsAndTheirLinksAreEncoded()
     {
         App.Get<LocalWebRequests>().Pages[Impression] = "thanks";
         var opened = new List<string>();
@@ -38,11 +38,11 @@ public sealed class CrossPromotionTests : AdTest
         Assert.Contains(string.Concat(Outcomes), new[] { "ABA", "BAB" });
         Assert.Equal([Impression.Replace("seen", "click")], opened);
         Assert.Equal(3, Logged.Count(entry => entry.Message == "Received: thanks"));
-        Assert.Single(Journal("ad_crosspromotion_click"));
+        Assert.Single(App.Journal("ad_crosspromotion_click"));
     }
 
     [Fact]
-    public void A_failed_request_is_an_error()
+    public void AFailedRequestIsAnError()
     {
         card.Play();
         Step(3);
@@ -52,7 +52,7 @@ public sealed class CrossPromotionTests : AdTest
     }
 
     [Fact]
-    public void A_card_hidden_before_its_clip_played_reports_nothing_and_takes_no_touch()
+    public void ACardHiddenBeforeItsClipPlayedReportsNothingAndTakesNoTouch()
     {
         clip.IsPrepared = false;
         card.Play();
@@ -60,7 +60,7 @@ public sealed class CrossPromotionTests : AdTest
         clip.IsPrepared = true;
         StepSeconds(1);
 
-        Assert.Empty(Journal("ad_crosspromotion_start"));
+        Assert.Empty(App.Journal("ad_crosspromotion_start"));
         Assert.False(UiInput.IsOverUi(Screen.Size / 2));
     }
 

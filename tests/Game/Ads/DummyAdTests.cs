@@ -3,7 +3,7 @@ namespace Pizza.Tests;
 public sealed class DummyAdTests() : AdTest(new AppOptions { IsDevelopment = true })
 {
     [Fact]
-    public void A_dummy_video_pays_once_however_often_it_is_closed_and_its_revenue_is_tallied()
+    public void ADummyVideoPaysOnceHoweverOftenItIsClosedAndItsRevenueIsTallied()
     {
         StartUp();
         ShowVideo();

@@ -5,7 +5,7 @@ public sealed class FullScreenAdTests : AdTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_video_pays_once_when_watched_and_not_when_closed_early(bool fromAnotherThread)
+    public void AVideoPaysOnceWhenWatchedAndNotWhenClosedEarly(bool fromAnotherThread)
     {
         Sdk.AnswersFromAnotherThread = Sdk.Rewarded.AnswersFromAnotherThread = fromAnotherThread;
         StartUp();
@@ -20,14 +20,14 @@ public sealed class FullScreenAdTests : AdTest
         Tap(PlaceholderAd.Current!.SkipButton);
 
         Assert.Equal([Succeeded, "SkippedByUser"], Outcomes);
-        Assert.Equal([1, 0], Journal("ad_reward_end").Select(values => values.GetProperty("ad_watch_all").GetInt32()));
+        Assert.Equal([1, 0], App.Journal("ad_reward_end").Select(values => values.GetProperty("ad_watch_all").GetInt32()));
         Assert.Equal((2, 0d), (Ads.GetTotalImpressionsOfRewardedVideos(), Ads.GetTotalAdRevenue()));
     }
 
     [Theory]
     [InlineData(false, Succeeded)]
     [InlineData(true, "FailedToPlay")]
-    public void An_interstitial_answers_once_from_another_thread_across_a_scene_load(bool fails, string outcome)
+    public void AnInterstitialAnswersOnceFromAnotherThreadAcrossASceneLoad(bool fails, string outcome)
     {
         Scene.Register("Empty", () => { });
         StartUp();
@@ -46,7 +46,7 @@ public sealed class FullScreenAdTests : AdTest
     }
 
     [Fact]
-    public void The_game_stands_still_and_feels_no_touch_behind_an_ad()
+    public void TheGameStandsStillAndFeelsNoTouchBehindAnAd()
     {
         StartUp();
         ShowInterstitial();
@@ -61,7 +61,7 @@ public sealed class FullScreenAdTests : AdTest
     }
 
     [Fact]
-    public void Each_refusal_names_its_reason_inside_the_call()
+    public void EachRefusalNamesItsReasonInsideTheCall()
     {
         Ads.Init();
         ShowInterstitial();
@@ -79,11 +79,11 @@ public sealed class FullScreenAdTests : AdTest
         Assert.Equal(
             ["NotDecidedConsent", "NotInitedYet", "NotLoadedYet", "NotInternetReachable", "SkippedByConditionToShow", "NotAvailable"],
             Outcomes);
-        Assert.Single(Journal("ad_interstitial_notloaded"));
+        Assert.Single(App.Journal("ad_interstitial_notloaded"));
     }
 
     [Fact]
-    public void A_second_ad_is_refused_while_one_is_up_but_its_callback_may_start_the_next()
+    public void ASecondAdIsRefusedWhileOneIsUpButItsCallbackMayStartTheNext()
     {
         StartUp();
         Ads.ShowInterstitialWithKey("First", ShowVideo);
@@ -96,7 +96,7 @@ public sealed class FullScreenAdTests : AdTest
     }
 
     [Fact]
-    public void The_reward_of_a_video_that_failed_does_not_pay_for_the_next()
+    public void TheRewardOfAVideoThatFailedDoesNotPayForTheNext()
     {
         StartUp();
         Sdk.Rewarded.Fails = true;
@@ -111,7 +111,7 @@ public sealed class FullScreenAdTests : AdTest
     }
 
     [Fact]
-    public void Milestones_go_out_once_and_the_tally_outlives_a_restart()
+    public void MilestonesGoOutOnceAndTheTallyOutlivesARestart()
     {
         for (var run = 0; run < 3; run++)
         {
@@ -124,12 +124,12 @@ public sealed class FullScreenAdTests : AdTest
         }
 
         Assert.Equal(3, Ads.GetTotalImpressionsOfInterstitials());
-        Assert.Equal(3, Journal("ad_interstitial_click").Count);
-        Assert.Equal([1, 0, 1], Enumerable.Range(1, 3).Select(count => Journal($"interstitial_impression_00{count}").Count));
+        Assert.Equal(3, App.Journal("ad_interstitial_click").Count);
+        Assert.Equal([1, 0, 1], Enumerable.Range(1, 3).Select(count => App.Journal($"interstitial_impression_00{count}").Count));
     }
 
     [Fact]
-    public void The_game_spaces_its_interstitials_by_time_or_by_pizzas()
+    public void TheGameSpacesItsInterstitialsByTimeOrByPizzas()
     {
         StartUp();
         QuenmarAdManager.Instance.Init(intervalSeconds: 180);

@@ -12,7 +12,7 @@ public sealed class AnalyticsTests : AdTest
     [InlineData("ga.level", "Xga_level", 2)]
     [InlineData("GA_open", "GA_open", 0)]
     [InlineData("ga_4567890123456789012345678901234567890", "Xga_456789012345678901234567890123456789", 2)]
-    public void Names_are_cleaned_and_never_refused(string name, string cleaned, int errors)
+    public void NamesAreCleanedAndNeverRefused(string name, string cleaned, int errors)
     {
         var key = new EventKey<int>(name, name);
 
@@ -21,7 +21,7 @@ public sealed class AnalyticsTests : AdTest
     }
 
     [Fact]
-    public void Early_events_wait_and_then_reach_each_back_end_in_its_own_terms()
+    public void EarlyEventsWaitAndThenReachEachBackEndInItsOwnTerms()
     {
         Analytics.SendEvent(DefaultEventKeys.EndStageKey, "one", false);
         Analytics.SendEvent(DefaultEventKeys.FirstClearStageKey, "one", 2);
@@ -36,7 +36,7 @@ public sealed class AnalyticsTests : AdTest
     }
 
     [Fact]
-    public void Once_only_events_stay_sent_across_restarts_and_versions()
+    public void OnceOnlyEventsStaySentAcrossRestartsAndVersions()
     {
         var legacy = new AdjustEventManager.AdjustEventLogData { SentEventIds = ["old"] };
         IOUtility.Preferences.SaveEncryptedObject(AdjustEventManager.AdjustEventLogDataKey, legacy);
@@ -48,13 +48,13 @@ public sealed class AnalyticsTests : AdTest
             Analytics.SendUniqueEvent(new EventKey<int>("new", "run"), run);
         }
 
-        Assert.Empty(Journal("old"));
+        Assert.Empty(App.Journal("old"));
         Assert.Equal("""{"run":0}""", Line("new", LocalAppAnalytics.Sink));
-        Assert.Single(Journal("user_property"), values => values.TryGetProperty("adjust_id", out _));
+        Assert.Single(App.Journal("user_property"), values => values.TryGetProperty("adjust_id", out _));
     }
 
     [Fact]
-    public void An_absent_legacy_log_is_not_written()
+    public void AnAbsentLegacyLogIsNotWritten()
     {
         AdjustEventManager.Instance.SaveData();
 
@@ -62,17 +62,17 @@ public sealed class AnalyticsTests : AdTest
     }
 
     [Fact]
-    public void A_back_end_that_throws_costs_the_others_nothing()
+    public void ABackEndThatThrowsCostsTheOthersNothing()
     {
         StartUp();
         Assert.True(Analytics.SendEvent(DefaultEventKeys.FirstClearStageKey, null!, 1));
 
         Assert.Contains(Logged, entry => entry.Message == "Fail to send event:stage_first_end @ AdjustAnalyticsAdapter");
-        Assert.Single(Journal("stage_first_end"));
+        Assert.Single(App.Journal("stage_first_end"));
     }
 
     [Fact]
-    public void The_social_bridge_uses_an_sdk_that_has_started_already_and_fails_bad_settings()
+    public void TheSocialBridgeUsesAnSdkThatHasStartedAlreadyAndFailsBadSettings()
     {
         var sdk = App.Get<LocalSocialEvents>();
         sdk.IsInitialized = true;
@@ -92,20 +92,21 @@ public sealed class AnalyticsTests : AdTest
     [InlineData(HostPlatform.Desktop, 1.5, 1, 0)]
     [InlineData(HostPlatform.Android, 0.9999, 1, 0)]
     [InlineData(HostPlatform.Android, 1.5, 0, 1)]
-    public void Plausible_revenue_is_reported_three_ways(HostPlatform platform, double revenue, int reports, int rejections)
+    public void PlausibleRevenueIsReportedThreeWays(HostPlatform platform, double revenue, int reports, int rejections)
     {
         StartUp();
         App.Get<LocalDevice>().Platform = platform;
         Analytics.SendAdRevenueEvent(new AdRevenue(revenue, "USD", "Net", AdType.Rewarded, "unit", "", ""));
 
-        Assert.Equal(Enumerable.Repeat("Rewarded", reports), Journal("ad_impression").Select(v => v.GetProperty("ad_format").GetString()));
-        Assert.Equal(reports, Journal("ad_revenue", LocalAttribution.Sink).Count);
-        Assert.Equal(reports, Journal("ad_revenue_paid").Count);
-        Assert.Equal(rejections, Journal("invalid_revenue").Count);
+        var formats = App.Journal("ad_impression").Select(values => values.GetProperty("ad_format").GetString());
+        Assert.Equal(Enumerable.Repeat("Rewarded", reports), formats);
+        Assert.Equal(reports, App.Journal("ad_revenue", LocalAttribution.Sink).Count);
+        Assert.Equal(reports, App.Journal("ad_revenue_paid").Count);
+        Assert.Equal(rejections, App.Journal("invalid_revenue").Count);
     }
 
     [Fact]
-    public void The_first_paid_source_is_kept_for_good()
+    public void TheFirstPaidSourceIsKeptForGood()
     {
         var sdk = App.Get<LocalAttribution>();
         sdk.AnswersFromAnotherThread = true;
@@ -125,7 +126,7 @@ public sealed class AnalyticsTests : AdTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_installation_token_is_answered_once_and_never_logged(bool fails)
+    public void TheInstallationTokenIsAnsweredOnceAndNeverLogged(bool fails)
     {
         App.Get<LocalAppAnalytics>().Fails = fails;
         var answers = new List<(bool Success, string Text)>();
@@ -137,5 +138,5 @@ public sealed class AnalyticsTests : AdTest
         Assert.DoesNotContain(Logged, entry => entry.Message.Contains(answers[0].Text));
     }
 
-    string Line(string name, string sink) => Assert.Single(Journal(name, sink)).GetRawText();
+    string Line(string name, string sink) => Assert.Single(App.Journal(name, sink)).GetRawText();
 }

@@ -16,7 +16,7 @@ public sealed class ConsentTests : AdTest
     [InlineData(true, Decline)]
     [InlineData(false, Allow)]
     [InlineData(false, Decline)]
-    public void In_Europe_either_flow_asks_once_passes_the_answer_on_and_lets_it_be_changed(bool usesMediationFlow, int answer)
+    public void InEuropeEitherFlowAsksOncePassesTheAnswerOnAndLetsItBeChanged(bool usesMediationFlow, int answer)
     {
         StartIn("de-DE", usesMediationFlow);
         if (!usesMediationFlow)
@@ -46,7 +46,7 @@ public sealed class ConsentTests : AdTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_player_who_was_never_asked_has_not_consented(bool usesMediationFlow)
+    public void APlayerWhoWasNeverAskedHasNotConsented(bool usesMediationFlow)
     {
         ConsentManager.Load().ShouldShowConsentDialog = false;
         StartIn("ja-JP", usesMediationFlow);
@@ -60,7 +60,7 @@ public sealed class ConsentTests : AdTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_failing_sdk_falls_back_to_the_games_own_dialog(bool usesMediationFlow)
+    public void AFailingSdkFallsBackToTheGamesOwnDialog(bool usesMediationFlow)
     {
         Sdk.Fails = App.Get<LocalConsentPlatform>().Fails = true;
         StartIn("de-DE", usesMediationFlow);
@@ -72,7 +72,7 @@ public sealed class ConsentTests : AdTest
     }
 
     [Fact]
-    public void A_status_keeps_the_date_of_its_first_report()
+    public void AStatusKeepsTheDateOfItsFirstReport()
     {
         var (data, first) = (new ConsentData(), Clock.UtcNow);
         data.SetConsentToConsentManagementPlatform(Status.Obtained);
@@ -89,7 +89,7 @@ public sealed class ConsentTests : AdTest
     [InlineData(1, "1~89.1301", Ternary.True, Ternary.False)]
     [InlineData(1, "", Ternary.False, Ternary.False)]
     [InlineData(0, "1~89.1301", Ternary.Undefined, Ternary.Undefined)]
-    public void Additional_consent_is_read_for_each_network(int gdprApplies, string stored, Ternary listed, Ternary unlisted)
+    public void AdditionalConsentIsReadForEachNetwork(int gdprApplies, string stored, Ternary listed, Ternary unlisted)
     {
         App.Preferences.SetInt(ConsentKeys.GdprApplies, gdprApplies);
         App.Preferences.SetString(ConsentKeys.AdditionalConsent, stored);
