@@ -8,7 +8,8 @@ public static class CookingScene
     public static void Register()
     {
         Scene.Register(FornoGame.SceneName, Build);
-        RegisterTable(SpawnerType.Scene, () => [new(ObjectType.MakingScene, KitchenLayout.Template)]);
+        RegisterTable(SpawnerType.Scene, () =>
+            [new(ObjectType.MakingScene, KitchenLayout.Template), new(ObjectType.DeliveryScene, TownLayout.Template)]);
         RegisterTable(SpawnerType.MapObject, () => [new(ObjectType.JudgePoint, StretchStation.JudgePoint)]);
     }
 

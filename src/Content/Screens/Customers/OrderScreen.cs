@@ -19,6 +19,7 @@ static class OrderScreen
                 queue.HideOrder();
                 GameManager.Instance.StartGame();
             }),
+            DeliveryButton = TownScreen.Entrance(screen, At.Right(-70, -130, 104)),
             HappeningBubble = SpecialOrder(screen, queue),
             CrossPlayer = CrossPromotionCard.Build(screen, At.Left(110, -60, 190, 240)),
         });

@@ -85,6 +85,7 @@ public sealed class ThisStageManager : StageManager
     public void FinishedVisitorOrder()
     {
         StageScoreManager.Default.Success(LevelManager.Instance.CurrentLevel, OrderManager.Instance.StarJudgement.CurrentStar, 0);
+        KitchenVisit.Current.HasHandedOver = true;
         OnClearStage();
     }
 

@@ -13,6 +13,12 @@ public sealed class ThisGameManager : SingletonBehaviour<ThisGameManager>
         var stored = (ObjectType)IOUtility.Preferences.LoadEncryptedInt(ShowSceneKey, (int)ObjectType.MakingScene);
         var type = stored == ObjectType.DeliveryScene ? stored : ObjectType.MakingScene;
         ObjectPutter.Instance.PutObject(SpawnerType.Scene, type, isDisposable: true);
+        if (type == ObjectType.DeliveryScene)
+        {
+            KitchenVisit.Current.HasHandedOver = false;
+            DeliverySystem.Instance.OnStartMakingPizza += OnStartMakingPizzaCallback;
+        }
+
         FadeManager.Instance.FadeIn(Color.White, FadeDuration);
     }
 
@@ -20,6 +26,25 @@ public sealed class ThisGameManager : SingletonBehaviour<ThisGameManager>
     {
         IOUtility.Preferences.SaveEncryptedInt(ShowSceneKey, sceneType);
         FadeManager.Instance.FadeOut(Color.Black, FadeDuration, () => Scene.Load(Scene.Name));
+    }
+
+    public void OnStartMakingPizzaCallback(PizzaData pizzaData)
+    {
+        Log.Info("OK");
+        IOUtility.Preferences.SaveEncryptedObject(PizzaData.StoredOrderKey, pizzaData);
+        TransScene((int)ObjectType.MakingScene);
+    }
+
+    /// <summary>Marks the town's order as made, if there is one, and goes there.</summary>
+    public void OnMakedPizza()
+    {
+        if (IOUtility.Preferences.LoadEncryptedObject<PizzaData>(PizzaData.StoredOrderKey) is { } order)
+        {
+            order.IsMaked = true;
+            IOUtility.Preferences.SaveEncryptedObject(PizzaData.StoredOrderKey, order);
+        }
+
+        TransScene((int)ObjectType.DeliveryScene);
     }
 
     protected override void OnBegin() => Prepare();

@@ -23,6 +23,8 @@ public sealed class OrderCanvas : Component
     /// <summary>Offered when the roadmap is off.</summary>
     public ButtonParts? NormalButton { get; set; }
 
+    public ButtonParts? DeliveryButton { get; init; }
+
     public CrossPromotionAdPlayer? CrossPlayer { get; set; }
 
     /// <summary>Drops the buttons that the roadmap switch rules out.</summary>
@@ -52,6 +54,7 @@ public sealed class OrderCanvas : Component
             ItemButton?.Activate();
             ToppingButton?.Activate();
             NormalButton?.Activate();
+            DeliveryButton?.Activate();
         }
 
         if (LevelManager.Instance.CurrentLevel >= FirstLevelOfCrossPromotion)
@@ -72,6 +75,7 @@ public sealed class OrderCanvas : Component
         ItemButton?.Deactivate();
         ToppingButton?.Deactivate();
         NormalButton?.Deactivate();
+        DeliveryButton?.Deactivate();
         HappeningBubble.HideBubble();
         CrossPlayer?.Hide();
     }

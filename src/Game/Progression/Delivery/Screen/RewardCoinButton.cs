@@ -1,0 +1,75 @@
+namespace Pizza.Delivery;
+
+/// <summary>The coins over a house: a reward that stays until it is tapped, or a rider's pay going by.</summary>
+public sealed class RewardCoinButton : ButtonParts
+{
+    const int Reward = 200;
+    const int RewardCoins = 15;
+    const int RiderCoins = 5;
+    const float ShownSeconds = 1f;
+
+    int unclaimed;
+    Routine? lateCor;
+
+    public required GetCoinEffect CoinEffect { get; init; }
+
+    public required TextParts PayAmountText { get; init; }
+
+    public bool HasReward => unclaimed > 0;
+
+    /// <summary>Shows one more reward for the player to tap.</summary>
+    public void Offer()
+    {
+        unclaimed++;
+        Activate();
+        ShowReward();
+    }
+
+    /// <summary>Pays without a tap.</summary>
+    public void Earn(int amount)
+    {
+        Activate();
+        Pay(amount, RiderCoins);
+    }
+
+    public override void OnClick()
+    {
+        if (HasReward)
+        {
+            unclaimed--;
+            Pay(Reward, RewardCoins);
+        }
+    }
+
+    void Pay(int amount, int coins)
+    {
+        ShowReward();
+        CoinEffect.PlayEffect(coins);
+        MoneyManager.Instance.Earn(amount);
+        PayAmountText.UpdateText($"{amount}");
+        Stop(lateCor);
+        lateCor = Run(LateAction(ShownSeconds, EndPayment));
+    }
+
+    void EndPayment()
+    {
+        PayAmountText.ResetText();
+        if (!HasReward)
+        {
+            CoinEffect.Clean();
+            Deactivate();
+        }
+    }
+
+    void ShowReward()
+    {
+        ButtonImage.Node.Active = HasReward;
+        UpdateRaycastTarget(HasReward);
+    }
+
+    static IEnumerable<Wait> LateAction(float duration, Action action)
+    {
+        yield return Wait.Seconds(duration);
+        action();
+    }
+}
