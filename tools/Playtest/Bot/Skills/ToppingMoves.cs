@@ -71,7 +71,9 @@ public sealed class ToppingMoves(Finger finger)
         finger.WaitUntil(() =>
         {
             finger.MoveTo(middle + new Vector2(RubPixels * QuenmarMath.DegToVec(RubDegreesPerStep * ++step).Y, 0f));
-            return grater.PuttedAmountRate >= share || !grater.CanOperate;
+
+            // The end of the phase may bring an ad, behind which the grater stands as it was.
+            return grater.PuttedAmountRate >= share || !grater.CanOperate || App.Current.IsHeld;
         });
         finger.Release();
     }
