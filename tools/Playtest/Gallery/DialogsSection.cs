@@ -5,13 +5,20 @@ public sealed class DialogsSection : IGallerySection
 {
     public void Shoot(Studio studio)
     {
+        ShootEach(studio);
+        var outdated = studio.Game(app => app.Files.WriteText(LocalRemoteConfig.OverrideFile, """{ "forced_min_app_version": "99.0" }"""));
+        outdated.Finger.Wait(2);
+        outdated.Shot("dialog-update");
+    }
+
+    static void ShootEach(Studio studio)
+    {
         var run = studio.Stage(() => ScreenKit.Canvas("Backdrop").Picture("Table", null, At.Fill(), Palette.Honey));
         var dialogs = TopDialogsManager.Instance;
 
         Shot("waiting", dialogs.ShowIndicator);
         Shot("consent", () => dialogs.ShowConsentDialog(null));
         Shot("pre-consent", () => dialogs.ShowPreCMPDialog(null));
-        Shot("update", dialogs.ShowUpdateDialog);
         Shot("rating", () =>
         {
             dialogs.ShowRateDialog(null, null);
