@@ -12,7 +12,11 @@ public sealed class ToppingMoves(Finger finger)
 
     static IToppinger? Tool => Scene.Find<ToppingerManager>()?.CurrentToppinger;
 
-    /// <summary>Picks a topping from the list in view and puts about <paramref name="pieces"/> pieces' worth on the pizza.</summary>
+    static PlaceCanvas Screen => Scene.Find<PlaceCanvas>() ?? throw new StuckException("The toppings are not on screen.");
+
+    static ToppingIconList List => Screen.CurrentStep == PlaceCanvas.StepType.Cheese ? Screen.CheeseIconList : Screen.ToppingIconList;
+
+    /// <summary>Picks a topping and puts about <paramref name="pieces"/> pieces' worth on the pizza.</summary>
     public void Add(ToppingType type, int pieces)
     {
         Choose(type);
@@ -39,7 +43,12 @@ public sealed class ToppingMoves(Finger finger)
     /// <summary>Scrolls a topping's icon into view, taps it and waits for its tool.</summary>
     public void Choose(ToppingType type)
     {
-        var list = Scene.Find<ToppingIconList>() ?? throw new StuckException("No topping list is in view.");
+        if (!List.IconList.Any(icon => icon.MyToppingType == type))
+        {
+            GoToCheese();
+        }
+
+        var list = List;
         var icon = list.IconList.First(icon => icon.MyToppingType == type).Node;
         var middle = list.Node.Rect().ScreenRect.Center;
         for (var drags = 0; !Finger.CanTap(icon) && drags < list.IconCount; drags++)
@@ -54,6 +63,13 @@ public sealed class ToppingMoves(Finger finger)
 
         finger.Tap(icon);
         finger.WaitUntil(() => Tool is TouchTool { CanOperate: true } tool && tool.MyType == type);
+    }
+
+    /// <summary>Presses on through the cheese step, whatever is on the pizza.</summary>
+    public void GoToOven()
+    {
+        GoToCheese();
+        finger.Tap(Screen.BakeButton.Node);
     }
 
     /// <summary>Rubs until a share of the cheese is grated, or the phase ends.</summary>
@@ -85,6 +101,14 @@ public sealed class ToppingMoves(Finger finger)
         var edge = dough.MyMesh.Vertices[^dough.MyAngleNum..];
         var place = Scalar.Repeat(degrees, 360f) / 360f * edge.Length;
         return Finger.Over(Vector3.Lerp(edge[(int)place % edge.Length], edge[((int)place + 1) % edge.Length], place % 1f) * share);
+    }
+
+    void GoToCheese()
+    {
+        if (Screen.CurrentStep == PlaceCanvas.StepType.Topping)
+        {
+            finger.Tap(Screen.CheeseButton.Node);
+        }
     }
 
     // Outwards from the middle, with the last turn all along the outside.
