@@ -116,9 +116,9 @@ public static class PiecePools
             .Scaled(1, length, 0.6f).Smoothed().Bent(1.3f).Turned(90, 0, 0).Painted(tone);
 
     static Material OilMaterial(float alpha) =>
-        new() { Color = Color.Hex(0xE6C619).WithAlpha(alpha), Blend = Blend.Alpha, Gloss = 0.9f, Specular = 2f };
+        new() { Color = Color.Hex(0xF2CE1B).WithAlpha(alpha), Blend = Blend.Alpha, Gloss = 0.9f, Specular = 2f };
 
     // Two finishes make two slots: a wide film, and a bead that stays in view when the film bakes clear.
     static Solid OilDrop() =>
-        Solids.Dome(0.17f, 12).Scaled(1, 0.3f, 1) + Solids.Dome(0.085f, 10).Scaled(1, 1.1f, 1).Finished(Finish.Clay);
+        Solids.Dome(0.19f, 12).Scaled(1, 0.3f, 1) + Solids.Dome(0.1f, 10).Finished(Finish.Clay);
 }

@@ -4,7 +4,7 @@ namespace Pizza.Content;
 public sealed class SauceEdge : Component
 {
     const int Bearings = 240;
-    const float Inset = 0.06f;
+    const float Inset = 0.16f;
     const float Wobble = 0.2f;
     const float WobbleSize = 0.8f;
     const float Softness = 0.3f;

@@ -22,9 +22,9 @@ public static class SauceLooks
     {
         ToppingType.PestoGenoveseSauce => Color.Hex(0x6E9A2A),
         ToppingType.PumpkinSauce => Color.Hex(0xF2921D),
-        ToppingType.SrirachaTubeSauce => Color.Hex(0xF04A12),
+        ToppingType.SrirachaTubeSauce => Color.Hex(0xB3120B),
         ToppingType.ChocolateTubeSauce => Color.Hex(0x55290F),
-        _ => Color.Hex(0xD5331A),
+        _ => Color.Hex(0xE4441C),
     };
 
     /// <summary>The colour of a squeeze bottle's cap.</summary>

@@ -27,9 +27,9 @@ public static class PlaceScreen
     public static void Build(FreePlacePhase phase)
     {
         var screen = ScreenKit.Canvas("PlaceScreen", CookingWidgets.SortOrder, phase.Node);
-        var order = screen.Bubble("Order", At.Top(98, -178, 500, 140), side: Alignment.Left);
-        var recipe = screen.Bubble("Recipe", At.TopLeft(330, -150, 220), side: Alignment.Left);
-        phase.VisitorWipe = CustomerWindow.Build(screen, At.TopLeft(104, -160, 170));
+        var order = screen.Bubble("Order", At.Top(94, -100, 510, 140), side: Alignment.Left);
+        var recipe = screen.Bubble("Recipe", At.TopLeft(322, -134, 220), side: Alignment.Left);
+        phase.VisitorWipe = CustomerWindow.Build(screen, At.TopLeft(100, -106, 164));
         phase.PlaceCanvas = screen.Add(new PlaceCanvas
         {
             OrderBubble = order.Part(),

@@ -36,7 +36,7 @@ public static class ToppingHints
             PlaceText = Prompt(root, "operation.spread"),
             BakeHandOff = overButton,
             BakeHandOn = onButton,
-            ScratchHand = Hand(root, "Scratch", At.Center(0, 330, HandSize)),
+            ScratchHand = Hand(root, "Scratch", At.Center(0, 290, HandSize)),
         });
     }
 

@@ -18,7 +18,7 @@ public static class ToolModels
             + Finger(0.2f, new(0.66f, 0.72f, -1.6f), new(0.86f, 0.98f, -1.1f), new(0.98f, 0.96f, -0.75f), new(1.04f, 0.8f, -0.55f));
         var cuff = Solids.Torus(0.5f, 0.19f).Upright().At(0.25f, 0.7f, -2.6f);
         var sleeve = Solids.Cone(0.72f, 0.56f, 0.7f, 0.16f).Turned(90, 0, 0).At(0.25f, 0.72f, -3.02f).Painted(Palette.Tomato);
-        return ((palm + thumb + fingers + cuff).Painted(Cotton) + sleeve).Turned(0, -58, 0).Scaled(0.9f);
+        return ((palm + thumb + fingers + cuff).Painted(Cotton) + sleeve).At(0, 0, -0.2f).Turned(0, -48, 0).Scaled(0.8f);
 
         static Solid Finger(float radius, params Vector3[] joints) => Solids.Tube(Splines.Path(3, joints), radius, 10);
     }

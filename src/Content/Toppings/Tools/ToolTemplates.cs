@@ -44,11 +44,12 @@ public static class ToolTemplates
     {
         PiecePools.AddShreds(root);
 
-        // Shreds start at the grater's own height, which is why its plate is drawn well above that.
+        // Both are drawn a little towards the cook, clear of the order bubble; shreds start at the node, under the plate.
+        var nearer = new Vector3(0f, 0f, -0.85f);
         var grater = root.AddChild("Grater", new Vector3(0f, 4.4f, 1.68f));
-        grater.AddModel("Tools/Grater", ToolModels.Grater, new Vector3(0f, 0.9f, 0f));
+        grater.AddModel("Tools/Grater", ToolModels.Grater, nearer.WithY(0.9f));
         var block = root.AddChild("Cheese", new Vector3(0f, 6.3f, 1.68f));
-        block.Show("Tools/CheeseBlock", ToolModels.CheeseBlock, Finishes.Of(Finish.Painted));
+        block.AddModel("Tools/CheeseBlock", ToolModels.CheeseBlock, nearer, Finishes.Of(Finish.Painted));
         return root.Add(new NeoChedderCheeseToppinger
         {
             UseHand = false,
@@ -63,7 +64,7 @@ public static class ToolTemplates
     {
         PiecePools.AddOil(root);
         var bottle = root.AddChild("Bottle", new Vector3(0.5f, 4.5f, 0f));
-        bottle.AddModel("Tools/OilBottle", ToolModels.OilBottle, new Vector3(0f, -1.3f, 0f)).LocalEuler = new Vector3(0f, 20f, -62f);
+        bottle.AddModel("Tools/OilBottle", ToolModels.OilBottle, new Vector3(0f, -1.3f, 0f)).LocalEuler = new Vector3(0f, -10f, -36f);
         return root.Add(new FluidToppinger { UseHand = false, Bottle = bottle.Add(new MapObject()), MovementCurve = Curve.EaseInOut });
     }
 

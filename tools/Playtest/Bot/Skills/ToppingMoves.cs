@@ -4,11 +4,13 @@ namespace Pizza.Playtest;
 public sealed class ToppingMoves(Finger finger)
 {
     const float GoldenAngle = 137.5f;
-    const float ToppedShare = 0.66f;
+    const int Places = 120;
+    const float ToppedShare = 0.62f;
     const float RubPixels = 170f;
     const float RubDegreesPerStep = 14f;
 
-    int piecesPut;
+    BaseDough? dough;
+    List<Vector2> taken = [];
 
     static IToppinger? Tool => Scene.Find<ToppingerManager>()?.CurrentToppinger;
 
@@ -126,12 +128,19 @@ public sealed class ToppingMoves(Finger finger)
         finger.Release();
     }
 
-    // Like the seeds of a sunflower, and going on from the last topping's, so that pieces seldom meet.
+    // Each piece goes to the place that is farthest from those already taken.
     void Dot(int pieces)
     {
+        if (dough != CookingManager.Instance.MyDough)
+        {
+            (dough, taken) = (CookingManager.Instance.MyDough, []);
+        }
+
+        var places = Enumerable.Range(0, Places).Select(i => OnDough(GoldenAngle * i, ToppedShare * MathF.Sqrt((float)i / Places))).ToList();
         for (var i = 0; i < pieces; i++)
         {
-            finger.Tap(OnDough(GoldenAngle * piecesPut++, ToppedShare * MathF.Sqrt((i + 0.5f) / pieces)));
+            taken.Add(places.MaxBy(place => taken.Select(other => Vector2.Distance(place, other)).DefaultIfEmpty().Min()));
+            finger.Tap(taken[^1]);
             finger.Wait(0.15f);
         }
     }

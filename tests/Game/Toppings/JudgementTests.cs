@@ -1,0 +1,115 @@
+namespace Pizza.Tests;
+
+public sealed class JudgementTests : ToppingTest
+{
+    int finishes;
+
+    [Fact]
+    public void The_sauce_judgement_ends_on_full_cover_on_every_pizza()
+    {
+        OpenInOrderMode();
+        var judge = Outlined(new SauceJudge());
+        Show(judge, ToppingType.TomatoSauce);
+        judge.Hide();
+
+        Show(judge, ToppingType.TomatoSauce);
+        Assert.True(judge.Require<LineRenderer>().Enabled);
+        Assert.Equal(401, judge.RemainPointCount);
+
+        Moves.Add(ToppingType.TomatoSauce, 1);
+        Assert.Equal(1, finishes);
+        Assert.False(Dough.HasTopping(ToppingType.TomatoSauce));
+    }
+
+    // The hand fills its gauge over a point without putting, and the bottle has a maximum of its own.
+    [Theory]
+    [InlineData(ToppingType.Olive)]
+    [InlineData(ToppingType.OliveOil)]
+    public void A_tap_judgement_ends_when_every_point_has_its_piece(ToppingType type)
+    {
+        OpenInOrderMode();
+        ToppingSystem.Instance.MyHand.UpdateGaugeState(true);
+        Show(new Node("Judge").Add(new TapJudge { InfoList = [new(Amount: 4)] }), type);
+        var points = Scene.FindAll<TapJudgePoint>().Select(point => Finger.Over(point.Node.Position)).ToList();
+
+        Finger.Tap(Middle);
+        Assert.Equal(0, Tool.Count);
+
+        Finger.Press(points[0]);
+        Finger.MoveTo(points[1]);
+        Finger.Release();
+        points.ForEach(Finger.Tap);
+
+        Assert.Equal((4, 1), (Tool.Count, finishes));
+    }
+
+    [Fact]
+    public void In_a_range_pieces_land_where_they_are_put_and_the_third_uncovers_the_next_button()
+    {
+        OpenInOrderMode();
+        var node = new Node("Range") { Layer = Layers.JudgePoint };
+        var judge = Outlined(new TapRangeJudge { MeshCollider = node.Add(new MeshCollider { IsTrigger = true }), EndAngle = 180 }, node);
+        Show(judge, ToppingType.Olive);
+        var next = Find<ToppingStepNextButton>();
+
+        Finger.Tap(Over(0, -2));
+        Finger.Tap(Over(-2, 1));
+        Finger.Tap(Over(0, 1));
+        Assert.True(next.Cover.Enabled);
+        Finger.Tap(Over(2, 1));
+
+        Assert.False(next.Cover.Enabled);
+        Assert.Equal([-2, 0, 2], Tool.MySpanwer.GetCurrentActiveObjList().Select(piece => Scalar.RoundToInt(piece.Position.X)));
+    }
+
+    [Fact]
+    public void Steps_hand_out_the_tools_in_turn_and_a_new_pizza_forgets_the_last_one()
+    {
+        OpenInOrderMode();
+        var steps = Find<ToppingStep>();
+        steps.Prepare([ToppingType.Olive, ToppingType.Basil]);
+
+        steps.UpdateStep();
+        Finger.Wait(1.1f);
+        var olives = Assert.IsType<BaseToppinger>(steps.CurrentToppinger);
+        steps.OnFinishStepCallback();
+        Finger.Wait(1.1f);
+        var basil = Assert.IsType<BaseToppinger>(steps.CurrentToppinger);
+        steps.Prepare([ToppingType.Onion]);
+        steps.UpdateStep();
+
+        Assert.Equal((ToppingType.Olive, ToppingType.Basil), (olives.MyType, basil.MyType));
+        Assert.Same(Dough.Node, olives.MySpanwer.Node.Parent);
+        Assert.Same(basil.Node, basil.MySpanwer.Node.Parent);
+    }
+
+    static T Outlined<T>(T judge, Node? node = null) where T : OutlinedJudgement
+    {
+        node ??= new Node("Judge");
+        node.Add(new LineRenderer());
+        return node.Add(judge);
+    }
+
+    void OpenInOrderMode()
+    {
+        OpenToppings();
+        CookingManager.Instance.MyCookMode = CookMode.Order;
+        var ghost = new Template("Ghost", root =>
+        {
+            root.Layer = Layers.JudgePoint;
+            root.Add(new SphereCollider { IsTrigger = true });
+            root.Add(new TapJudgePoint { MeshRenderer = root.Add(new MeshRenderer()) });
+        });
+        ObjectPutter.Instance.CreateSpawner(new(SpawnerType.MapObject, [new(ObjectType.TapJudgePoint, ghost)]), ObjectType.TapJudgePoint);
+    }
+
+    void Show(BasePlaceJudgement judge, ToppingType type)
+    {
+        Moves.Choose(type);
+        judge.Show(Tools.CurrentToppinger!, () =>
+        {
+            finishes++;
+            judge.Hide();
+        });
+    }
+}

@@ -1,0 +1,150 @@
+namespace Pizza.Tests;
+
+public sealed class ToolTests : ToppingTest
+{
+    [Fact]
+    public void Each_touch_on_the_dough_puts_one_piece_up_to_one_past_the_maximum()
+    {
+        OpenToppings();
+        Moves.Choose(ToppingType.Olive);
+        Tool.MaxPuttingAmount = 2;
+
+        Finger.Tap(Over(0, -6));
+        Stroke(Middle, Over(1, 1), 1);
+        Assert.Equal(1, Tool.Count);
+
+        Enumerable.Range(0, 4).ToList().ForEach(i => Finger.Tap(Over(i - 2, -1)));
+        Assert.Equal(3, PiecesOnDough().Count);
+    }
+
+    [Fact]
+    public void With_continuous_putting_a_held_finger_fills_the_gauge_and_then_goes_on()
+    {
+        SetRemote("""{ "topping_continuous": true }""");
+        OpenToppings();
+        Moves.Choose(ToppingType.Olive);
+
+        Finger.Press(Middle);
+        Finger.Wait(0.22f);
+        Assert.Equal(1, Tool.Count);
+        Finger.Wait(0.55f);
+        Assert.Equal(4, Tool.Count);
+    }
+
+    [Fact]
+    public void The_customer_reacts_to_the_first_piece_of_a_topping_only()
+    {
+        OpenToppings();
+        var visitor = ThisStageManager.Instance.CurrentVisitor;
+        var wanted = visitor.KeyToppings[0];
+
+        Moves.Add(wanted, 2);
+        Tools.OnSelect(wanted);
+        Moves.Add(wanted, 2);
+
+        Assert.Equal(1, OrderManager.Instance.GladCount);
+        Assert.DoesNotContain(wanted, visitor.KeyToppings);
+    }
+
+    [Fact]
+    public void A_piece_beside_the_dough_weighs_nothing_and_is_swept_up()
+    {
+        OpenToppings();
+        Moves.Add(ToppingType.Beef, 3);
+        Tool.PutTopping(new Vector3(7, 3, 0));
+        Finger.Wait(1.5f);
+
+        var stray = Assert.Single(Scene.FindAll<BaseTopping>(), piece => piece.HasMissed);
+        Assert.Equal(3, Tool.MySpanwer.GetCurrentWeight());
+        ThisStageManager.Instance.RemoveRemainTopping();
+        Assert.False(stray.Node.Active);
+    }
+
+    [Fact]
+    public void The_grater_needs_a_moving_finger_and_stops_at_its_maximum()
+    {
+        OpenToppings();
+        Moves.Choose(ToppingType.Cheese);
+
+        Stroke(Middle, Middle + new Vector2(60, 0), 1);
+        Assert.Equal(0, Tool.Count);
+
+        Moves.Grate(1);
+        Stroke(Middle, Middle + new Vector2(300, 0), 0.5f);
+        Assert.InRange(Tool.Count, 300, 303);
+    }
+
+    [Fact]
+    public void Corn_stops_exactly_at_its_maximum()
+    {
+        OpenToppings();
+        Moves.Choose(ToppingType.Corn);
+        Tool.MaxPuttingAmount = 11;
+
+        Stroke(Middle, Middle, 1);
+
+        Assert.Equal(11, Tool.Count);
+    }
+
+    [Fact]
+    public void Popcorn_taken_out_in_the_middle_of_its_jump_still_comes_down()
+    {
+        OpenToppings();
+        Moves.Add(ToppingType.Popcorn, 3);
+        var kernels = PiecesOnDough().Cast<PopcornTopping>().ToList();
+        Finger.Wait(2);
+
+        Tool.MySpanwer.PrepareBake();
+        Tool.MySpanwer.Bake(timer: 5, dt: 0);
+        Finger.Wait(0.2f);
+        Assert.Contains(kernels, kernel => kernel.Node.Position.Y > 1);
+        Tool.MySpanwer.StopBaking();
+        Finger.Wait(3);
+
+        Assert.All(kernels, kernel => Assert.InRange(kernel.Node.Position.Y, 0, 1));
+    }
+
+    [Fact]
+    public void Cheddar_that_lands_late_makes_its_puddle_and_cheddar_that_misses_can_be_swept()
+    {
+        OpenToppings();
+        var late = Cheddar(new Vector3(0, 2, 0));
+        var stray = Cheddar(new Vector3(7, 2, 0));
+
+        late.PrepareBake();
+        Assert.False(late.CanMelt);
+        Finger.Wait(2);
+        late.Baking(1, 0.1f);
+
+        Assert.IsType<NeoMeltedCheese>(late.MeltedCheese);
+        Assert.Equal(Layers.RemoveTopping, stray.Node.Layer);
+
+        static CheddarCheese Cheddar(Vector3 position)
+        {
+            var piece = new Template<CheddarCheese>("Cheddar", root =>
+            {
+                root.Position = position;
+                root.Add(new MeshRenderer { Mesh = new Mesh() });
+                root.Add(new BoxCollider { Size = new Vector3(0.1f) });
+                root.Add(new Body());
+                return root.Add(new CheddarCheese());
+            }).Instantiate();
+            piece.Put();
+            return piece;
+        }
+    }
+
+    [Fact]
+    public void The_weight_gauge_measures_one_topping_against_a_full_load_and_several_against_each_other()
+    {
+        var tools = new ToppingerManager();
+        var beef = tools.PutToppingDict[ToppingType.Beef] = new(ToppingType.Beef, weight: 10, amount: 24);
+
+        tools.OnPut(ToppingType.Beef, 1);
+        Assert.Equal(0.5f, beef.GaugeRate);
+
+        tools.PutToppingDict[ToppingType.Corn] = new(ToppingType.Corn, weight: 1, amount: 750);
+        tools.CalcGaugeRate();
+        Assert.Equal(0.25f, beef.GaugeRate);
+    }
+}
