@@ -108,7 +108,7 @@ public sealed class ToolTests : ToppingTest
     public void Cheddar_that_lands_late_makes_its_puddle_and_cheddar_that_misses_can_be_swept()
     {
         OpenToppings();
-        var late = Cheddar(new Vector3(0, 2, 0));
+        var late = Cheddar(new Vector3(1, 2, 1));
         var stray = Cheddar(new Vector3(7, 2, 0));
 
         late.PrepareBake();
