@@ -27,8 +27,8 @@ public static class Celebrations
         {
             Material = Material.Flat(Texture.Solid(Color.White)),
             Burst = 70,
-            Spread = 24,
-            Speed = (900, 2300),
+            Spread = 32,
+            Speed = (700, 1700),
             Drag = 1.9f,
             Acceleration = new Vector3(0, -620, 0),
             Lifetime = (2.2f, 3.2f),

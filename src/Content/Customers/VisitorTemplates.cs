@@ -3,14 +3,19 @@ namespace Pizza.Content;
 /// <summary>The queue, and the bodies that carry the customers' models through the shop.</summary>
 static class VisitorTemplates
 {
-    // A special customer faces the counter, so the point is turned back to show its skin the right way round.
-    static readonly Vector3 SkinPlace = new(-7.5f, 31f, 8f);
+    const float SkinScale = 0.55f;
+
+    // Over the counter, clear of the customer's face.
+    static readonly Vector3 SkinPlace = new(-8.4f, 29.8f, 11f);
 
     static Template Ordinary => new("Customer", root => Pace(root.Add(new BaseVisitor { Origin = FloorPlan.CustomerFeet })));
 
     static Template Special => new("Special customer", root =>
     {
         var skinPoint = root.AddChild("Offered skin", SkinPlace);
+        skinPoint.LocalScale = new Vector3(SkinScale);
+
+        // The customer is turned to face the counter; this turns the skin back.
         skinPoint.LocalEuler = new Vector3(0f, 180f, 0f);
         Pace(root.Add(new HappeningVisitor
         {

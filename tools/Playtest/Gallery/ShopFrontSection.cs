@@ -16,7 +16,7 @@ sealed class ShopFrontSection : IGallerySection
         Sentences(run, "shop-sentences", isSimple: false);
         Sentences(run, "shop-reminders", isSimple: true);
 
-        foreach (var kind in Enum.GetValues<HappeningEvent>().Skip(1))
+        foreach (var kind in new[] { HappeningEvent.Skin, HappeningEvent.Chest, HappeningEvent.Vip })
         {
             Queue.HideOrder();
             Queue.CurrentVisitor.Node.Destroy();
@@ -34,6 +34,7 @@ sealed class ShopFrontSection : IGallerySection
         var run = studio.Game(_ => Progress.Write(BusyDay, level: 40, Sample));
         new Player(run.App).PlayUntil(() => Progress.IsShopOpen);
         run.Finger.WaitUntil(() => AdManager.Instance.IsRewardBasedVideoLoaded());
+        run.Finger.Wait(1);
         return run;
     }
 
@@ -49,7 +50,7 @@ sealed class ShopFrontSection : IGallerySection
                 var at = At.Top((column - 0.5f) * 370, -60 - (i * 110), isSimple ? 400 : 660, isSimple ? 130 : 160);
                 var bubble = sheet.Card("Bubble", at, Color.White).Node;
                 var sentence = isSimple ? OrderSentences.Reminder(bubble) : OrderSentences.Spoken(bubble);
-                sentence.ShowSentence(kind, Sample[..(LongestOrder(kind) - column)], isSimple);
+                sentence.ShowSentence(kind, Sample[..Math.Max(1, LongestOrder(kind) - column)], isSimple);
                 bubble.LocalScale = new Vector3(isSimple ? 0.8f : 0.54f);
             }
         }

@@ -9,7 +9,15 @@ static class DayClearScreen
     {
         var screen = ScreenKit.Canvas("Day clear", ScreenOrder.DayClear, panels);
         screen.Dimmer().Part();
-        var window = screen.Card("Result", At.Center(0, 110, 620, 600));
+
+        // Behind the card, where it cannot hide the figures.
+        BaseEffect[] confetti =
+        [
+            Celebrations.Confetti(screen, At.Left(20, 60, 0), -20),
+            Celebrations.Confetti(screen, At.Right(-20, 60, 0), 20),
+            Celebrations.Confetti(screen, At.Center(0, 140, 0), 0),
+        ];
+        var window = screen.Card("Result", At.Center(0, 70, 620, 600));
         var shop = screen.Box("Topping shop", At.Fill(0));
         var burst = screen.CoinBurst(At.Center(0, -100, 0), screen.CoinCounter());
 
@@ -21,12 +29,7 @@ static class DayClearScreen
             Window = Result(window, burst),
             NextButton = next,
             Shop = ToppingShopScreen.Build(shop, burst),
-            ConfettiEffects =
-            [
-                Celebrations.Confetti(screen, At.Left(-20, -260, 0), -28),
-                Celebrations.Confetti(screen, At.Right(20, -260, 0), 28),
-                Celebrations.Confetti(screen, At.Bottom(0, 260, 0), 0),
-            ],
+            ConfettiEffects = confetti,
         });
         next.ResistEvent(panel.OnTapNext);
         panel.Shop.ExitButton.ResistEvent(panel.OnTapExitShopButton);

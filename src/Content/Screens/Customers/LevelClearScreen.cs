@@ -26,7 +26,7 @@ static class LevelClearScreen
             StarList = Stars(screen),
             PhaseJudgeList = PhaseCards(screen),
             OrderUI = voice,
-            NextButton = screen.LipButton("Next", At.Bottom(0, 230, 380, 124), Palette.Basil).CaptionKey("button.serve").AsParts(),
+            NextButton = screen.LipButton("Next", At.Bottom(0, 215, 380, 124), Palette.Basil).CaptionKey("button.serve").AsParts(),
         });
         panel.NextButton.ResistEvent(() => Silence(voice));
         panel.NextButton.ResistEvent(panel.OnTapNext);

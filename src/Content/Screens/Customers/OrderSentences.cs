@@ -4,15 +4,19 @@ namespace Pizza.Content;
 public static class OrderSentences
 {
     const float Padding = 24;
+    const float SpokenScale = 1.3f;
 
     /// <summary>One large line, for the bubble at the counter.</summary>
     public static PizzaOrderSentence Spoken(Node bubble)
     {
-        var node = bubble.Box("Sentence", At.Fill(0));
+        // Some orders bring font sizes of their own, so the whole line is enlarged and not its font.
+        var node = bubble.Box("Sentence", At.Center(0, 0, 0));
+        node.Rect().Size = bubble.Rect().DrawnSize / SpokenScale;
+        node.LocalScale = new Vector3(SpokenScale);
         return node.Part(new PizzaOrderSentence
         {
-            TextSpawner = Words(node, fontSize: 50),
-            ImageSpawner = Pictures(node, size: 104),
+            TextSpawner = Words(node, fontSize: 42),
+            ImageSpawner = Pictures(node, size: 84),
             SentenceLeader = Line(node, "Line", 3),
         });
     }
@@ -47,8 +51,8 @@ public static class OrderSentences
     static Spawner Pictures(Node sentence, float size) => Pool(sentence, "Topping", root =>
     {
         Chain(root, size);
-        root.Add(new Image { Sprite = Surfaces.Disc, Color = Color.Hex(0xF6E3C0), CatchesTouches = false });
-        root.Add(new SimpleToppingIcon { IconImage = root.Picture("Icon", Surfaces.Disc, At.Fill(2)) });
+        root.Add(new Image { Color = Color.Clear, CatchesTouches = false });
+        root.Add(new SimpleToppingIcon { IconImage = root.Picture("Icon", null, At.Fill(3)) });
     });
 
     static Spawner Pool(Node sentence, string name, Action<Node> build) =>

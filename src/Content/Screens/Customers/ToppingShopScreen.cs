@@ -24,7 +24,7 @@ static class ToppingShopScreen
             Text = pay.Text!.Part(),
             PayButton = pay.AsParts(),
             FreeButton = root.LipButton("Free", buttonPlace, Palette.Teal).CaptionKey("toppingShop.free").VideoBadge().AsParts(),
-            Checkmark = root.Picture("Taken", Icons.Tick, At.Bottom(0, 66, 100)),
+            Checkmark = root.Picture("Taken", Icons.Tick, At.Bottom(0, 66, 110), Palette.Basil.Lighter(0.15f)),
             CoinEffect = root.CoinBurst(At.Bottom(0, 62, 0), counter: null, radius: 150),
         });
         item.PayButton.ResistEvent(item.TapPayButtonCallback);
@@ -54,6 +54,9 @@ static class ToppingShopScreen
             CoinEffect = burst,
         });
         shop.AddCoinButton.Node.Active = false;
+
+        // The coins of a purchase burst over the buttons.
+        offers.SiblingIndex = int.MaxValue;
         return shop;
     }
 }

@@ -9,6 +9,7 @@ public sealed class DateClearPanel : Panel
     const float ButtonDelaySeconds = 3.5f;
     const float ConfettiInterval = 1f;
 
+    Routine? entrance;
     bool hasLeftResult;
     bool hasLeftShop;
 
@@ -23,7 +24,7 @@ public sealed class DateClearPanel : Panel
     public override void Activate()
     {
         base.Activate();
-        Run(Showing());
+        entrance = Run(Showing());
         Shop.Deactivate();
     }
 
@@ -77,7 +78,12 @@ public sealed class DateClearPanel : Panel
         CookingManager.Instance.Retry();
     }
 
-    public void ShowToppingShop() => Window.ChangeCanvasAlpha(1f, 0f, FadeSeconds, Shop.ShowWindow);
+    public void ShowToppingShop()
+    {
+        // A fade-in still to come would replace this fade, and the shop would never open.
+        Stop(entrance);
+        Window.ChangeCanvasAlpha(1f, 0f, FadeSeconds, Shop.ShowWindow);
+    }
 
     public void OnTapExitShopButton()
     {
