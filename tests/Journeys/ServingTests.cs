@@ -24,6 +24,18 @@ public sealed class ServingTests : GameTest
         Assert.Equal(2, Scene.FindAll<PizzaBox>().Count);
     }
 
+    [Theory]
+    [InlineData(3, PlayStyle.Careful, 3)]
+    [InlineData(11, PlayStyle.Careful, 5)]
+    [InlineData(11, PlayStyle.Sloppy, 4)]
+    public void ADayWithASpecialCustomerEndsWhetherTheyAreAcceptedOrRefused(int day, PlayStyle style, int pizzas)
+    {
+        Progress.Write(day, level: 12, ToppingType.Shrimp);
+        Start(style);
+        Player.PlayDay();
+        Assert.Equal((day + 1, pizzas), (Progress.Day, Player.Stars.Count));
+    }
+
     [Fact]
     public void ThePlainJudgeShowsStarsAndTheInstantHandOverStillPays()
     {

@@ -26,9 +26,9 @@ public static class Celebrations
         return Effect(node, new ParticleEmitter
         {
             Material = Material.Flat(Texture.Solid(Color.White)),
-            Burst = 70,
+            Burst = 90,
             Spread = 32,
-            Speed = (700, 1700),
+            Speed = (900, 2200),
             Drag = 1.9f,
             Acceleration = new Vector3(0, -620, 0),
             Lifetime = (2.2f, 3.2f),

@@ -58,8 +58,8 @@ static class OrderScreen
         var bubble = parent.Bubble(name, At.Center(0, BubbleY + 55, 660, 270), 0).Part();
         bubble.Node.Picture("Rays", Icons.Sunburst, At.Left(150, 4, 260), Palette.Gold);
         var pizza = bubble.Node.Picture("Pizza", Icons.Pizza, At.Left(150, 4, 240)).Part();
-        bubble.Node.Picture("Badge", badge, At.Right(-200, 62, 104));
-        bubble.Node.Label("Words", "", At.Right(-200, -48, 350, 112), 44).Part(wordsKey);
+        bubble.Node.Picture("Badge", badge, At.Right(-200, 48, 116));
+        bubble.Node.Label("Words", "", At.Right(-200, -52, 360, 70), 46).Part(wordsKey).Text.Wraps = false;
         return (bubble, pizza);
     }
 }
