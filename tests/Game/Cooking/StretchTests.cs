@@ -32,7 +32,7 @@ public sealed class StretchTests(Xunit.Abstractions.ITestOutputHelper output) : 
         }
 
         Finger.Wait(0.5f);
-        var seconds = new StretchSkill(Player).Circle(Phase, () => Phase.CurrentRate >= 0.95f);
+        var seconds = new StretchSkill(Player).Circle(Phase, StretchSkill.IsFull);
         Tap(Phase.NextButton);
         Finger.Wait(3f);
         output.WriteLine($"{shape} {doughSkin} {seconds} {Phase.CurrentRate} {(Dough as CrustDough)?.CrustList.Count} maxy {Dough.Verts.Max(v => v.Y)}");

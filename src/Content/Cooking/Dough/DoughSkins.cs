@@ -4,7 +4,7 @@ namespace Pizza.Content;
 public static class DoughSkins
 {
     const int CrustAmount = 24;
-    const float Attenuation = 0.7f;
+    const float Attenuation = 1f;
 
     static readonly Curve RaisedRim = Curve.Smooth((0f, 0.35f), (0.66f, 0.35f), (0.727f, 0.42f), (0.79f, 0.85f), (0.85f, 1f), (0.909f, 0f));
     static readonly Curve LowRim = Curve.Smooth((0f, 0.35f), (0.79f, 0.35f), (0.85f, 0.45f), (0.909f, 0f));

@@ -53,9 +53,18 @@ public sealed class DoughSurface : Renderer
             Allocate();
         }
 
+        if (Dough.IsStretching)
+        {
+            Dough.Soften(vertices);
+        }
+        else
+        {
+            coarse.Vertices.CopyTo(vertices);
+        }
+
         for (var i = 0; i < coarse.VertexCount; i++)
         {
-            samples[i] = new Vector4(coarse.Vertices[i], 0f);
+            samples[i] = new Vector4(vertices[i], 0f);
         }
 
         var ballness = Scalar.SmoothStep(0f, 1f, Scalar.InverseLerp(FlatRadius, Dough.HalfRadius, MeanRadius(coarse)));
@@ -130,7 +139,6 @@ public sealed class DoughSurface : Renderer
             }
         }
 
-        // Beyond its last ring a spoke doubles back, which tucks the edge under.
         Vector4 Coarse(int ring, int spoke) =>
             ring < 1 ? samples[0] : samples[disc.IndexOf(Math.Min(ring, disc.Rings), spoke)];
 

@@ -48,7 +48,12 @@ public partial class NeoDough
         stretchCor = Run(Stretch());
     }
 
-    public override void EndStretch() => Stop(stretchCor);
+    public override void EndStretch()
+    {
+        Stop(stretchCor);
+        Soften(Verts);
+        ShowVerts();
+    }
 
     /// <summary>Advances the simulation by <paramref name="dt"/> simulated seconds.</summary>
     public void UpdateVerts(float dt)
@@ -68,6 +73,11 @@ public partial class NeoDough
             KeepRingsInOrder(spoke);
         }
 
+        ShowVerts();
+    }
+
+    void ShowVerts()
+    {
         MyMesh.SetVertices(Verts);
         MyMesh.RecalculateNormals();
         meshColl.Mesh = MyMesh;

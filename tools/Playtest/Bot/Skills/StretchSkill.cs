@@ -5,18 +5,21 @@ public sealed class StretchSkill(Player player) : Skill(player)
 {
     const float TurnsPerSecond = 1.3f;
     const float WideningSeconds = 4f;
-    const float WidestShare = 0.8f;
+    const float WidestShare = 0.82f;
     const float LongestSeconds = 15f;
     const float SettleSeconds = 0.6f;
 
     public override bool Applies => Scene.Find<StretchPhase>() is { IsMyPhase: true };
+
+    /// <summary>Whether the dough has come to rest against the outline all the way round.</summary>
+    public static bool IsFull() => CookingManager.Instance.MyDough.Require<DoughStretcher>().MyLineList.TrueForAll(line => line.IsStretched);
 
     public override void Act()
     {
         var phase = Scene.Find<StretchPhase>()!;
 
         // Until the button wakes, the rate may still be that of the pizza before.
-        bool IsEnough() => CanTap(phase.NextButton) && phase.CurrentRate >= Player.Plan.StretchRate;
+        bool IsEnough() => CanTap(phase.NextButton) && phase.CurrentRate >= Player.Plan.StretchRate && (!IsCareful || IsFull());
 
         Finger.Wait(1.1f);
         Player.Reach("dough");
