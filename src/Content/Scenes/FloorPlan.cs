@@ -79,7 +79,7 @@ public static class FloorPlan
 
         public static Spot Bake => new(new(28f, 14f, -16f), Pitch: 37.5f, Yaw: 90f);
 
-        public static Spot Goal => new(new(13.5f, 20.5f, -16f), Pitch: 56f, Yaw: 90f);
+        public static Spot Goal => new(new(14.5f, 21f, -16f), Pitch: 61f, Yaw: 90f);
 
         public static Spot ChestRoom => new(new(0f, 22f, -8f), Pitch: 10f);
 

@@ -1,6 +1,6 @@
 namespace Pizza.Tests;
 
-public sealed class StretchTests(Xunit.Abstractions.ITestOutputHelper output) : GameTest
+public sealed class StretchTests : GameTest
 {
     const float Perfect = 0.85f;
 
@@ -35,10 +35,9 @@ public sealed class StretchTests(Xunit.Abstractions.ITestOutputHelper output) : 
         var seconds = new StretchSkill(Player).Circle(Phase, StretchSkill.IsFull);
         Tap(Phase.NextButton);
         Finger.Wait(3f);
-        output.WriteLine($"{shape} {doughSkin} {seconds} {Phase.CurrentRate} {(Dough as CrustDough)?.CrustList.Count} maxy {Dough.Verts.Max(v => v.Y)}");
 
         Assert.InRange(Phase.CurrentRate, Perfect, 1f);
-        Assert.InRange(seconds, 2f, 8f);
+        Assert.InRange(seconds, 3f, 8f);
         Assert.InRange(Dough.Verts.Max(vertex => vertex.XZ().Length()), 3f, 5.5f);
         if (doughSkin > 0)
         {

@@ -38,6 +38,11 @@ public sealed class CookingSection : IGallerySection
         finger.Wait(1f);
         moves.Grate(1f);
         finger.Wait(1.6f);
+        if (isFilmed)
+        {
+            run.Shot("cooking-1-topped");
+        }
+
         finger.Tap(screen.BakeButton.Node);
 
         var bake = new BakeSkill(player);

@@ -6,13 +6,15 @@ public sealed class CheeseCoat : Renderer
     const float CoveredShare = 0.85f;
     const float Lift = 0.035f;
 
-    // A blob is a box, so its coat is a little wider than its width; the margin leaves a ring of sauce in view.
-    const float RadiusPerWidth = 0.55f;
-    const float RimMargin = 0.1f;
-    const float LeastGrowth = 0.03f;
+    // A blob is a square, so its round patch reaches as far as its corners; the margin leaves a ring of sauce in view.
+    const float RadiusPerWidth = 0.75f;
+    const float RimMargin = 0.12f;
+    const float Wobble = 0.5f;
+    const float WobbleSize = 0.7f;
+    const float LeastGrowth = 0.06f;
 
     readonly Brush brush = new();
-    readonly List<(Node Blob, float Room, float Radius)> patches = [];
+    readonly List<(Node Blob, float Radius)> patches = [];
     PaintMask mask = null!;
     Mesh? coat;
 
@@ -24,7 +26,7 @@ public sealed class CheeseCoat : Renderer
         for (var i = 0; i < patches.Count; i++)
         {
             var patch = patches[i];
-            var radius = MathF.Min(patch.Blob.LocalScale.X * RadiusPerWidth, patch.Room);
+            var radius = patch.Blob.LocalScale.X * RadiusPerWidth;
             if (radius > patch.Radius + LeastGrowth)
             {
                 patches[i] = patch with { Radius = radius };
@@ -44,14 +46,9 @@ public sealed class CheeseCoat : Renderer
         mesh.SetUvs([.. mesh.Vertices.ToArray().Select(UvOf)]);
         mesh.RecalculateNormals();
         Material.Mask = mask = new PaintMask();
-
-        var edge = mesh.Vertices[^Dough.MyAngleNum..].ToArray();
-        foreach (var blob in Dough.Node.GetAllInChildren<MeltedSphereCheese>())
-        {
-            var middle = Node.ToLocal(blob.Node.Position).XZ();
-            patches.Add((blob.Node, edge.Min(point => Vector2.Distance(point.XZ(), middle)) - RimMargin, 0f));
-        }
-
+        var edge = new UnevenEdge(mesh.Vertices[^Dough.MyAngleNum..], RimMargin, Wobble, WobbleSize);
+        mask.Confine(uv => edge.Coverage((uv - new Vector2(0.5f)) * DoughMaterials.Span));
+        patches.AddRange(Dough.Node.GetAllInChildren<MeltedSphereCheese>().Select(blob => (blob.Node, 0f)));
         return mesh;
     }
 }

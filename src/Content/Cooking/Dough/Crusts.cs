@@ -6,30 +6,34 @@ public static class Crusts
     // Far enough in to sit on the dough's edge, which stops short of the outline.
     static readonly Vector3 Seat = new(0f, 0.3f, 0.68f);
 
-    public static Template Bun => Piece("Bun", () => Solids.Ellipsoid(0.66f, 0.5f, 0.6f, 10), Plain);
+    static BakeColors Browns => new(Color.Hex(0xFFEBC4), Color.Hex(0xF2B468), Color.Hex(0xE09A58), Color.Hex(0xDDA060));
 
-    public static Template Twist =>
-        Piece("Twist", () => Solids.Ellipsoid(0.95f, 0.4f, 0.4f, 10).Turned(0, 30, 12), Plain);
+    /// <summary>Each of these takes the material in which its dough bakes.</summary>
+    public static Template Bun(Material baked) => Piece("Bun", Solids.Ellipsoid(0.66f, 0.5f, 0.6f, 10), body => Plain(body, baked));
 
-    public static Template SausageRoll => Piece("Roll", () => Solids.Ellipsoid(0.55f, 0.48f, 0.36f, 10), body => new CrustWithFood
+    public static Template Twist(Material baked) =>
+        Piece("Twist", Solids.Ellipsoid(0.95f, 0.4f, 0.4f, 10).Turned(0, 30, 12), body => Plain(body, baked));
+
+    public static Template SausageRoll(Material baked) => Piece("Roll", Solids.Ellipsoid(0.5f, 0.44f, 0.26f, 10), body => new CrustWithFood
     {
         TargetRenderer = body,
-        BakedMat = Baked,
+        BakedMat = baked,
         Colors = Browns,
-        FoodTrans = body.Node.AddModel("Crust/Sausage", () => Solids.Capsule(0.27f, 1.45f, 8).Upright(), Vector3.UnitY * 0.08f, Meat(0xE8907C, 0.4f)),
-        BakedFoodMat = Meat(0xC24E2C, 0.7f),
+        FoodTrans = body.Node.AddModel("Crust/Sausage", Sausage, Vector3.UnitY * 0.1f, Meat(0xE8907C, gloss: 0.4f)),
+        BakedFoodMat = Meat(0xB84A2A, gloss: 0.7f),
     });
 
-    static Material Raw => Resources.Shared("RawCrust", () => new Material { Color = DoughMaterials.Ivory, Gloss = 0.12f, Specular = 0.4f });
+    static Solid Sausage() => Solids.Capsule(0.27f, 1.4f, 8).Upright();
 
-    static Material Baked => Resources.Shared("BakedCrust", () => new Material { Color = DoughMaterials.Ivory, Gloss = 0.45f });
+    static Material Meat(uint color, float gloss) =>
+        Resources.Shared($"CrustMeat{color}", () => new Material { Color = Color.Hex(color), Gloss = gloss });
 
-    static BakeColors Browns => new(Color.Hex(0xFFE2AC), Color.Hex(0xE8A052), Color.Hex(0xD88C48), Color.Hex(0xD9964E));
+    static BaseCrust Plain(MeshRenderer body, Material baked) => new() { TargetRenderer = body, BakedMat = baked, Colors = Browns };
 
-    static Material Meat(uint color, float gloss) => Resources.Shared($"CrustMeat{color}", () => new Material { Color = Color.Hex(color), Gloss = gloss });
-
-    static BaseCrust Plain(MeshRenderer body) => new() { TargetRenderer = body, BakedMat = Baked, Colors = Browns };
-
-    static Template Piece(string name, Func<Solid> shape, Func<MeshRenderer, BaseCrust> make) => new(name, root =>
-        root.Add(make(root.AddModel($"Crust/{name}", shape, Seat, Raw).Require<MeshRenderer>())));
+    static Template Piece(string name, Solid shape, Func<MeshRenderer, BaseCrust> make) => new(name, root =>
+    {
+        const float Patch = DoughMaterials.Span * 0.6f;
+        var body = root.AddModel($"Crust/{name}", () => shape.MappedFromAbove(Patch, Patch), Seat, DoughMaterials.Raw);
+        root.Add(make(body.Require<MeshRenderer>()));
+    });
 }

@@ -13,16 +13,16 @@ public static class DoughMaterials
     public static readonly Color Ivory = Color.Hex(0xF3DDBE);
 
     /// <summary>These multiply the dough's picture.</summary>
-    public static BakeColors BakeColors => new(Color.Hex(0xFFEBC4), Color.Hex(0xF7C27C), Color.Hex(0xE09A58), Color.Hex(0xC57E48));
+    public static BakeColors BakeColors => new(Color.Hex(0xFFEBC4), Color.Hex(0xF8CB88), Color.Hex(0xE09A58), Color.Hex(0xC57E48));
 
-    public static Material Raw => Resources.Shared("RawDough", () => FromAbove(new Material
+    public static Material Raw => Resources.Shared("RawDough", () => new Material
     {
         Texture = Floury,
         Bump = Pores,
         BumpStrength = 0.2f,
         Gloss = 0.12f,
         Specular = 0.4f,
-    }));
+    });
 
     static Texture Floury => Flecks.Paint("Floury", Pixels, Span, Ivory, flecks =>
     {
@@ -34,7 +34,7 @@ public static class DoughMaterials
     static Texture Leopard => Flecks.Paint("Leopard", Pixels, Span, Color.Hex(0xF8DFAE), flecks =>
     {
         flecks.Strew(4, 260, 0.7f, Color.Hex(0xE5A862, 0.5f));
-        flecks.Strew(2, 150, 0.45f, Color.Hex(0xFFF3D6, 0.5f));
+        flecks.Strew(2, 150, 0.45f, Color.Hex(0xFFF6E0, 0.75f));
         flecks.Strew(5, 330, 0.3f, Color.Hex(0xB8692E, 0.7f));
         flecks.Strew(5, 330, 0.13f, Color.Hex(0x5E3018, 0.85f), 0.7f);
         flecks.Strew(6, 1100, 0.055f, Color.Hex(0x7A421E, 0.7f));
@@ -71,12 +71,13 @@ public static class DoughMaterials
     {
         var material = Raw.Copy();
         material.SecondTexture = Leopard;
-        material.Gloss = 0.25f;
+        material.Gloss = 0.35f;
+        material.BumpStrength = 0.4f;
         return material;
     }
 
     /// <summary>A new material for one pizza's cheese, which blisters as its texture mix grows.</summary>
-    public static Material MeltedCheese() => FromAbove(new Material
+    public static Material MeltedCheese() => new()
     {
         Texture = Molten,
         SecondTexture = Blistered,
@@ -86,12 +87,5 @@ public static class DoughMaterials
 
         // Over any number of sauce layers.
         Queue = Material.OpaqueQueue + 400,
-    });
-
-    static Material FromAbove(Material material)
-    {
-        material.Mapping = Mapping.TopDown;
-        material.Tiling = new Vector2(1f / Span);
-        return material;
-    }
+    };
 }

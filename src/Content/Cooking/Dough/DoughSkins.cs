@@ -46,11 +46,12 @@ public static class DoughSkins
             EdgeCurve = RaisedRim,
             SteamEffect = Vapours.Steam(root, "Steam"),
         });
-        Dress(dough, new DoughBaker());
+        Dress(dough, new DoughBaker { BakedMat = DoughMaterials.Baking() });
     }
 
-    static Template Stuffed(string name, Template crust, Sprite thumbnail) => new(name, root =>
+    static Template Stuffed(string name, Func<Material, Template> crust, Sprite thumbnail) => new(name, root =>
     {
+        var baked = DoughMaterials.Baking();
         var dough = root.Add(new CrustDough
         {
             Thumbnail = thumbnail,
@@ -58,9 +59,9 @@ public static class DoughSkins
             EdgeCurve = LowRim,
             SteamEffect = Vapours.Steam(root, "Steam"),
             BaseCrustAmount = CrustAmount,
-            Spawner = root.AddChild("Crusts").Add(new Spawner { MyTemplate = crust }),
+            Spawner = root.AddChild("Crusts").Add(new Spawner { MyTemplate = crust(baked) }),
         });
-        Dress(dough, new CrustDoughBaker());
+        Dress(dough, new CrustDoughBaker { BakedMat = baked });
     });
 
     static void Dress(NeoDough dough, DoughBaker baker)
@@ -77,7 +78,6 @@ public static class DoughSkins
         var coat = root.AddChild("Cheese").Add(new CheeseCoat { Dough = dough, Material = DoughMaterials.MeltedCheese(), Enabled = false });
         baker.Projector = coat;
         baker.DecalProjector = coat.Node.Add(new BakeFader { Baker = baker, Target = coat.OwnMaterial, Stretch = (0.35f, 0.75f), Enabled = false });
-        baker.BakedMat = DoughMaterials.Baking();
         baker.Colors = DoughMaterials.BakeColors;
         baker.ScaleCurve = Curve.Smooth((0f, 0f), (0.4f, 0.25f), (1f, 0f));
         baker.FirstBakeSmokeEffect = Vapours.Steam(root, "OvenSteam");

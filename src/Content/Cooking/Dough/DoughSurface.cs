@@ -17,6 +17,12 @@ public sealed class DoughSurface : Renderer
     const float BallArc = 125f * Scalar.DegToRad;
     const float FlatRadius = 2.1f;
 
+    // The rim's rings lie far apart along its curve once it has risen, so they take more of the picture than the others.
+    const float FlatRingWidth = 0.3f;
+    const float RimRingWidth = 0.55f;
+
+    static readonly Color Underside = Color.Hex(0xC9A585);
+
     readonly Mesh skin = new("DoughSurface");
     float[] ringPlaces = [];
     Vector4[] columns = [];
@@ -77,23 +83,26 @@ public sealed class DoughSurface : Renderer
 
         skin.SetVertices(vertices);
         skin.RecalculateNormals();
-        if (!coarse.Colors.IsEmpty)
-        {
-            RefreshColors(coarse);
-        }
+        RefreshColors(coarse);
     }
 
     void RefreshColors(Mesh coarse)
     {
         for (var i = 0; i < coarse.VertexCount; i++)
         {
-            samples[i] = coarse.Colors[i].ToVector4();
+            samples[i] = coarse.Colors.IsEmpty ? Vector4.One : coarse.Colors[i].ToVector4();
         }
 
         Resample();
         for (var i = 0; i < colors.Length; i++)
         {
             colors[i] = Color.From(Vector4.Clamp(samples[i], Vector4.Zero, Vector4.One));
+        }
+
+        // Shade where the rim meets the table sets the pizza off from whatever it lies on.
+        for (var i = 1; i <= Fine.Spokes; i++)
+        {
+            colors[^i] *= Underside;
         }
 
         skin.SetColors(colors);
@@ -112,7 +121,18 @@ public sealed class DoughSurface : Renderer
         vertices = new Vector3[Fine.VertexCount];
         colors = new Color[Fine.VertexCount];
         skin.SetVertices(vertices);
+        skin.SetUvs([.. Enumerable.Range(0, Fine.VertexCount).Select(UvOf)]);
         skin.SetTriangles(Fine.Triangles());
+    }
+
+    // The picture is pinned to the vertices, so the flour on it spreads as the dough does.
+    Vector2 UvOf(int index)
+    {
+        var (row, place) = Math.DivRem(Math.Max(index - 1, 0), Fine.Spokes);
+        var ring = index == 0 ? 0f : ringPlaces[row];
+        var rimRing = MathF.Max(0f, ring - (Dough.DistanceDivisionNum - RimRings));
+        var reach = ((ring - rimRing) * FlatRingWidth) + (rimRing * RimRingWidth);
+        return new Vector2(0.5f) + (QuenmarMath.DegToVec(Fine.DegreesOf(place)) * (reach / DoughMaterials.Span));
     }
 
     // Turns the coarse values at the head of the samples into fine ones: along each spoke first, then round each ring.
