@@ -102,6 +102,20 @@ public sealed class RenderingTests : AppTest
     }
 
     [Fact]
+    public void AModelUnderACanvasStandsBetweenItsImagesWithSmoothEdges()
+    {
+        var canvas = ScreenKit.Canvas("Canvas");
+        canvas.Picture("Behind", null, At.Fill(), Blue);
+        canvas.Box("Model", At.Center(0, 0, 1)).Show("Ball", () => Solids.Sphere(300), new Material { Color = Red, IsUnlit = true });
+        canvas.Picture("Before", null, At.Center(0, 0, 100), Green);
+        Step();
+
+        Assert.Equal([Green, Red, Blue], [ColorAt(Vector3.Zero), ColorAt(new(0, 0, 4)), ColorAt(new(6, 0, 6))]);
+        using var picture = renderer.Capture(App, Width, Height);
+        Assert.Contains(picture.Pixels, pixel => pixel is { Red: > 100, Blue: > 100 });
+    }
+
+    [Fact]
     public void AModelPictureIsFramedOnATransparentGroundAndMayHangInTheScene()
     {
         var ball = new Template("Ball", node =>

@@ -56,7 +56,7 @@ public sealed class WindowTests : IDisposable
     public void WithoutADisplayItSaysSo()
     {
         using var game = new ChildProcess(
-            ChildProcess.Dotnet("Forno", "--data-dir", folder), ("DISPLAY", null), ("WAYLAND_DISPLAY", "none"), ("XDG_RUNTIME_DIR", folder));
+            ChildProcess.Dotnet("Forno", "--data-dir", folder), ("DISPLAY", null), ("WAYLAND_DISPLAY", null));
         AssertRefuses(game, "needs a display");
     }
 

@@ -5,7 +5,7 @@ namespace Pizza.Desktop;
 /// <summary>Draws a frame of a run: cameras that fill textures, then those that fill the screen, then the UI.</summary>
 public sealed class FrameRenderer
 {
-    const int ShadowMapSize = 2048;
+    const int ShadowMapSize = 1536;
     const float OverlayDepth = 10_000;
 
     static readonly View OverlayView = new(
@@ -46,8 +46,8 @@ public sealed class FrameRenderer
         gpu.EndFrame();
     }
 
-    /// <summary>Draws renderers that stand in virtual screen pixels over the bound framebuffer, within its scissor.</summary>
-    public void DrawOverlay(List<Renderer> renderers)
+    /// <summary>Draws renderers that stand in virtual screen pixels over the frame, within the present scissor.</summary>
+    void DrawOverlay(List<Renderer> renderers)
     {
         list.Begin(OverlayView);
         foreach (var renderer in renderers)
@@ -55,11 +55,19 @@ public sealed class FrameRenderer
             renderer.Draw(list);
         }
 
-        if (!list.Items.IsEmpty)
+        light.FromStudio(OverlayView, 0);
+        var (all, hasSolids) = (Bounds.Empty, false);
+        foreach (ref readonly var item in list.Items)
         {
-            light.FromStudio(OverlayView, 0);
-            gpu.Gl.DepthMask(true);
-            gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
+            (all, hasSolids) = (all.Including(item.Bounds), hasSolids || !item.Material.IsSeeThrough);
+        }
+
+        if (hasSolids)
+        {
+            DrawOverlaySmoothly(all);
+        }
+        else
+        {
             surfaces.Draw(list, light);
         }
     }
@@ -77,7 +85,7 @@ public sealed class FrameRenderer
     public byte[] ReadPixels() => frame.ReadPixels();
 
     (Framebuffer Samples, Framebuffer Frame) CreateFramebuffers(int width, int height) =>
-        (new Framebuffer(gpu.Gl, width, height, gpu.Samples), new Framebuffer(gpu.Gl, width, height));
+        (new Framebuffer(gpu.Gl, width, height, gpu.Samples), new Framebuffer(gpu.Gl, width, height, 0, hasDepth: false));
 
     void Resize(int width, int height)
     {
@@ -87,6 +95,28 @@ public sealed class FrameRenderer
             frame.Dispose();
             (samples, frame) = CreateFramebuffers(width, height);
         }
+    }
+
+    // The frame has one sample a pixel, so the patch under solid models is lent to the buffer that has several.
+    void DrawOverlaySmoothly(in Bounds patch)
+    {
+        Span<int> clip = stackalloc int[4];
+        gpu.Gl.GetInteger(GetPName.ScissorBox, clip);
+        var scale = new Vector2(frame.Width, frame.Height) / Screen.Size;
+        var area = Rect.Between(patch.Min.XY() * scale - Vector2.One, patch.Max.XY() * scale + new Vector2(2))
+            .Intersect(new Rect(clip[0], clip[1], clip[2], clip[3]));
+        if (area.IsEmpty)
+        {
+            return;
+        }
+
+        gpu.Gl.Scissor((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
+        frame.CopyTo(samples.Handle);
+        samples.Clear(background: null);
+        surfaces.Draw(list, light);
+        samples.CopyTo(frame.Handle);
+        frame.Bind();
+        gpu.Gl.Scissor(clip[0], clip[1], (uint)clip[2], (uint)clip[3]);
     }
 
     void DrawTargets()

@@ -9,10 +9,11 @@ sealed class Framebuffer : IDisposable
     readonly uint color;
     readonly uint depth;
 
-    public Framebuffer(GL gl, int width, int height, int samples = 0) : this(gl, width, height, gl.GenFramebuffer())
+    public Framebuffer(GL gl, int width, int height, int samples, bool hasDepth = true)
+        : this(gl, width, height, gl.GenFramebuffer())
     {
         color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
-        depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+        depth = hasDepth ? Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples) : 0;
     }
 
     /// <summary>A texture as something to copy into. It has no depth.</summary>

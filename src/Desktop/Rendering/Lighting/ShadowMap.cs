@@ -10,7 +10,7 @@ namespace Pizza.Desktop;
 sealed class ShadowMap(Gpu gpu, int size) : IDisposable
 {
     const int FramesToSettle = 20;
-    const float NormalOffsetTexels = 1.6f;
+    const float NormalOffsetTexels = 1.8f;
     const float SlopeBias = 1.5f;
     const float ConstantBias = 4;
 

@@ -65,8 +65,8 @@ vec3 alongSurface(vec2 slope, vec2 uv, vec3 normal)
 float sunlight()
 {
 #ifdef SHADOWED
-    vec3 a = vec3(1.3, 0.5, 0.0) * uShadow.y;
-    vec3 b = vec3(-0.5, 1.3, 0.0) * uShadow.y;
+    vec3 a = vec3(1.5, 0.6, 0.0) * uShadow.y;
+    vec3 b = vec3(-0.6, 1.5, 0.0) * uShadow.y;
     float open = texture(uShadowMap, vShadow + a) + texture(uShadowMap, vShadow - a)
         + texture(uShadowMap, vShadow + b) + texture(uShadowMap, vShadow - b);
     vec2 fromEdge = min(vShadow.xy, 1.0 - vShadow.xy);
