@@ -39,11 +39,16 @@ sealed class ChildProcess : IDisposable
 
     /// <summary>The command that starts one of the solution's programs, built beside the tests.</summary>
     public static string[] Dotnet(string assembly, params string[] arguments) =>
-        [System.Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments];
+    [
+        System.Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
+        Path.Combine(AppContext.BaseDirectory, assembly + ".dll"),
+        .. arguments,
+    ];
 
     public string ReadLine()
     {
-        Assert.True(lines.TryTake(out var line, Patience), $"{process.StartInfo.FileName} said no more. {(errors.IsCompleted ? errors.Result : "")}");
+        Assert.True(
+            lines.TryTake(out var line, Patience), $"{process.StartInfo.FileName} said no more. {(errors.IsCompleted ? errors.Result : "")}");
         return line;
     }
 

@@ -19,7 +19,8 @@ public sealed class RenderingTests : AppTest
 
     public RenderingTests()
     {
-        camera = new Node("Camera") { Position = new Vector3(0, 25, 0), Euler = new Vector3(90, 0, 0) }.Add(new Camera { Background = Color.Black });
+        camera = new Node("Camera") { Position = new Vector3(0, 25, 0), Euler = new Vector3(90, 0, 0) }
+            .Add(new Camera { Background = Color.Black });
         new Node("Sun") { Euler = new Vector3(45, 90, 0) }.Add(new Light());
     }
 

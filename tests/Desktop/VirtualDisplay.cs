@@ -36,7 +36,8 @@ sealed class VirtualDisplay : IDisposable
 
     public (int Width, int Height) SizeOf(string window)
     {
-        var values = Do($"getwindowgeometry --shell {window}").Split('\n').Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => pair[1]);
+        var values = Do($"getwindowgeometry --shell {window}").Split('\n')
+            .Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => pair[1]);
         return (int.Parse(values["WIDTH"]), int.Parse(values["HEIGHT"]));
     }
 

@@ -13,6 +13,7 @@ public sealed class WindowTests : IDisposable
     {
         // Near the button's end, which a wrong letterbox would miss.
         var onButton = new Vector2(930, 216);
+        var clicks = 0;
         using var display = new VirtualDisplay();
         using var game = display.Start(
             ChildProcess.Dotnet("Forno.Playtest", "window", "--data", folder), ("LANG", "ja_JP.UTF-8"), ("SDL_AUDIO_DRIVER", "none"));
@@ -22,12 +23,10 @@ public sealed class WindowTests : IDisposable
         Assert.InRange(height, VirtualDisplay.Height / 2, VirtualDisplay.Height);
         Assert.Equal(9 / 16f, width / (float)height, 0.01f);
 
-        display.Click(window, onButton);
-        Assert.Equal("click 1", game.ReadLine());
+        ClickFiveTimes();
 
         display.Do($"windowmove {window} 20 40 windowsize --sync {window} 1000 480");
-        display.Click(window, onButton);
-        Assert.Equal("click 2", game.ReadLine());
+        ClickFiveTimes();
 
         display.Do($"windowminimize --sync {window}");
         Assert.Equal("paused", game.ReadLine());
@@ -35,7 +34,17 @@ public sealed class WindowTests : IDisposable
         Assert.Equal("resumed", game.ReadLine());
 
         display.Do("key alt+F4");
-        Assert.Equal((0, "quit\n{\"clicks\":2}", ""), game.Finish());
+        Assert.Equal((0, "quit\n{\"clicks\":10}", ""), game.Finish());
+
+        // Several, because a click reported twice shows only now and then.
+        void ClickFiveTimes()
+        {
+            for (var i = 0; i < 5; i++)
+            {
+                display.Click(window, onButton);
+                Assert.Equal($"click {++clicks}", game.ReadLine());
+            }
+        }
     }
 
     [Fact]

@@ -25,6 +25,9 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
 
+        // Under a window manager that replays clicks, XInput 2 reports a very quick one, such as a touchpad's tap, twice.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         // Probing for a Wayland that is not there prints an error of its own.
         if (OperatingSystem.IsLinux() && SDL_getenv("WAYLAND_DISPLAY") is null)
         {
@@ -43,7 +46,7 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(window.Handle, WidthFor(SmallestHeight), SmallestHeight);
         SDL_GL_SetSwapInterval(1);
         renderer = new FrameRenderer(window.Gpu);
-        signals = [PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit), PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit)];
+        signals = Array.ConvertAll([PosixSignal.SIGINT, PosixSignal.SIGTERM], signal => PosixSignalRegistration.Create(signal, AskToQuit));
     }
 
     (int Width, int Height) PixelSize

@@ -20,7 +20,8 @@ public sealed class Studio(PlaythroughOptions options) : IDisposable
     /// <summary>Writes a sheet of models, each labelled with its template's name. See <see cref="ModelPicture.ViewAngles"/>.</summary>
     public void Sheet(string name, Func<IEnumerable<Template>> templates, Vector3? viewAngles = null, int columns = 6, int cell = 220) =>
         Sheet(name, () => templates().Select(template =>
-            (template.Name, (Texture)new ModelPicture(template, cell) { ViewAngles = viewAngles ?? new Vector3(35, 0, 0) })), columns, cell);
+            (template.Name, (Texture)new ModelPicture(template, cell) { ViewAngles = viewAngles ?? new Vector3(35, 0, 0) })),
+            columns, cell);
 
     /// <summary>Writes a sheet of labelled pictures of any kind.</summary>
     public void Sheet(string name, Func<IEnumerable<(string Label, Texture Picture)>> pictures, int columns = 6, int cell = 220)

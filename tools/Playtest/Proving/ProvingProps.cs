@@ -31,7 +31,8 @@ static class ProvingProps
         node.AddChild("Coat", new Vector3(0, 0.001f, 0)).Add(new MeshRenderer { Mesh = mesh, Material = sauce });
 
         var outline = node.Add(new LineRenderer { Width = 0.16f, DashLength = 0.7f, Loops = true });
-        outline.SetPoints([.. Enumerable.Range(0, 64).Select(i => new Vector3(MathF.Cos(i * MathF.Tau / 64), 0.02f, MathF.Sin(i * MathF.Tau / 64)) * 5.2f)]);
+        outline.SetPoints([.. Enumerable.Range(0, 64).Select(i => float.SinCos(i * MathF.Tau / 64))
+            .Select(turn => new Vector3(turn.Cos, 0.02f, turn.Sin) * 5.2f)]);
     }
 
     /// <summary>A row of balls, one for each kind of surface, under steam, beside a glow and on a decal.</summary>

@@ -48,7 +48,8 @@ sealed unsafe class DepthTarget : IDisposable
         var (left, bottom, right, top) = (Texel(clip.Min.X, -1), Texel(clip.Min.Y, -1), Texel(clip.Max.X, 2), Texel(clip.Max.Y, 2));
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.framebuffer);
-        gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            left, bottom, right, top, left, bottom, right, top, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose()

@@ -33,7 +33,8 @@ sealed class DecalSet(Gpu gpu)
         var features = Features.None;
         for (var i = 0; i < count; i++)
         {
-            if (!item.Material.IsSeeThrough && decals[i].Decal.Layers.Contains(item.Source.Node.Layer) && decals[i].Bounds.Overlaps(item.Bounds))
+            var (decal, bounds, _) = decals[i];
+            if (!item.Material.IsSeeThrough && decal.Layers.Contains(item.Source.Node.Layer) && bounds.Overlaps(item.Bounds))
             {
                 features |= (Features)((int)Features.Decal0 << i);
             }
