@@ -24,13 +24,16 @@ abstract class Food
     /// <summary>The piece's silhouette, along which it browns most.</summary>
     protected virtual Shape Outline => Shape.Circle(50, 50, 47);
 
+    /// <summary>True for a piece carved without an underside, which must still show when it lands upside down.</summary>
+    protected virtual bool IsHollow => false;
+
     int Pixels => Across < 1 ? 128 : 256;
 
     public ToppingLook ToLook(string name) => new(
         Mesh.Lazy(() => Carved().ToMesh(name), name),
-        new Material { Name = name, Texture = Painting(Paint), Gloss = Gloss },
+        Coat(Paint, Gloss),
         Mesh.Lazy(() => Carved(isBaked: true).ToMesh(name), name),
-        new Material { Name = $"Baked {name}", Texture = Painting(PaintBaked), Gloss = MathF.Min(Gloss + BakedShine, 0.9f) });
+        Coat(PaintBaked, MathF.Min(Gloss + BakedShine, 0.9f)));
 
     /// <summary>The piece at its real size. A higher <paramref name="fineness"/> is for pictures, where it is seen close up.</summary>
     public Solid Carved(bool isBaked = false, int fineness = 1)
@@ -92,9 +95,14 @@ abstract class Food
         s.Inside(Outline.Edge(22), () => Specks(s, Char.WithAlpha(Browning * 0.8f), 29, 3.8f, 50, 1.6f));
     }
 
-    Texture Painting(Action<Sketch> paint) => Texture.Draw(Pixels, Pixels, canvas =>
+    Material Coat(Action<Sketch> paint, float gloss) => new()
     {
-        canvas.Scale(Pixels / Square);
-        paint(new Sketch(canvas));
-    });
+        Gloss = gloss,
+        IsDoubleSided = IsHollow,
+        Texture = Texture.Draw(Pixels, Pixels, canvas =>
+        {
+            canvas.Scale(Pixels / Square);
+            paint(new Sketch(canvas));
+        }),
+    };
 }

@@ -49,7 +49,6 @@ sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
         }
 
         surfaces.Clear();
-        movingShapes.Clear();
         jitter.Gravity = world.Gravity;
         jitter.Step(seconds, multiThread: false);
         foreach (var body in awake)
@@ -62,6 +61,10 @@ sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
 
             body.Solver.SetDynamic(body.IsAwake);
         }
+
+        // These moves are not the game's: a body made kinematic right after one must not wake the heap it lies on.
+        movingShapes.ForEach(static shape => shape.Entry.PollLocalMove());
+        movingShapes.Clear();
     }
 
     /// <summary>Records that two colliders touch; <paramref name="normal"/> points from the first to the second.</summary>

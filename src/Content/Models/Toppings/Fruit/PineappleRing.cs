@@ -9,6 +9,8 @@ sealed class PineappleRing : Food
 
     protected override float Browning => 0.5f;
 
+    protected override bool IsHollow => true;
+
     protected override Solid Carve(Knife knife) => Solids.Lathe(
         [new(47, 0), new(46.5f, 8), new(43, 12), new(17, 12), new(13, 0)], knife.Count(18));
 

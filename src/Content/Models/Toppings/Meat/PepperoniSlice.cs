@@ -5,8 +5,6 @@ sealed class PepperoniSlice : Food
 {
     protected override float Across => 1.4f;
 
-    protected override float Browning => 0.8f;
-
     protected override Solid Carve(Knife knife) => knife.Slice(7).Roughened(1.2f, 30);
 
     protected override Solid Bake(Solid raw, Knife knife) => base.Bake(raw, knife).Lifted((x, z) => (x * x + z * z) / 280);

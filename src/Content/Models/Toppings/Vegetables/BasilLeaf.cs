@@ -11,17 +11,14 @@ sealed class BasilLeaf : Food
 
     protected override Shape Outline => Shape.Oval(50, 44, 30, 42);
 
-    protected override Solid Carve(Knife knife)
+    protected override bool IsHollow => true;
+
+    protected override Solid Carve(Knife knife) => Solids.Surface(knife.Count(4), knife.Count(12), (u, v) =>
     {
-        var top = Solids.Surface(knife.Count(4), knife.Count(9), (u, v) =>
-        {
-            var side = u * 2 - 1;
-            var x = side * Width.Evaluate(v);
-            var puff = MathF.Sin(MathF.Abs(side) * 2.3f) * Width.Evaluate(v) * 0.2f;
-            return new Vector3(x, puff + 22 * (v - 0.45f) * (v - 0.45f), v * 96 - 48);
-        });
-        return top + top.InsideOut();
-    }
+        var side = u * 2 - 1;
+        var puff = MathF.Sin(MathF.Abs(side) * 2.3f) * Width.Evaluate(v) * 0.2f;
+        return new Vector3(side * Width.Evaluate(v), puff + 40 * (v - 0.45f) * (v - 0.45f), v * 96 - 48);
+    });
 
     protected override void Paint(Sketch s)
     {

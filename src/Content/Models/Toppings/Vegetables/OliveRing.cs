@@ -9,6 +9,8 @@ sealed class OliveRing : Food
 
     protected override float Browning => 0.25f;
 
+    protected override bool IsHollow => true;
+
     protected override Solid Carve(Knife knife) => Knife.Hoop(Outlines.Circle(34, knife.Count(14)), 26, 18);
 
     protected override void Paint(Sketch s)

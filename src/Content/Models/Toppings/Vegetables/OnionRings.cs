@@ -9,6 +9,8 @@ sealed class OnionRings : Food
 
     protected override float Browning => 0.4f;
 
+    protected override bool IsHollow => true;
+
     protected override Solid Carve(Knife knife) =>
         Knife.Hoop(Outlines.Circle(42, knife.Count(18)), 11, 9) + Knife.Hoop(Outlines.Circle(24, knife.Count(12)), 10, 8).At(4, 0, -4);
 

@@ -11,6 +11,8 @@ sealed class PepperRing(int lobes, Color skin, Color flesh) : Food
 
     protected override Shape Outline => Line(72).Grow(6);
 
+    protected override bool IsHollow => true;
+
     protected override Solid Carve(Knife knife) => Knife.Hoop(Outlines.Polar(knife.Count(24), Radius), 12, 10);
 
     protected override void Paint(Sketch s)

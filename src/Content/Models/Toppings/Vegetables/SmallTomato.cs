@@ -9,6 +9,8 @@ sealed class SmallTomato : Food
 
     protected override float Browning => 0.3f;
 
+    protected override bool IsHollow => true;
+
     protected override Solid Carve(Knife knife) =>
         Solids.Dome(46, knife.Count(14)).Scaled(1, 0.85f, 1)
         + Solids.Lathe([new(34, -12), new(46, 0)], knife.Count(14))
