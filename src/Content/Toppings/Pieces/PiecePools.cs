@@ -62,7 +62,7 @@ public static class PiecePools
     {
         root.LocalScale = new Vector3(1f + Rng.Range(-SizeVariety, SizeVariety));
         root.Add(new MeshRenderer { Mesh = look.Raw, Material = look.RawMaterial });
-        AddBody(root, look.Size);
+        AddBody(root, look.Sole.Size, look.Sole.Center);
         root.Add(type switch
         {
             ToppingType.Popcorn => Kernel(root, look),
@@ -76,9 +76,9 @@ public static class PiecePools
 
     static MeshRenderer ShowBaked(Node node, ToppingLook look) => node.Add(new MeshRenderer { Mesh = look.Baked, Material = look.BakedMaterial });
 
-    static void AddBody(Node root, Vector3 size)
+    static void AddBody(Node root, Vector3 size, Vector3 center = default)
     {
-        root.Add(new BoxCollider { Size = size + Vector3.UnitY * Clearance, Center = -Vector3.UnitY * (Clearance / 2f) });
+        root.Add(new BoxCollider { Size = size + Vector3.UnitY * Clearance, Center = center - Vector3.UnitY * (Clearance / 2f) });
         root.Add(new Body { AngularDrag = 3f });
     }
 
