@@ -12,6 +12,7 @@ sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
     public const float TouchGap = 0.02f;
 
     const float LeastSupportSlope = 0.1f;
+    const float ReachMargin = 0.25f;
     const float LowestHeight = -500;
 
     readonly World jitter;
@@ -19,6 +20,7 @@ sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
     readonly GroundContacts ground;
     readonly List<(Collider, Collider)> contacts;
     readonly List<ColliderEntry> surfaces = [];
+    readonly List<Bounds> reaches = [];
     readonly List<SolverShape> movingShapes = [];
 
     public Solver(PhysicsWorld world, List<(Collider, Collider)> contacts)
@@ -33,6 +35,15 @@ sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
 
     public void Step(float seconds, List<ColliderEntry> solids, List<BodyEntry> awake)
     {
+        reaches.Clear();
+        foreach (var solid in solids)
+        {
+            if (solid.Body is { IsAsleep: false } body)
+            {
+                reaches.Add(solid.Collider.Bounds.Grown(ReachMargin + body.Velocity.Length() * seconds));
+            }
+        }
+
         foreach (var solid in solids)
         {
             Mirror(solid);
@@ -110,6 +121,19 @@ sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
 
     SolverBody StandInFor(BodyEntry body) => body.Solver ??= new SolverBody(jitter, body.Body.Node, isScenery: false);
 
+    bool IsWithinReach(in Bounds bounds)
+    {
+        foreach (var reach in reaches)
+        {
+            if (reach.Overlaps(bounds))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     void Mirror(ColliderEntry solid)
     {
         var (collider, body) = (solid.Collider, solid.Body?.Entry);
@@ -118,13 +142,19 @@ sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
         body?.Solver?.SetDynamic(isMoving);
         if (collider is MeshCollider { IsSurface: true })
         {
-            solid.Shape?.Owner.Detach(solid.Shape);
-            solid.Shape = null;
+            solid.DropShape();
             if (!isMoving)
             {
                 surfaces.Add(solid);
             }
 
+            return;
+        }
+
+        // Hundreds of pieces ride on a moving pizza. Following them all would cost more than the step itself.
+        if (!isMoving && solid.Shape?.Version != collider.Version && !IsWithinReach(collider.Bounds))
+        {
+            solid.DropShape();
             return;
         }
 

@@ -43,9 +43,14 @@ sealed class ColliderEntry(PhysicsWorld world, Collider collider)
     /// <summary>Takes the collider out of the solver; a body that loses part of its shape has to settle again.</summary>
     public void Detach()
     {
+        DropShape();
+        Body?.Entry?.Wake();
+    }
+
+    public void DropShape()
+    {
         Shape?.Owner.Detach(Shape);
         Shape = null;
-        Body?.Entry?.Wake();
     }
 
     public void PollChange()
