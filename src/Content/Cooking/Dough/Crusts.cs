@@ -9,12 +9,12 @@ public static class Crusts
     static BakeColors Browns => new(Color.Hex(0xFFEBC4), Color.Hex(0xF2B468), Color.Hex(0xE09A58), Color.Hex(0xDDA060));
 
     /// <summary>Each of these takes the material in which its dough bakes.</summary>
-    public static Template Bun(Material baked) => Piece("Bun", Solids.Ellipsoid(0.66f, 0.5f, 0.6f, 10), body => Plain(body, baked));
+    public static Template Bun(Material baked) => Piece("Bun", Solids.Ellipsoid(0.66f, 0.5f, 0.6f, 12), body => Plain(body, baked));
 
     public static Template Twist(Material baked) =>
-        Piece("Twist", Solids.Ellipsoid(0.95f, 0.4f, 0.4f, 10).Turned(0, 30, 12), body => Plain(body, baked));
+        Piece("Twist", Solids.Ellipsoid(0.95f, 0.4f, 0.4f, 12).Turned(0, 30, 12), body => Plain(body, baked));
 
-    public static Template SausageRoll(Material baked) => Piece("Roll", Solids.Ellipsoid(0.5f, 0.44f, 0.26f, 10), body => new CrustWithFood
+    public static Template SausageRoll(Material baked) => Piece("Roll", Solids.Ellipsoid(0.5f, 0.44f, 0.26f, 12), body => new CrustWithFood
     {
         TargetRenderer = body,
         BakedMat = baked,
@@ -32,8 +32,10 @@ public static class Crusts
 
     static Template Piece(string name, Solid shape, Func<MeshRenderer, BaseCrust> make) => new(name, root =>
     {
-        const float Patch = DoughMaterials.Span * 0.6f;
-        var body = root.AddModel($"Crust/{name}", () => shape.MappedFromAbove(Patch, Patch), Seat, DoughMaterials.Raw);
+        const float Patch = DoughMaterials.Span * 0.9f;
+        var body = root.AddModel($"Crust/{name}", Top, Seat, DoughMaterials.Raw);
         root.Add(make(body.Require<MeshRenderer>()));
+
+        Solid Top() => shape.Where(middle => middle.Y > -Seat.Y).MappedFromAbove(Patch, Patch);
     });
 }

@@ -16,11 +16,10 @@ public sealed class DoughSurface : Renderer
     const float BallHeight = 1.9f;
     const float BallArc = 125f * Scalar.DegToRad;
     const float FlatRadius = 2.1f;
+    const float ShadedHeight = 0.55f;
 
-    // The rim's rings lie far apart along its curve once it has risen, so they take more of the picture than the others.
-    const float FlatRingWidth = 0.3f;
-    const float RimRingWidth = 0.55f;
-
+    // How far a share of the rings lies from the middle along the risen surface, on which the rim's rings are far apart.
+    static readonly Curve Unrolled = Curve.Straight((0f, 0f), (0.8f, 3.5f), (0.867f, 4.25f), (0.933f, 4.8f), (1f, 6f));
     static readonly Color Underside = Color.Hex(0xC9A585);
 
     readonly Mesh skin = new("DoughSurface");
@@ -100,9 +99,9 @@ public sealed class DoughSurface : Renderer
         }
 
         // Shade where the rim meets the table sets the pizza off from whatever it lies on.
-        for (var i = 1; i <= Fine.Spokes; i++)
+        for (var i = 1; i <= Fine.Spokes * RimDetail; i++)
         {
-            colors[^i] *= Underside;
+            colors[^i] *= Color.Lerp(Underside, Color.White, vertices[^i].Y / ShadedHeight);
         }
 
         skin.SetColors(colors);
@@ -129,9 +128,7 @@ public sealed class DoughSurface : Renderer
     Vector2 UvOf(int index)
     {
         var (row, place) = Math.DivRem(Math.Max(index - 1, 0), Fine.Spokes);
-        var ring = index == 0 ? 0f : ringPlaces[row];
-        var rimRing = MathF.Max(0f, ring - (Dough.DistanceDivisionNum - RimRings));
-        var reach = ((ring - rimRing) * FlatRingWidth) + (rimRing * RimRingWidth);
+        var reach = index == 0 ? 0f : Unrolled.Evaluate(ringPlaces[row] / Dough.DistanceDivisionNum);
         return new Vector2(0.5f) + (QuenmarMath.DegToVec(Fine.DegreesOf(place)) * (reach / DoughMaterials.Span));
     }
 
