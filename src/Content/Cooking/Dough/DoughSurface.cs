@@ -56,6 +56,7 @@ public sealed class DoughSurface : Renderer
         if (vertices.Length == 0)
         {
             Allocate();
+            DoughMaterials.PrefetchBaked();
         }
 
         if (Dough.IsStretching)

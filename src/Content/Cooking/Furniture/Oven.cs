@@ -61,7 +61,7 @@ public static class Oven
         {
             var isKeystone = i == ArchBricks / 2;
             return Solids.Box(1.72f, ArchThickness, isKeystone ? 3f : 2.4f, 0.2f).Tapered(1.3f)
-                .Painted(isKeystone ? Palette.Cream : Palette.Brick.Paler(i % 2 * 0.12f), Finish.Clay)
+                .Painted(Palette.Brick.Paler(i % 2 * 0.14f), Finish.Clay)
                 .At(0f, Radius, 0f).Turned(0, 0, ((i + 0.5f) / ArchBricks * 180f) - 90f);
         });
         var mortar = Solids.Torus(Radius, 1.25f, 14, 6, 180f).Scaled(1f, 0.8f, 1f).Upright().Painted(Color.Hex(0xE3C9A4), Finish.Clay);

@@ -8,6 +8,8 @@ public class Texture
     public const int BytesPerPixel = 4;
 
     readonly Func<byte[]>? recipe;
+    Task<byte[]>? prefetched;
+    bool isRead;
 
     /// <summary>A picture whose recipe gives premultiplied RGBA bytes, top row first.</summary>
     public Texture(int width, int height, Func<byte[]> pixels) : this(width, height) => recipe = pixels;
@@ -83,7 +85,21 @@ public class Texture
     });
 
     /// <summary>Runs the recipe: premultiplied RGBA bytes, top row first. What only the renderer draws reads as empty.</summary>
-    public virtual byte[] ReadPixels() => recipe?.Invoke() ?? new byte[Width * Height * BytesPerPixel];
+    public virtual byte[] ReadPixels()
+    {
+        var early = prefetched;
+        (prefetched, isRead) = (null, true);
+        return early?.GetAwaiter().GetResult() ?? recipe?.Invoke() ?? new byte[Width * Height * BytesPerPixel];
+    }
+
+    /// <summary>Runs the recipe on another thread, so that the picture's first frame does not stall. The recipe must not need the run.</summary>
+    public void Prefetch()
+    {
+        if (!isRead && recipe is not null)
+        {
+            prefetched ??= Task.Run(recipe);
+        }
+    }
 
     /// <summary>Has the picture made afresh before it is next drawn.</summary>
     public void Invalidate() => Version++;

@@ -64,6 +64,7 @@ public sealed class BakeCanvas : Component
         Require<Canvas>().Enabled = false;
     }
 
+    /// <summary>Called every frame of the bake.</summary>
     public void UpdateGauge(float rate)
     {
         if (!BakeGauge.IsActive)
@@ -71,7 +72,8 @@ public sealed class BakeCanvas : Component
             return;
         }
 
-        BakeGauge.UpdateFillAmount(rate, FillSeconds);
+        // The target moves every frame, so only the first step of a timed fill would ever be taken.
+        BakeGauge.UpdateFillAmount(Scalar.Lerp(CurrentRate, Scalar.Clamp01(rate), Clock.Delta / FillSeconds));
         if (rate > GoodRate && !reachedGoodPhase)
         {
             ReachGoodPhase();
