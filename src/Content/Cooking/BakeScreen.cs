@@ -52,7 +52,8 @@ public static class BakeScreen
 
     // Each zone is a picture of the whole track, so that the last one ends in the track's own curve.
     static Sprite Zone(float from, float to, Color color) => Picture.Sprite($"BakeZone{from}-{to}", TrackWidth, TrackHeight, sketch =>
-        sketch.Fill(Track & Shape.Box(from * TrackWidth, 0, (to - from) * TrackWidth, TrackHeight), color.Deeper(0.12f), color.Paler(0.1f)));
+        sketch.Fill(
+            Track & Shape.Box(from * TrackWidth, 0, (to - from) * TrackWidth, TrackHeight), color.Deeper(0.12f), color.Paler(0.1f)));
 
     static Node AddZone(Node track, string name, float from, float to, Color color, Sprite sign)
     {

@@ -76,7 +76,7 @@ public static class StretchStation
         {
             PrevImage = lifted,
             AfterImage = pressing,
-            Text = hint.Headline("Prompt", "", At.Bottom(0, 455, 660, 90), 60).Part("operation.stretch"),
+            Text = hint.Headline("Prompt", "", At.Bottom(0, 200, 660, 90), 60).Part("operation.stretch"),
         });
     }
 }

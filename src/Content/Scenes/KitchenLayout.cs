@@ -43,7 +43,8 @@ public static class KitchenLayout
         });
     }
 
-    static LevelTable Days(string name) => Resources.Shared($"days-{name}", () => ContentFiles.ReadTable<LevelTable>($"Tables/days-{name}.json"));
+    static LevelTable Days(string name) =>
+        Resources.Shared($"days-{name}", () => ContentFiles.ReadTable<LevelTable>($"Tables/days-{name}.json"));
 
     static RoomLight BuildSun(Node layout)
     {

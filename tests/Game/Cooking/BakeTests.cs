@@ -97,5 +97,26 @@ public sealed class BakeTests : GameTest
         Finger.WaitUntil(() => Find<LevelClearPanel>().IsActive, seconds: 1f);
     }
 
+    [Fact]
+    public void ACheesePuddleSpreadsUntilTheDoughRisesInItsWay()
+    {
+        DoughSkins.All[0].Instantiate().Require<NeoDough>().UpdateMesh(DoughSkins.StretchedMesh);
+        var node = new Node("Puddle") { Position = new Vector3(3f, 0.2f, 0f) };
+        node.Add(new MeshRenderer());
+        node.Add(new MeshCollider());
+        var puddle = node.Add(new NeoMeltedCheese());
+        puddle.Init(null);
+
+        for (var step = 0; step < 50; step++)
+        {
+            puddle.Melt(step * 0.1f, 0.1f);
+        }
+
+        // The line at 0 degrees probes with a vertex one ring further in, so it is the next one that shows the stop.
+        var edge = puddle.MyMesh.Vertices[^puddle.AngleNum..];
+        Assert.Equal(1.7f, edge[puddle.AngleNum / 2].XZ().Length(), tolerance: 0.01f);
+        Assert.InRange(edge[1].XZ().Length(), 0.4f, 1f);
+    }
+
     void PlayToVerdict() => Player.PlayUntil(() => Find<LevelClearPanel>().IsActive);
 }

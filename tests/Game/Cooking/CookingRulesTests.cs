@@ -50,7 +50,8 @@ public sealed class CookingRulesTests
     [Fact]
     public void RoundOutlinesNumberTheirCrustsAndFaceThemInward()
     {
-        (Outline Outline, int Crusts)[] cases = [(Outline.Circle(3.5f, 10), 7), (Outline.Heart(0.3f, 5), 12), (Outline.Heart(0.3f, 24), 22)];
+        (Outline Outline, int Crusts)[] cases =
+            [(Outline.Circle(3.5f, 10), 7), (Outline.Heart(0.3f, 5), 12), (Outline.Heart(0.3f, 24), 22)];
         foreach (var (outline, crusts) in cases)
         {
             Assert.Equal(Enumerable.Range(0, crusts), outline.Crusts.Select(crust => crust.Info.Id).Order());

@@ -16,7 +16,8 @@ public sealed class CookingSection : IGallerySection
         Cook(studio, "burnt", DoughShape.Circle, 0, [ToppingType.Pepperoni], bakeRate: 1.1f);
     }
 
-    static void Cook(Studio studio, string name, DoughShape shape, int doughSkin, ToppingType[] toppings, bool isFilmed = false, float bakeRate = 0.82f)
+    static void Cook(
+        Studio studio, string name, DoughShape shape, int doughSkin, ToppingType[] toppings, bool isFilmed = false, float bakeRate = 0.82f)
     {
         var run = studio.Game(_ => Progress.Write(day: 2, level: 2, Enum.GetValues<ToppingType>()));
         var player = new Player(run.App) { Plan = PizzaPlan.Perfect with { BakeRate = bakeRate } };

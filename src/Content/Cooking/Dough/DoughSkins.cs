@@ -71,13 +71,15 @@ public static class DoughSkins
         root.Tag = Tags.Dough;
         root.Add(new MeshCollider());
         root.Add(new DoughStretcher());
-        root.Add(new DoughSurface { Dough = dough, Source = root.Add(new MeshRenderer { Material = DoughMaterials.Raw, Enabled = false }) });
+        var coarse = root.Add(new MeshRenderer { Material = DoughMaterials.Raw, Enabled = false });
+        root.Add(new DoughSurface { Dough = dough, Source = coarse });
         dough.SurfaceManager = SauceLayers.AddTo(root);
         AddMould(root);
 
         var coat = root.AddChild("Cheese").Add(new CheeseCoat { Dough = dough, Material = DoughMaterials.MeltedCheese(), Enabled = false });
         baker.Projector = coat;
-        baker.DecalProjector = coat.Node.Add(new BakeFader { Baker = baker, Target = coat.OwnMaterial, Stretch = (0.35f, 0.75f), Enabled = false });
+        baker.DecalProjector = coat.Node.Add(
+            new BakeFader { Baker = baker, Target = coat.OwnMaterial, Stretch = (0.35f, 0.75f), Enabled = false });
         baker.Colors = DoughMaterials.BakeColors;
         baker.ScaleCurve = Curve.Smooth((0f, 0f), (0.4f, 0.25f), (1f, 0f));
         baker.FirstBakeSmokeEffect = Vapours.Steam(root, "OvenSteam");

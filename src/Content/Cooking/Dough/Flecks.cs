@@ -30,7 +30,9 @@ public sealed class Flecks(SKCanvas canvas, int size, float span)
         for (var i = 0; i < count; i++)
         {
             var pixels = radius * size / span * random.Range(0.35f, 1f);
-            var place = Reach is { } reach ? new Vector2(0.5f) + (random.InUnitCircle * (reach / span)) : new Vector2(random.Value, random.Value);
+            var place = Reach is { } reach
+                ? new Vector2(0.5f) + (random.InUnitCircle * (reach / span))
+                : new Vector2(random.Value, random.Value);
             canvas.Save();
             canvas.Translate(place.X * size, place.Y * size);
             canvas.RotateDegrees(random.Value * 180f);

@@ -45,7 +45,10 @@ public static class KitchenSurfaces
         Gloss = 0.5f,
     });
 
-    static Texture Masonry(Color brick, Color mortar, int columns, int rows, float stagger) => Texture.Draw(MasonryPixels, MasonryPixels, canvas =>
+    static Texture Masonry(Color brick, Color mortar, int columns, int rows, float stagger) =>
+        Texture.Draw(MasonryPixels, MasonryPixels, canvas => DrawMasonry(canvas, brick, mortar, columns, rows, stagger), repeats: true);
+
+    static void DrawMasonry(SKCanvas canvas, Color brick, Color mortar, int columns, int rows, float stagger)
     {
         const float Joint = 3f;
         var random = new RandomSource(columns + rows);
@@ -69,7 +72,7 @@ public static class KitchenSurfaces
                 canvas.DrawRoundRect(face, 9f, 9f, paint);
             }
         }
-    }, repeats: true);
+    }
 
     static void DrawFlouredWood(SKCanvas canvas)
     {

@@ -5,7 +5,8 @@ public static class OvenFire
 {
     static readonly (float X, float Z, float Height)[] Tongues =
     [
-        (-5.2f, -0.6f, 2.6f), (-3.7f, 0.3f, 3.8f), (-2f, 0.6f, 4.6f), (0f, 0.9f, 5.4f), (1.9f, 0.6f, 4.4f), (3.6f, 0.3f, 4f), (5.1f, -0.6f, 2.8f),
+        (-5.2f, -0.6f, 2.6f), (-3.7f, 0.3f, 3.8f), (-2f, 0.6f, 4.6f), (0f, 0.9f, 5.4f),
+        (1.9f, 0.6f, 4.4f), (3.6f, 0.3f, 4f), (5.1f, -0.6f, 2.8f),
     ];
 
     public static void Build(Node fire)
@@ -18,7 +19,8 @@ public static class OvenFire
             node.Require<MeshRenderer>().CastsShadows = false;
             return (node, new Vector3(tongue.Height * 0.8f, tongue.Height, tongue.Height * 0.4f));
         });
-        var light = fire.AddChild("Glow", new Vector3(0f, 3.5f, -1.5f)).Add(new Light { Kind = LightKind.Point, Color = Palette.Fire, Range = 15f });
+        var light = fire.AddChild("Glow", new Vector3(0f, 3.5f, -1.5f))
+            .Add(new Light { Kind = LightKind.Point, Color = Palette.Fire, Range = 15f });
         fire.Add(new FireFlicker { Flames = flames, Light = light });
         fire.AddChild("Sparks", Vector3.UnitY * 2f).Add(new ParticleEmitter
         {
@@ -57,7 +59,7 @@ public static class OvenFire
     {
         var random = new RandomSource(3);
         return Solid.Many(22, i => Solids.Sphere(random.Range(0.16f, 0.36f), 5)
-            .Painted(i % 3 == 0 ? Palette.Cocoa : Color.Lerp(Palette.Tomato, Palette.Gold, random.Value), i % 3 == 0 ? Finish.Clay : Finish.Glow)
+            .Painted(i % 3 == 0 ? Palette.Cocoa : Color.Lerp(Palette.Tomato, Palette.Gold, random.Value), Finish.Glow)
             .At(random.Range(-6f, 6f), 0.1f, random.Range(-2.6f, -1.6f)));
     }
 }

@@ -42,7 +42,8 @@ public static class WorkTable
 
     static Solid Tomato(float radius) =>
         (Solids.Ellipsoid(1f, 0.85f, 1f, 14).Painted(Palette.Tomato, Finish.Glossy)
-            + Solids.Flat(Outlines.Star(0.6f, 0.18f)).Lifted((x, z) => -0.3f * ((x * x) + (z * z))).Painted(Palette.Basil).At(0f, 0.88f, 0f))
+            + Solids.Flat(Outlines.Star(0.6f, 0.18f)).Lifted((x, z) => -0.3f * ((x * x) + (z * z)))
+                .Painted(Palette.Basil).At(0f, 0.88f, 0f))
         .Grounded().Scaled(radius);
 
     static Solid FlourBowl() =>

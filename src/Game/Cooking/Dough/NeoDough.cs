@@ -96,7 +96,7 @@ public partial class NeoDough : BaseDough
         SteamEffect.Play();
     }
 
-    /// <summary>A copy of the surface out to a share of the rings: flat, or with its heights raised by <paramref name="addDepth"/>.</summary>
+    /// <summary>A copy of the surface out to a share of the rings: flat, or raised by <paramref name="addDepth"/>.</summary>
     public Mesh GetMiniMesh(float distanceRate, bool hasDepth, float addDepth)
     {
         var inner = Disc with { Rings = GetDistanceDivisionIndex(distanceRate) };

@@ -12,7 +12,8 @@ public sealed class StretchSkill(Player player) : Skill(player)
     public override bool Applies => Scene.Find<StretchPhase>() is { IsMyPhase: true };
 
     /// <summary>Whether the dough has come to rest against the outline all the way round.</summary>
-    public static bool IsFull() => CookingManager.Instance.MyDough.Require<DoughStretcher>().MyLineList.TrueForAll(line => line.IsStretched);
+    public static bool IsFull() =>
+        CookingManager.Instance.MyDough.Require<DoughStretcher>().MyLineList.TrueForAll(line => line.IsStretched);
 
     public override void Act()
     {
