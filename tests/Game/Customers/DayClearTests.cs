@@ -67,7 +67,8 @@ public sealed class DayClearTests : GameTest
         Offers[0].TapPayButtonCallback();
         Tap(Offers[1].PayButton);
 
-        Assert.Equal((70, true, false), (Progress.Coins, Progress.Toppings.Contains(Shrimp), Progress.Toppings.Contains(ToppingType.GreenPepper)));
+        Assert.Equal(70, Progress.Coins);
+        Assert.Equal([Shrimp], Progress.Toppings.Intersect([Shrimp, ToppingType.GreenPepper]));
         Assert.True(Panel.Shop.ExitButton.Node.Active);
         Assert.False(Panel.Shop.IsShowReward());
     }
@@ -100,7 +101,8 @@ public sealed class DayClearTests : GameTest
     public void MusselsAreKeptForLast(int locked, int offers, bool offersMussels)
     {
         StartDay(8, [.. Enum.GetValues<ToppingType>().Except(new[] { Mussel, Olive, Corn, Beef, Squid, Onion }.Take(locked))]);
-        var visits = Enumerable.Range(0, 40).Select(_ => Panel.Shop.ShopItemList.GetTypeList(ThisStageManager.Instance.CurrentDateData)).ToList();
+        var today = ThisStageManager.Instance.CurrentDateData;
+        var visits = Enumerable.Range(0, 40).Select(_ => Panel.Shop.ShopItemList.GetTypeList(today)).ToList();
 
         Assert.All(visits, visit => Assert.Equal(offers, visit.Distinct().Count()));
         Assert.Equal(offersMussels, visits.Any(visit => visit.Contains(Mussel)));

@@ -23,7 +23,8 @@ public sealed class RecipeTests : AppTest
     [InlineData(5, 4)]
     [InlineData(6, 2)]
     [InlineData(7, 3)]
-    public void IndicesPastTheEndRepeatAllButTheFirstTwoRows(int index, int row) => Assert.Same(Table.RecipeList[row], Table.GetRecipe(index));
+    public void IndicesPastTheEndRepeatAllButTheFirstTwoRows(int index, int row) =>
+        Assert.Same(Table.RecipeList[row], Table.GetRecipe(index));
 
     [Fact]
     public void ARecipeMayLackOnlyAsManyToppingsAsAllowed()

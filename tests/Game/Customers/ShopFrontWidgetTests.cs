@@ -28,7 +28,8 @@ public sealed class ShopFrontWidgetTests : InstalledTest
     public void ThePhaseGaugeFollowsItsIconInAndLeavesWithIt()
     {
         var node = Page.Box("Phase", At.Center(0, 0, 300));
-        var phase = node.Part(new PhaseGauge { Icon = Picture(node).Part(), Gauge = node.Gauge("Gauge", At.Center(0, 0, 200, 40), Palette.Gold) });
+        var gauge = node.Gauge("Gauge", At.Center(0, 0, 200, 40), Palette.Gold);
+        var phase = node.Part(new PhaseGauge { Icon = Picture(node).Part(), Gauge = gauge });
         (float, float) Scales() => (phase.Icon.LocalScale.X, phase.Gauge.LocalScale.X);
 
         phase.Show(Icons.Flame);
@@ -76,7 +77,8 @@ public sealed class ShopFrontWidgetTests : InstalledTest
         var button = Page.LipButton("Video", At.Center(0, 0, 300, 100), Palette.Teal).AsVideoOffer(() => { });
         button.Activate();
         StepSeconds(1.8f);
-        Assert.Equal((false, true, false, 1f), (button.CanShowReward, button.LoadingIndicatorIcon!.Active, button.MovieIcon!.Active, button.LocalScale.X));
+        Assert.Equal((true, false), (button.LoadingIndicatorIcon!.Active, button.MovieIcon!.Active));
+        Assert.Equal((false, 1f), (button.CanShowReward, button.LocalScale.X));
 
         button.Deactivate();
         Assert.Equal((button.OnColor, true), (button.ButtonImage.MyImage.Color, button.MovieIcon.Active));
@@ -90,7 +92,8 @@ public sealed class ShopFrontWidgetTests : InstalledTest
         var shelf = pool.Node.Add(new PizzaBoxShelf { Spawner = pool });
         shelf.Prepare(3);
         var stack = pool.Node.GetAllInChildren<PizzaBox>();
-        Assert.Equal([(758, 0), (888, 10), (1018, 0)], stack.Select(box => (Scalar.RoundToInt(box.MyWorldPos.Y * 100), Scalar.RoundToInt(box.MyWorldRotation.Y))));
+        Assert.Equal([758, 888, 1018], stack.Select(box => Scalar.RoundToInt(box.MyWorldPos.Y * 100)));
+        Assert.Equal([0, 10, 0], stack.Select(box => Scalar.RoundToInt(box.MyWorldRotation.Y)));
 
         shelf.Pop(popNewBox: true, 0, open: false);
         Assert.DoesNotContain(shelf.CurrentBox, stack);

@@ -82,7 +82,7 @@ public sealed class SpecialCustomerTests : GameTest
 
         Assert.Equal([3], Player.Stars);
         Assert.Equal(price, ThisStageManager.Instance.TotalSaleAmount);
-        Assert.Equal(3, ThisStageManager.Instance.MyBoxShelf.Spawner.Node.GetAllInChildren<PizzaBox>().Count(box => box.Node.Position.X < -1));
+        Assert.Equal(3, Scene.FindAll<PizzaBox>().Count(box => box.Node.Position.X < -1));
     }
 
     static void OwnAll(SkinGroup group) => Skins.GetTable(group).SkinList.ToList().ForEach(skin => Skins.Unlock(group, skin.Id));

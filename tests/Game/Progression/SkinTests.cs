@@ -68,7 +68,8 @@ public sealed class SkinTests : InstalledTest
 
     static (Color, Texture?, float) LookOf(Material material) => (material.Color, material.Texture, material.Gloss);
 
-    static SkinDataManager Open() => new Node("Skins").Add(new SkinDataManager { MySkinTableList = [Table(SkinGroup.Paddle), Table(SkinGroup.Box)] });
+    static SkinDataManager Open() =>
+        new Node("Skins").Add(new SkinDataManager { MySkinTableList = [Table(SkinGroup.Paddle), Table(SkinGroup.Box)] });
 
     static SkinTable Table(SkinGroup group) => new()
     {

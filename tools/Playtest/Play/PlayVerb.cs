@@ -20,7 +20,8 @@ sealed class PlayVerb : IVerb
         var files = folder ?? (IFileSystem)new MemoryFileSystem();
         if (arguments.Find("--remote") is { } remote)
         {
-            files.Write(LocalRemoteConfig.OverrideFile, File.Exists(remote) ? File.ReadAllBytes(remote) : throw new UsageException($"There is no {remote}."));
+            var overrides = File.Exists(remote) ? File.ReadAllBytes(remote) : throw new UsageException($"There is no {remote}.");
+            files.Write(LocalRemoteConfig.OverrideFile, overrides);
         }
 
         var clock = Stopwatch.StartNew();

@@ -30,7 +30,7 @@ public static class CoinWidgets
         return node.Part(new GetCoinEffect { GatherToIcon = counter is not null, GatherPoint = counter, CircleDistance = radius });
     }
 
-    /// <summary>Finishes a captioned button as one that shows a video, with a spinner while none is ready and a shine when one is.</summary>
+    /// <summary>Finishes a button as a video offer, with a spinner while no video is ready and a shine when one is.</summary>
     public static RewardAppealButton AsVideoOffer(this ButtonSkin skin, Action onClick)
     {
         var button = skin.AsParts(new RewardAppealButton

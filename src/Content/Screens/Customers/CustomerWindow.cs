@@ -35,6 +35,12 @@ public static class CustomerWindow
         glow.Node.LocalScale = Vector3.Zero;
         var face = glow.Node.Picture("Face", Icons.FaceGlad, At.Center(0, 0, 92)).Part();
         face.ScaleCurve = Curve.Pulse;
-        return glow.Part(new EmoteBubble { Content = face, GladIcon = Icons.FaceGlad, LaughIcon = Icons.FaceLaugh, AngryIcon = Icons.FaceAngry });
+        return glow.Part(new EmoteBubble
+        {
+            Content = face,
+            GladIcon = Icons.FaceGlad,
+            LaughIcon = Icons.FaceLaugh,
+            AngryIcon = Icons.FaceAngry,
+        });
     }
 }

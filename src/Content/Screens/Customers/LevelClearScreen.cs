@@ -55,6 +55,7 @@ static class LevelClearScreen
     static PhaseJudgeList PhaseCards(Node screen)
     {
         var fan = screen.Box("Phases", At.Top(0, RibbonY + 70, 0));
-        return fan.Part(new PhaseJudgeList { Spawner = fan.Add(new Spawner { MyTemplate = PhaseCard }), Icons = ResultPictures.PhaseCards });
+        var cards = fan.Add(new Spawner { MyTemplate = PhaseCard });
+        return fan.Part(new PhaseJudgeList { Spawner = cards, Icons = ResultPictures.PhaseCards });
     }
 }

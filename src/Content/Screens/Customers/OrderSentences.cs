@@ -44,7 +44,7 @@ public static class OrderSentences
     static Spawner Words(Node sentence, float fontSize) => Pool(sentence, "Words", root =>
     {
         Chain(root, fontSize * 1.4f);
-        root.Add(new Text { Font = Fonts.Latin, FontSize = fontSize, Color = Palette.Cocoa, Alignment = Alignment.Left, FitsWidth = true, Wraps = false });
+        root.Add(new Text { Font = Fonts.Latin, FontSize = fontSize, Color = Palette.Cocoa, FitsWidth = true, Wraps = false });
         root.Add(new TextParts());
     });
 

@@ -41,7 +41,8 @@ public sealed class RecipeList : Component
             RecipeType.Margherita => [Mozzarella, Basil, OliveOil, TomatoSauce],
             RecipeType.Pepparoni => [ToppingType.Pepperoni],
             RecipeType.MeatLovers => [Becon, Beef, Chicken, ToppingType.Pepperoni],
-            RecipeType.Veggie => [Onion, Broccoli, CherryTomato, Zucchini, ToppingType.GreenPepper, Corn, Tomato, Basil, YellowBellPepper],
+            RecipeType.Veggie =>
+                [Onion, Broccoli, CherryTomato, Zucchini, ToppingType.GreenPepper, Corn, Tomato, Basil, YellowBellPepper],
             RecipeType.ExtraCheese => [Cheese, Mozzarella, CamembertCheese],
             RecipeType.Seafood => [Shrimp, Squid],
             _ => [],
