@@ -45,8 +45,10 @@ public sealed record ToppingStation(FreePlacePhase Phase, AutoPlacePhase AutoPha
     {
         world.Gravity = -Vector3.UnitY * Gravity;
 
-        // Sauce is only aimed at: pieces lie on the dough beneath it. Drops of oil run together instead of piling up.
+        // Sauce is only aimed at: pieces lie on the dough beneath it. Oil, shreds and strays do not pile up on their own kind.
         world.SetCollides(Layers.SauceSurface, LayerMask.All, false);
         world.SetCollides(Layers.FluidObj, Layers.FluidObj | Layers.Cheese, false);
+        world.SetCollides(Layers.Cheese, Layers.Cheese, false);
+        world.SetCollides(Layers.RemoveTopping, Layers.RemoveTopping, false);
     }
 }

@@ -12,8 +12,10 @@ public sealed class ToppingSection : IGallerySection
     public void Shoot(Studio studio)
     {
         Tutorial(studio.Game());
+        Offer(studio);
         Cook(studio, "pepperoni", PizzaPlan.Perfect, TomatoSauce, ToppingType.Pepperoni, Basil, Cheese);
-        Cook(studio, "garden", PizzaPlan.Perfect, PestoGenoveseSauce, Tomato, Mushroom, RedBellPepper, Corn, OliveOil, Cheese, Mozzarella);
+        Cook(studio, "garden", PizzaPlan.Perfect, PestoGenoveseSauce, Tomato, Mushroom, RedBellPepper, Olive, Corn, Cheese);
+        Cook(studio, "margherita", PizzaPlan.Perfect, TomatoSauce, Basil, OliveOil, Mozzarella);
         Cook(studio, "sweet", PizzaPlan.Perfect, PumpkinSauce, Strawberry, Popcorn, ChocolateTubeSauce);
         Cook(studio, "burnt", PizzaPlan.Perfect with { BakeRate = 1.1f }, TomatoSauce, Shrimp, SrirachaTubeSauce);
     }
@@ -33,6 +35,14 @@ public sealed class ToppingSection : IGallerySection
         ShotAfter(run, 0f, "grating");
     }
 
+    // The VIP of the fifth day orders by picture, and a topping that the player lacks is offered.
+    static void Offer(Studio studio)
+    {
+        var run = studio.Game(_ => Progress.Write(day: 4, level: 3));
+        new Player(run.App).PlayUntil(() => Screen?.Bubble.Node.Active == true);
+        ShotAfter(run, 6f, "offer");
+    }
+
     static void Cook(Studio studio, string name, PizzaPlan plan, params ToppingType[] toppings)
     {
         var run = studio.Game(_ => Progress.Write(day: 1, level: 3, Enum.GetValues<ToppingType>()));
@@ -41,8 +51,11 @@ public sealed class ToppingSection : IGallerySection
         player.PlayUntil(() => Screen is not null);
         foreach (var topping in toppings)
         {
-            moves.Add(topping, Pieces);
-            ShotAfter(run, 0.6f, $"{name}-{topping}");
+            moves.Add(topping, topping == OliveOil ? Pieces * 2 : Pieces);
+            if (topping is OliveOil or Cheese || topping == toppings[^1])
+            {
+                ShotAfter(run, 0.6f, $"{name}-{topping}");
+            }
         }
 
         moves.GoToOven();

@@ -104,16 +104,19 @@ public static class PiecePools
 
     static void BuildShred(Node root, int shape, Material melted)
     {
-        var length = 0.6f + 0.11f * shape;
+        var length = 0.7f + 0.1f * shape;
         var renderer = root.Show($"Toppings/Shred/{shape}", () => Shred(length, ShredTones[shape]), Finishes.Of(Finish.Painted));
         root.Layer = Layers.Cheese;
-        AddBody(root, new Vector3(0.15f, 0.06f, length));
+
+        // Shreds pass through each other, which is far cheaper than a true heap; each shape lies at a height of its own instead.
+        var girth = 0.14f + 0.075f * shape;
+        AddBody(root, new Vector3(girth, girth, length));
         root.Add(new NeoCheddarCheese { MeltedMat = melted, ModelRenderer = renderer });
     }
 
     static Solid Shred(float length, Color tone) =>
         Solids.Lathe([new(0, -0.5f), new(0.085f, -0.36f), new(0.1f, 0), new(0.085f, 0.36f), new(0, 0.5f)], 4)
-            .Scaled(1, length, 0.6f).Smoothed().Bent(1.3f).Turned(90, 0, 0).Painted(tone);
+            .Scaled(1, length, 0.6f).Smoothed().Bent(1.3f).Turned(82, 0, 0).Painted(tone);
 
     static Material OilMaterial(float alpha) =>
         new() { Color = Color.Hex(0xF2CE1B).WithAlpha(alpha), Blend = Blend.Alpha, Gloss = 0.9f, Specular = 2f };

@@ -139,6 +139,11 @@ public sealed class ToppingMoves(Finger finger)
         var places = Enumerable.Range(0, Places).Select(i => OnDough(GoldenAngle * i, ToppedShare * MathF.Sqrt((float)i / Places))).ToList();
         for (var i = 0; i < pieces; i++)
         {
+            if (taken.Count == Places)
+            {
+                taken.Clear();
+            }
+
             taken.Add(places.MaxBy(place => taken.Select(other => Vector2.Distance(place, other)).DefaultIfEmpty().Min()));
             finger.Tap(taken[^1]);
             finger.Wait(0.15f);
