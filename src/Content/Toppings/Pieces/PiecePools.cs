@@ -32,10 +32,11 @@ public static class PiecePools
     public static void AddOil(Node tool)
     {
         var film = Resources.Shared("Toppings/OilFilm", () => OilMaterial(1f));
-        var bead = Resources.Shared("Toppings/OilBead", () => OilMaterial(0.6f));
+        var bead = Resources.Shared("Toppings/OilBead", () => OilMaterial(0.5f));
         var drop = new Template("Oil", root =>
         {
             root.Layer = Layers.FluidObj;
+            root.LocalEuler = Vector3.UnitY * Rng.Range(0f, 360f);
             var renderer = root.Add(new MeshRenderer { Mesh = Models.Mesh("Toppings/OilDrop", OilDrop), Materials = [film, bead] });
             root.Add(new BoxCollider { Size = new Vector3(0.1f, 0.1f, 0.1f) });
             root.Add(new Body { Frozen = Axes.RotationX | Axes.RotationZ });
@@ -119,9 +120,10 @@ public static class PiecePools
             .Scaled(1, length, 0.6f).Smoothed().Bent(1.3f).Turned(82, 0, 0).Painted(tone);
 
     static Material OilMaterial(float alpha) =>
-        new() { Color = Color.Hex(0xF2CE1B).WithAlpha(alpha), Blend = Blend.Alpha, Gloss = 0.9f, Specular = 2f };
+        new() { Color = Color.Hex(0xD9D626).WithAlpha(alpha), Blend = Blend.Alpha, Gloss = 0.9f, Specular = 2f };
 
     // Two finishes make two slots: a wide film, and a bead that stays in view when the film bakes clear.
     static Solid OilDrop() =>
-        Solids.Dome(0.19f, 12).Scaled(1, 0.3f, 1) + Solids.Dome(0.1f, 10).Finished(Finish.Clay);
+        (Solids.Dome(0.19f, 14).Scaled(1, 0.3f, 1) + Solids.Dome(0.075f, 14).Scaled(1.2f, 2.2f, 0.9f).Finished(Finish.Clay))
+            .Roughened(0.03f, 0.12f);
 }
