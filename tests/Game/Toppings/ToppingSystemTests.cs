@@ -9,7 +9,8 @@ public sealed class ToppingSystemTests : InstalledTest
     {
         var system = NewSystem();
         Assert.Equal([Cheese, ToppingType.Pepperoni, Basil, TomatoSauce], system.UnlockToppingList.Order());
-        Assert.StartsWith("""{"dataList":[{"type":22,"isUnlock":true},""", IOUtility.Preferences.LoadEncryptedString("ToppingSaveData", ""));
+        var stored = IOUtility.Preferences.LoadEncryptedString("ToppingSaveData", "");
+        Assert.StartsWith("""{"dataList":[{"type":22,"isUnlock":true},""", stored);
 
         Assert.True(system.Unlock(Shrimp));
         Assert.Empty(system.GetUnlockToppings([ToppingGroup.Seafood]));

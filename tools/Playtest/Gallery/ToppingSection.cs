@@ -59,7 +59,8 @@ public sealed class ToppingSection : IGallerySection
         }
 
         moves.GoToOven();
-        player.PlayUntil(() => Scene.Find<BakePhase>() is { IsMyPhase: false } && CookingManager.Instance.MyDough.TotalToppingWeight is not null);
+        player.PlayUntil(() => Scene.Find<BakePhase>() is { IsMyPhase: false }
+            && CookingManager.Instance.MyDough.TotalToppingWeight is not null);
         ShotAfter(run, 2.6f, $"{name}-baked");
     }
 

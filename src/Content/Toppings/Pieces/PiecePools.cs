@@ -75,7 +75,8 @@ public static class PiecePools
         });
     }
 
-    static MeshRenderer ShowBaked(Node node, ToppingLook look) => node.Add(new MeshRenderer { Mesh = look.Baked, Material = look.BakedMaterial });
+    static MeshRenderer ShowBaked(Node node, ToppingLook look) =>
+        node.Add(new MeshRenderer { Mesh = look.Baked, Material = look.BakedMaterial });
 
     static void AddBody(Node root, Vector3 size, Vector3 center = default)
     {
@@ -100,7 +101,8 @@ public static class PiecePools
             StartColor = Palette.Cream,
             IsWorldSpace = true,
         });
-        return new PopcornTopping { PopCornTrans = popped, PopEffect = crumbs.Add(new BaseEffect()), ModelRenderer = ShowBaked(popped, look) };
+        var effect = crumbs.Add(new BaseEffect());
+        return new PopcornTopping { PopCornTrans = popped, PopEffect = effect, ModelRenderer = ShowBaked(popped, look) };
     }
 
     static void BuildShred(Node root, int shape, Material melted)

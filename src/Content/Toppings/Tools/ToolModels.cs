@@ -12,8 +12,10 @@ public static class ToolModels
     public static Solid Glove()
     {
         var palm = Solids.Ellipsoid(0.74f, 0.42f, 0.78f).At(0.25f, 0.62f, -1.85f);
-        var thumb = Finger(0.23f, new(-0.2f, 0.45f, -2.05f), new(-0.72f, 0.2f, -1.55f), new(-0.7f, -0.08f, -0.95f), new(-0.38f, -0.2f, -0.5f));
-        var fingers = Finger(0.21f, new(-0.16f, 0.74f, -1.5f), new(-0.2f, 0.9f, -0.95f), new(-0.14f, 0.66f, -0.55f), new(-0.08f, 0.34f, -0.36f))
+        var thumb = Finger(
+            0.23f, new(-0.2f, 0.45f, -2.05f), new(-0.72f, 0.2f, -1.55f), new(-0.7f, -0.08f, -0.95f), new(-0.38f, -0.2f, -0.5f));
+        var fingers =
+            Finger(0.21f, new(-0.16f, 0.74f, -1.5f), new(-0.2f, 0.9f, -0.95f), new(-0.14f, 0.66f, -0.55f), new(-0.08f, 0.34f, -0.36f))
             + Finger(0.21f, new(0.27f, 0.78f, -1.45f), new(0.32f, 1.02f, -0.85f), new(0.36f, 0.88f, -0.42f), new(0.38f, 0.6f, -0.25f))
             + Finger(0.2f, new(0.66f, 0.72f, -1.6f), new(0.86f, 0.98f, -1.1f), new(0.98f, 0.96f, -0.75f), new(1.04f, 0.8f, -0.55f));
         var cuff = Solids.Torus(0.5f, 0.19f).Upright().At(0.25f, 0.7f, -2.6f);
@@ -31,10 +33,10 @@ public static class ToolModels
             + Solids.Torus(Radius - 0.02f, 0.06f, 24, 6);
         var filling = Solids.Dome(Radius - 0.06f, 24).Scaled(1, 0.16f, 1).At(0, -0.1f, 0).Roughened(0.02f, 0.3f)
             .Painted(sauce, Finish.Glossy).Mottled(0.18f, 0.25f);
-        var stem = Solids.Tube(Splines.Path(4, new(0, -0.05f, -Radius), new(0, 0.35f, -1.2f), new(0, 0.75f, -1.9f), new(0, 0.9f, -2.4f)), 0.1f);
+        var neck = Splines.Path(4, new(0, -0.05f, -Radius), new(0, 0.35f, -1.2f), new(0, 0.75f, -1.9f), new(0, 0.9f, -2.4f));
         var grip = Solids.Tube(Splines.Path(4, new(0, 0.85f, -2.2f), new(0, 1.25f, -3.9f)), along => 0.19f + 0.08f * along, 12)
             .Painted(Palette.Teal, Finish.Glossy);
-        return ((bowl + stem).Painted(Steel, Finish.Metal) + filling + grip).Turned(0, -28, 0);
+        return ((bowl + Solids.Tube(neck, 0.1f)).Painted(Steel, Finish.Metal) + filling + grip).Turned(0, -28, 0);
     }
 
     /// <summary>A flat grater that lies across the view, with the middle of its top at the origin.</summary>
@@ -67,7 +69,8 @@ public static class ToolModels
         // Each hole is x, z and radius: a dark disc with a paler floor off its middle.
         static Solid Holes(params Vector3[] holes) => Solid.Join(holes.Select(hole =>
             (Solids.Flat(Outlines.Circle(hole.Z)).At(0, 0.004f, 0).Painted(Color.Hex(0xD98A16))
-                + Solids.Flat(Outlines.Circle(hole.Z * 0.76f)).At(0, 0.008f, -hole.Z * 0.2f).Painted(Color.Hex(0xF2A92A))).At(hole.X, 0, hole.Y)));
+                + Solids.Flat(Outlines.Circle(hole.Z * 0.76f)).At(0, 0.008f, -hole.Z * 0.2f).Painted(Color.Hex(0xF2A92A)))
+            .At(hole.X, 0, hole.Y)));
     }
 
     /// <summary>A bottle standing on the tip of its pourer.</summary>
@@ -91,5 +94,6 @@ public static class ToolModels
         return nozzle.Painted(cap, Finish.Glossy) + (body + drops).Painted(sauce, Finish.Glossy) + Label(0.655f, 2.35f);
     }
 
-    static Solid Label(float radius, float height) => Solids.Cylinder(radius, 0.9f, 0, 20).At(0, height, 0).Painted(Palette.Cream, Finish.Clay);
+    static Solid Label(float radius, float height) =>
+        Solids.Cylinder(radius, 0.9f, 0, 20).At(0, height, 0).Painted(Palette.Cream, Finish.Clay);
 }

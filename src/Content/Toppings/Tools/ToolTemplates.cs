@@ -78,7 +78,8 @@ public static class ToolTemplates
         {
             UseHand = false,
             Bottle = bottle.Add(new MapObject()),
-            BottleModel = lean.AddModel($"Tools/Tube/{type}", () => ToolModels.SqueezeBottle(SauceLooks.ColorOf(type), SauceLooks.CapOf(type))),
+            BottleModel = lean.AddModel(
+                $"Tools/Tube/{type}", () => ToolModels.SqueezeBottle(SauceLooks.ColorOf(type), SauceLooks.CapOf(type))),
             ShowAnimation = true,
             MovementCurve = Curve.EaseInOut,
         });

@@ -154,12 +154,14 @@ public sealed partial class ToppingSystem : SingletonBehaviour<ToppingSystem>
     }
 
     public void SaveNewUnlockedToppingsData() =>
-        IOUtility.Preferences.SaveEncryptedObject(NewUnlockedToppingsDataKey, new NewUnlockedData { newUnlockedToppingList = [.. justBeforeToppingList] });
+        IOUtility.Preferences.SaveEncryptedObject(
+            NewUnlockedToppingsDataKey, new NewUnlockedData { newUnlockedToppingList = [.. justBeforeToppingList] });
 
     public void LoadNewUnlockedToppingsData()
     {
         loadedNewUnlockedToppingsData = true;
-        justBeforeToppingList = IOUtility.Preferences.LoadEncryptedObject<NewUnlockedData>(NewUnlockedToppingsDataKey)?.newUnlockedToppingList ?? [];
+        var stored = IOUtility.Preferences.LoadEncryptedObject<NewUnlockedData>(NewUnlockedToppingsDataKey);
+        justBeforeToppingList = stored?.newUnlockedToppingList ?? [];
     }
 
     public float LoadCurrentProgress() => IOUtility.Preferences.LoadEncryptedFloat(CurrentToppingGaugeRateKey, 0f);

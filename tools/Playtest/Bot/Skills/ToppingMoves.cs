@@ -136,7 +136,8 @@ public sealed class ToppingMoves(Finger finger)
             (dough, taken) = (CookingManager.Instance.MyDough, []);
         }
 
-        var places = Enumerable.Range(0, Places).Select(i => OnDough(GoldenAngle * i, ToppedShare * MathF.Sqrt((float)i / Places))).ToList();
+        var places = Enumerable.Range(0, Places)
+            .Select(i => OnDough(GoldenAngle * i, ToppedShare * MathF.Sqrt((float)i / Places))).ToList();
         for (var i = 0; i < pieces; i++)
         {
             if (taken.Count == Places)

@@ -15,7 +15,8 @@ public sealed class ToppingSkill(Player player) : Skill(player)
     int piecesEach;
     bool hasSeenOffer;
 
-    public override bool Applies => Screen is { } screen && (CanTap(screen.CheeseButton) || screen.CurrentStep == PlaceCanvas.StepType.Cheese);
+    public override bool Applies =>
+        Screen is { } screen && (CanTap(screen.CheeseButton) || screen.CurrentStep == PlaceCanvas.StepType.Cheese);
 
     static PlaceCanvas? Screen => Scene.Find<PlaceCanvas>();
 
