@@ -40,7 +40,7 @@ sealed class TownScreen
         var node = Pin($"{plot.Name} order", plot.Position + new Vector3(0, 3, -3), 116, 128, pivotY: 0);
         node.Add(new Image { Color = Color.Clear });
         var bubble = node.Bubble("Bubble", At.Top(0, -54, 112, 108)).Node;
-        var portrait = bubble.Picture("Customer", CustomerPicture(index), At.Fill(10));
+        var portrait = bubble.Picture("Customer", People.PortraitOf(index), At.Fill(10));
         bubble.Picture("Pizza", Icons.Pizza, At.BottomRight(-6, 12, 58));
         return node.Add(new CustomerButton { ButtonImage = portrait, Button = node.Add(new Button()) });
     }
@@ -75,8 +75,6 @@ sealed class TownScreen
         node.Picture("Plate", Surfaces.Disc, At.Fill(), Palette.Cream);
         node.Picture("Icon", Icons.Pizza, At.Fill(8));
     }
-
-    static Sprite CustomerPicture(int index) => index % 2 == 0 ? Icons.FaceGlad : Icons.FaceLaugh;
 
     static void HireButton(Node screen, AutoDelivery riders)
     {

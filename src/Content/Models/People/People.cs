@@ -1,22 +1,32 @@
 namespace Pizza.Content;
 
-/// <summary>The customers' characters.</summary>
+/// <summary>The customers' models and portraits.</summary>
 public static class People
 {
-    static readonly string[] States =
-        ["Idle", "Idle_Waving", "Walk_Male", "happy_001", "happy_003", "1star", "2star", "sadness_001", "Delight"];
+    const int PortraitPixels = 256;
+    const float PortraitOutline = 0.022f;
+    const float BustDepth = 4.2f;
 
     public static VisitorTable Table() => new()
     {
-        VisitorList = [.. Enumerable.Range(0, 12).Select(i => Pawn(Color.Lerp(Palette.Teal, Palette.Tomato, i / 11f)))],
-        Skinner = Pawn(Palette.Basil),
-        Vipper = Pawn(Palette.Gold),
+        VisitorList = [.. Cast.Regulars.Select(Figure.Of)],
+        Skinner = Figure.Of(Cast.Pedlar),
+        Vipper = Figure.Of(Cast.Queen),
     };
 
-    static Template Pawn(Color color) => new("Pawn", root =>
-    {
-        root.AddModel($"Pawn/{color}", () => Solids.Capsule(4.5f, 30).At(0, 15, 0).Painted(color) + Solids.Sphere(5.5f).At(0, 33, 0).Painted(Palette.Honey));
-        var animator = root.Add(new StatePlayer { States = States.ToDictionary(state => state, _ => new PoseClip(1, (_, _) => { })) });
-        root.Add(new CharaModel { ThemaColor = color, HeadPoint = root.AddChild("Head", new Vector3(0, 33, 0)), Animator = animator });
-    });
+    public static Sprite VipPortrait => PortraitOf(Cast.Queen);
+
+    public static Sprite SkinSellerPortrait => PortraitOf(Cast.Pedlar);
+
+    /// <summary>The head and shoulders of an everyday customer; the numbers go round.</summary>
+    public static Sprite PortraitOf(int number) => PortraitOf(Cast.Regulars[number % Cast.Regulars.Count]);
+
+    static Sprite PortraitOf(Person person) => Portrait.Of($"People/{person.Name}", pitch: 0, PortraitPixels, PortraitOutline, () =>
+    [
+        (Anatomy.Face(person), Figure.FaceMaterial(person, Mood.Glad)),
+        (Anatomy.Head(person) + Bust(person), null),
+    ]);
+
+    static Solid Bust(Person person) => Anatomy.Torso(person).Where(point => point.Y > -2 * BustDepth)
+        .Map(vertex => vertex with { Position = vertex.Position.WithY(MathF.Max(vertex.Position.Y, -BustDepth)) });
 }

@@ -1,0 +1,42 @@
+namespace Pizza.Playtest;
+
+/// <summary>Every customer from head to foot, as a portrait, and at the height of each reaction.</summary>
+sealed class PeopleSection : IGallerySection
+{
+    static readonly Vector3 FromTheKitchen = new(10, 180, 0);
+    static readonly Bounds AboveTheCounter = new(new Vector3(-12, 23, -1), new Vector3(12, 47, 1));
+
+    static readonly (string State, float Moment)[] Moments =
+    [
+        (Performances.Waving, 0.3f), ("happy_001", 0.08f), ("happy_003", 0.06f), ("2star", 0.15f), ("1star", 0.5f),
+        ("sadness_001", 0.5f), (Performances.Frowning, 0.05f), (Performances.Carrying, 0),
+    ];
+
+    static IEnumerable<Template> Everybody => People.Table() is var table ? [.. table.VisitorList, table.Vipper, table.Skinner] : [];
+
+    public void Shoot(Studio studio)
+    {
+        studio.Sheet("people", () => Everybody, FromTheKitchen + new Vector3(0, 20, 0), columns: 8, cell: 260);
+        studio.Sheet("people-waiting", () => Everybody.Select(person => Posed(person, Performances.Idle, 0, 400)), columns: 4, cell: 400);
+        studio.Sheet("people-reactions", Reactions, columns: Moments.Length * 2, cell: 160);
+        studio.Sheet("people-portraits", Portraits, columns: 8, cell: 160);
+    }
+
+    static IEnumerable<(string, Texture)> Reactions() =>
+        Everybody.SelectMany(person => Moments.Select(at => (at.State, Posed(person, at.State, at.Moment, 160).Picture)));
+
+    static IEnumerable<(string, Texture)> Portraits() =>
+        Enumerable.Range(0, People.Table().VisitorList.Count).Select(People.PortraitOf)
+            .Append(People.VipPortrait).Append(People.SkinSellerPortrait)
+            .Zip(Everybody, (portrait, person) => (person.Name, portrait.Texture));
+
+    static (string Label, Texture Picture) Posed(Template person, string state, float moment, int pixels)
+    {
+        var model = person.Instantiate();
+        model.Require<StatePlayer>().Play(state, moment);
+        model.Require<Expression>().Refresh();
+        var triangles = model.GetAllInChildren<MeshRenderer>().Sum(renderer => renderer.Mesh!.TriangleCount);
+        return ($"{person.Name}, {triangles} triangles",
+            new ModelPicture(() => model, pixels) { ViewAngles = FromTheKitchen, Focus = AboveTheCounter, Margin = 0 });
+    }
+}
