@@ -35,7 +35,8 @@ sealed class PeopleSection : IGallerySection
         var model = person.Instantiate();
         model.Require<StatePlayer>().Play(state, moment);
         model.Require<Expression>().Refresh();
-        var triangles = model.GetAllInChildren<MeshRenderer>().Sum(renderer => renderer.Mesh!.TriangleCount);
+        var triangles = model.GetAllInChildren<MeshRenderer>().Select(renderer => renderer.Mesh!)
+            .Sum(mesh => Enumerable.Range(0, mesh.SlotCount).Sum(slot => mesh.GetTriangles(slot).Length / 3));
         return ($"{person.Name}, {triangles} triangles",
             new ModelPicture(() => model, pixels) { ViewAngles = FromTheKitchen, Focus = AboveTheCounter, Margin = 0 });
     }

@@ -6,7 +6,8 @@ public static class CustomerWindow
     const int Pixels = 256;
     const float Radius = 36;
     const float Border = 11;
-    const float FieldOfView = 50;
+    const float FieldOfView = 47;
+    const float FadeSeconds = 0.15f;
 
     public static VisitorWipe Build(Node parent, At at)
     {
@@ -25,8 +26,21 @@ public static class CustomerWindow
         wipe.Node.Box("Face", At.Fill(Border)).Add(new TextureImage { Texture = picture, CatchesTouches = false });
         wipe.Node.Picture("Frame", Surfaces.Frame(Radius, Border + 1), At.Fill(0), Color.White);
         wipe.Node.Picture("Outline", Surfaces.Frame(Radius + 3, 5), At.Fill(-3), Palette.Cocoa);
-        Scene.Find<OrderManager>(includeInactive: true)!.WipeEmotion = Emote(wipe.Node);
+        var emote = Emote(wipe.Node);
+        emote.Spoken += ActOut;
+        Scene.Find<OrderManager>(includeInactive: true)!.WipeEmotion = emote;
         return wipe;
+    }
+
+    static void ActOut(EmoteBubble.Type emote)
+    {
+        var state = emote switch
+        {
+            EmoteBubble.Type.Glad => Performances.Pleased,
+            EmoteBubble.Type.Laugh => Performances.Laughing,
+            _ => Performances.Frowning,
+        };
+        ThisStageManager.Instance.CurrentVisitor.MyModel.Animator.CrossFade(state, FadeSeconds);
     }
 
     static EmoteBubble Emote(Node window)

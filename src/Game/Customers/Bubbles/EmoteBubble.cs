@@ -7,6 +7,8 @@ public sealed class EmoteBubble : ImageParts
 
     Routine? speakCor;
 
+    public event Action<Type>? Spoken;
+
     public enum Type
     {
         Glad,
@@ -39,6 +41,7 @@ public sealed class EmoteBubble : ImageParts
         Content.ChangeImage(icon);
         Stop(speakCor);
         speakCor = Run(Speaking());
+        Spoken?.Invoke(type);
     }
 
     public void Speak() => this.Bounce(
