@@ -18,9 +18,10 @@ public sealed class StretchSkill(Player player) : Skill(player)
     public override void Act()
     {
         var phase = Scene.Find<StretchPhase>()!;
+        var stopsShort = Player.Plan.StretchRate < PizzaPlan.Perfect.StretchRate;
 
         // Until the button wakes, the rate may still be that of the pizza before.
-        bool IsEnough() => CanTap(phase.NextButton) && phase.CurrentRate >= Player.Plan.StretchRate && (!IsCareful || IsFull());
+        bool IsEnough() => CanTap(phase.NextButton) && phase.CurrentRate >= Player.Plan.StretchRate && (stopsShort || IsFull());
 
         Finger.Wait(1.1f);
         Player.Reach("dough");
