@@ -18,6 +18,14 @@ public static class Celebrations
         Colors = [Color.White, Palette.Gold.Lighter(0.4f)],
     });
 
+    /// <summary>Twinkles on a screen, round a thing <paramref name="size"/> across.</summary>
+    public static BaseEffect Twinkles(Node screen, At at, float size)
+    {
+        var sparkles = Sparkles(screen.Box("Twinkles", at));
+        sparkles.Node.LocalScale = new Vector3(size / 10);
+        return sparkles;
+    }
+
     /// <summary>A party popper on a screen, fired along <paramref name="degrees"/> from upright.</summary>
     public static BaseEffect Confetti(Node screen, At at, float degrees)
     {

@@ -21,6 +21,7 @@ public sealed record ShopFront(OrderManager Orders, VisitorQueue Queue, PizzaBox
         BoxCounter.AddHandOver(phases).CoinEffect = TitleScreen.Build(panels);
         LevelClearScreen.Build(panels, orders.OrderUI);
         DayClearScreen.Build(panels);
+        ChestRoomScreen.Build(panels);
 
         var skins = layout.AddChild("Skins").Add(new SkinDataManager { MySkinTableList = SkinTables.All(), MyPizzaBoxShelf = shelf });
         return new ShopFront(orders, queue, shelf, skins);

@@ -8,6 +8,7 @@ static class Repertoire
         new SitThroughAd(player),
         new DismissDialog(player),
         new BuyToppings(player),
+        new OpenChests(player),
         new CloseDay(player),
         new WatchHandOver(player),
         new Serve(player),
