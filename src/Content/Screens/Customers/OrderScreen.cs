@@ -3,7 +3,7 @@ namespace Pizza.Content;
 /// <summary>What the customer at the counter says, over their head, and the buttons that answer.</summary>
 static class OrderScreen
 {
-    const float BubbleY = 345;
+    const float BubbleY = 420;
     const float ButtonY = 290;
 
     public static OrderCanvas Build(Node layout, VisitorQueue queue)
@@ -55,11 +55,11 @@ static class OrderScreen
 
     static (UIParts Content, ImageParts Pizza) RecipeRequest(Node parent, string name, string wordsKey, Sprite badge)
     {
-        var bubble = parent.Bubble(name, At.Center(0, BubbleY + 55, 660, 270), 0).Part();
-        bubble.Node.Picture("Rays", Icons.Sunburst, At.Left(150, 4, 260), Palette.Gold);
-        var pizza = bubble.Node.Picture("Pizza", Icons.Pizza, At.Left(150, 4, 240)).Part();
-        bubble.Node.Picture("Badge", badge, At.Right(-200, 48, 116));
-        bubble.Node.Label("Words", "", At.Right(-200, -52, 360, 70), 46).Part(wordsKey).Text.Wraps = false;
+        var bubble = parent.Bubble(name, At.Center(0, BubbleY + 30, 660, 220), 0).Part();
+        bubble.Node.Picture("Rays", Icons.Sunburst, At.Left(140, 3, 215), Palette.Gold);
+        var pizza = bubble.Node.Picture("Pizza", Icons.Pizza, At.Left(140, 3, 204)).Part();
+        bubble.Node.Picture("Badge", badge, At.Right(-210, 40, 100));
+        bubble.Node.Label("Words", "", At.Right(-210, -48, 370, 70), 46).Part(wordsKey).Text.Wraps = false;
         return (bubble, pizza);
     }
 }
