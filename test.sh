@@ -69,5 +69,8 @@ fi
 
 step "Formatting" dotnet format whitespace --folder --exclude artifacts --verify-no-changes
 step "Build" dotnet build Forno.slnx -c Release -v quiet || finish
+if [ "$(uname)" = Linux ]; then
+  step "Release" ./publish.sh "linux-$(uname -m | sed 's/x86_64/x64/; s/aarch64/arm64/')"
+fi
 step "Tests" run_tests ${filter[@]+"${filter[@]}"}
 finish

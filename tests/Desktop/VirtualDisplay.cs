@@ -42,17 +42,26 @@ sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>Presses and releases with no time between, at a place on the virtual screen.</summary>
-    public void Click(string window, Vector2 place)
+    public void Click(string window, Vector2 place) => Do($"{Moves(window, [place])[0]} click --delay 0 1");
+
+    /// <summary>Drags through places on the virtual screen, about fifty a second.</summary>
+    public void Drag(string window, IEnumerable<Vector2> places)
     {
-        var (width, height) = SizeOf(window);
-        var scale = MathF.Min(width / Screen.Size.X, height / Screen.Size.Y);
-        var fromMiddle = (place - Screen.Center) * scale;
-        Do($"mousemove --window {window} {(int)(width / 2 + fromMiddle.X)} {(int)(height / 2 - fromMiddle.Y)} click --delay 0 1");
+        var moves = Moves(window, places);
+        Do($"{moves[0]} mousedown 1 {string.Join(" sleep 0.02 ", moves)} mouseup 1");
     }
 
     public void Dispose()
     {
         manager.Dispose();
         server.Dispose();
+    }
+
+    List<string> Moves(string window, IEnumerable<Vector2> places)
+    {
+        var (width, height) = SizeOf(window);
+        var scale = MathF.Min(width / Screen.Size.X, height / Screen.Size.Y);
+        return [.. places.Select(place => (place - Screen.Center) * scale)
+            .Select(offset => $"mousemove --window {window} {(int)(width / 2 + offset.X)} {(int)(height / 2 - offset.Y)}")];
     }
 }
