@@ -11,20 +11,20 @@ static class Cast
 
     /// <summary>The first day brings numbers 1, 8 and 4, counted from 0.</summary>
     public static IReadOnlyList<Person> Regulars =>
-        [Student, Granny, Builder, Singer, Schoolgirl, Captain, Banker, Rocker, Skater, Professor, Doctor, Farmer, Painter, Toddler];
+        [Student, Granny, Builder, Singer, Schoolgirl, Captain, Banker, Rocker, Skater, Professor, Doctor, Farmer, Painter, Youngster];
 
     public static Person Queen => new("Queen", Tan, Theme: Palette.Gold)
     {
-        Physique = Physique.Average with { NeckHeight = 29.2f, Girth = 1.08f },
+        Physique = Physique.Average with { NeckHeight = 28, Girth = 1.08f, Head = new(5.8f, 5.4f, 5.4f) },
         Face = new() { HasLashes = true, Lipstick = Wine, Iris = GreenEyes, BrowWeight = 2.2f },
         Headwear = () => (Hair.Parted() + Hair.Puff(0.42f, new(1.02f, 0.3f, 0.15f)).Paired()).Painted(Chestnut)
             + Hats.Crown() + Trinkets.Studs(Sky),
-        Outfit = new(Plum, Plum, () => Cloak(Wine) + Medal() + Skirt(Plum)) { Gloves = Snow, Shoes = Palette.Gold },
+        Outfit = new(Plum, Plum, () => Cloak(Wine) + Brooch() + Skirt(Plum)) { Gloves = Snow, Shoes = Palette.Gold },
     };
 
     public static Person Pedlar => new("Pedlar", Peach, Theme: Lilac)
     {
-        Physique = Physique.Slim with { NeckHeight = 28.8f, Girth = 0.95f },
+        Physique = Physique.Slim with { NeckHeight = 28, Head = new(5.6f, 5.4f, 5.3f) },
         Face = new() { Iris = Plum, NoseSize = 1.25f, Resting = Mood.Glad },
         Headwear = () => (Hair.Crop() + Hair.Handlebar()).Painted(DarkHair) + Hats.TopHat(Plum, Palette.Teal) + Trinkets.Monocle(),
         Outfit = new(Plum, Charcoal, () => Lapels(Palette.Gold, Snow) + BowTie(Palette.Teal)) { Gloves = Snow },
@@ -33,10 +33,10 @@ static class Cast
 
     static Person Student => new("Student", Peach, Theme: Mint)
     {
-        Physique = Physique.Slim with { NeckHeight = 29.2f },
+        Physique = Physique.Slim with { NeckHeight = 28, Tempo = 1.05f },
         Face = new() { Brows = Chestnut, Iris = GreenEyes, HasFreckles = true },
-        Headwear = () => Hair.Shell(1.05f, bearing => 36 - MathF.Abs(bearing) * 0.4f).Painted(Chestnut) + Hats.Beanie(Palette.Tomato, Snow),
-        Outfit = new(Palette.Teal, Navy, () => Scarf(Palette.Gold)),
+        Headwear = () => Hair.Shell(1.05f, bearing => 36 - MathF.Abs(bearing) * 0.4f).Painted(Chestnut) + Hats.Beanie(Palette.Gold, Palette.Fire),
+        Outfit = new(Palette.Teal, Navy, () => Scarf(Palette.Tomato)),
     };
 
     static Person Granny => new("Granny", Fair, Theme: Mint)
@@ -58,17 +58,20 @@ static class Cast
 
     static Person Singer => new("Singer", Umber, Theme: Butter)
     {
-        Physique = Physique.Slim with { NeckHeight = 29.2f, Jowls = 0.05f },
-        Face = new() { HasLashes = true, Lipstick = Color.Hex(0xD9304F), Resting = Mood.Glad, BrowWeight = 2.4f },
+        Physique = Physique.Slim with { Jowls = 0.05f, Tempo = 1.15f },
+        Face = new() { HasLashes = true, Lipstick = Color.Hex(0x5E1228), BrowWeight = 2.6f },
         Headwear = () => Hair.Cloud().Painted(DarkHair, Finish.Clay) + Trinkets.Hoops()
             + Trinkets.Flower(Rose).Scaled(1.3f).At(0.72f, 0.7f, -0.66f),
-        Outfit = new(Palette.Gold, Umber, () => Panel(Umber, 0, 3.6f, 60, 14) + Beads(Palette.Teal) + Skirt(Palette.Gold)) { HasShortSleeves = true },
+        Outfit = new(Palette.Gold, Umber, () => Panel(Umber, 0, 3.6f, 60, 14) + Beads(Palette.Teal) + Skirt(Palette.Gold))
+        {
+            HasShortSleeves = true,
+        },
     };
 
     static Person Schoolgirl => new("Schoolgirl", Fair, Theme: Sky)
     {
-        Physique = Physique.Child with { NeckHeight = 28.6f },
-        Face = new() { Brows = Ginger.Darker(0.2f), Iris = GreenEyes, EyeSize = 1.1f, NoseSize = 0.8f, HasLashes = true, HasFreckles = true },
+        Physique = Physique.Child with { NeckHeight = 27.8f },
+        Face = new() { Brows = Ginger, Iris = GreenEyes, EyeSize = 1.1f, NoseSize = 0.8f, HasLashes = true, HasFreckles = true },
         Headwear = () => (Hair.Fringed() + Hair.Pigtails()).Painted(Ginger)
             + Trinkets.Bow(Palette.Teal).Scaled(0.66f).Turned(0, 0, -52).At(0.9f, 0.68f, -0.28f).Paired(),
         Outfit = new(Palette.Teal, Snow, () => Collar(Snow) + Buttons(Snow) + Skirt(Palette.Teal)) { Shoes = Palette.Tomato },
@@ -92,7 +95,7 @@ static class Cast
 
     static Person Rocker => new("Rocker", Fair, Theme: Butter)
     {
-        Physique = Physique.Slim with { NeckHeight = 29.3f, Tempo = 1.25f },
+        Physique = Physique.Slim with { NeckHeight = 28, Tempo = 1.25f },
         Face = new() { Iris = BlueEyes, BrowWeight = 3.8f, Brows = Plum },
         Headwear = () => (Hair.Crop(1.06f) + Hair.Spikes()).Graded(Plum, Rose) + Trinkets.Studs(Ash),
         Outfit = new(Charcoal, Denim, () => Lapels(Ash, Rose) + Buttons(Silver, 56, from: 2, count: 2).Paired()),
@@ -103,7 +106,10 @@ static class Cast
         Physique = Physique.Average with { Girth = 0.92f, Tempo = 1.2f },
         Face = new() { Resting = Mood.Glad, EyeSize = 1.04f, NoseSize = 1.15f },
         Headwear = () => Hair.Crop(1.04f).Painted(DarkHair) + Hats.BallCap(Denim, Palette.Gold),
-        Outfit = new(Palette.Fire, Navy, () => Roll(Palette.Fire.Darker(0.12f), 1.3f) + Panel(Snow, 2, 6, 2.4f, 2, 15).Paired()) { Shoes = Snow },
+        Outfit = new(Palette.Fire, Navy, () => Roll(Palette.Fire.Darker(0.12f), 1.3f) + Panel(Snow, 2, 6, 2.4f, 2, 15).Paired())
+        {
+            Shoes = Snow,
+        },
     };
 
     static Person Professor => new("Professor", Umber, Theme: Mint)
@@ -117,7 +123,7 @@ static class Cast
     static Person Doctor => new("Doctor", Olive, Theme: Butter)
     {
         Face = new() { HasLashes = true, Lipstick = Palette.Brick, EyeSize = 1.04f, NoseSize = 0.9f },
-        Headwear = () => Hats.Wrap(Rose, Blossom),
+        Headwear = () => Hats.Headscarf(Rose, Plum) + Trinkets.Flower(Snow).Turned(15, 35, 0).At(-0.76f, 0.62f, -0.68f),
         Outfit = new(Snow, Palette.Teal, () => Roll(Rose, 1.4f) + Panel(Rose, 1, 6.5f, 70, 4, layer: 2) + Buttons(Palette.Teal, from: 8)),
     };
 
@@ -132,12 +138,12 @@ static class Cast
     static Person Painter => new("Painter", Olive, Theme: Lilac)
     {
         Physique = Physique.Slim with { Head = new(5.5f, 6, 5.4f), Tempo = 0.9f },
-        Face = new() { EyeSize = 0.92f, NoseSize = 1.35f },
-        Headwear = () => (Hair.Crop(1.06f) + Hair.Goatee()).Painted(DarkHair) + Hats.Beret(Wine),
+        Face = new() { EyeSize = 0.92f, NoseSize = 1.35f, Brows = Chestnut, Iris = GreenEyes, HasStubble = true },
+        Headwear = () => Hair.Parted(28).Painted(Chestnut) + Hats.Beret(Wine),
         Outfit = new(Snow, Charcoal, () => Stripes(Navy) + Kerchief(Palette.Tomato)),
     };
 
-    static Person Toddler => new("Toddler", Tan.Lighter(0.15f), Theme: Blossom)
+    static Person Youngster => new("Youngster", Tan.Lighter(0.15f), Theme: Blossom)
     {
         Physique = Physique.Child with { Head = new(5.8f, 5.2f, 5.3f), Tempo = 1.5f },
         Face = new() { EyeSize = 1.14f, NoseSize = 0.75f, BrowWeight = 2.2f, Resting = Mood.Glad },

@@ -3,10 +3,10 @@ namespace Pizza.Content;
 /// <summary>Puts a <see cref="Person"/> together from jointed pieces, standing on the origin and facing +z.</summary>
 static class Figure
 {
-    const float ShoulderWidth = 4.2f;
-    const float ShoulderDrop = 3;
+    const float ShoulderWidth = 3.9f;
+    const float ShoulderDrop = 3.1f;
     const float HipWidth = 2.5f;
-    const float ArmSpread = 20;
+    const float ArmSpread = 24;
     const float SecondsBetweenBlinks = 3.4f;
 
     public static Template Of(Person person) => new(person.Name, root => Build(root, person));

@@ -26,7 +26,7 @@ public sealed class Expression : Component
     {
         // The verdict on the pizza stays on the face all the way out of the shop.
         mood = Animator.State == Performances.Carrying ? mood : Performances.MoodOf(Animator.State) ?? Resting;
-        var isBlinking = mood == Resting && sinceBlink > SecondsBetweenBlinks;
+        var isBlinking = mood == Resting && Animator.State != Performances.Carrying && sinceBlink > SecondsBetweenBlinks;
         Face.OwnMaterial.Texture = isBlinking ? Blink : Pictures[(int)mood];
     }
 

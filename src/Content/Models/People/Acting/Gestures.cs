@@ -4,7 +4,7 @@ namespace Pizza.Content;
 static class Gestures
 {
     /// <summary>Holds one hand out under the goods on offer.</summary>
-    public static void Present(Pose pose) => pose.Arm(Joints.Right, outward: 42, forward: 50, curl: 40);
+    public static void Present(Pose pose) => pose.Arm(Joints.Right, outward: 48, forward: 45, curl: 50);
 
     /// <param name="curl">Bends the elbow the way the arm lifts outward.</param>
     /// <param name="fold">Bends the elbow forward.</param>

@@ -13,6 +13,9 @@ public static class Performances
 
     const float IdleSeconds = 9;
 
+    // High enough for the arms to clear the counter.
+    const float TiptoeNeckHeight = 30.4f;
+
     /// <summary>None for the states that leave the face as it is, or at rest.</summary>
     public static Mood? MoodOf(string? state) => state switch
     {
@@ -36,7 +39,7 @@ public static class Performances
         ["1star"] = new(1.2f, Shrug) { Next = Carrying },
         ["sadness_001"] = new(1.5f, Slump) { Next = Carrying },
         ["Delight"] = new(1, Jump) { Next = Idle },
-        [Carrying] = new(0.5f, Carry) { Loops = true },
+        [Carrying] = new(0.5f, (pose, t) => Carry(pose, t, person.Physique)) { Loops = true },
         [Pleased] = new(0.9f, (pose, t) => pose.Head(nod: 7 * Swing(t, 2), tilt: 8 * Swell(t))) { Next = Idle },
         [Laughing] = new(1, (pose, t) => pose.Head(nod: -8 + 4 * Swing(t, 4), tilt: 7 * Swing(t, 1))) { Next = Idle },
         [Frowning] = new(1, (pose, t) => pose.Head(nod: 5, turn: 16 * Swing(t, 2))) { Next = Idle },
@@ -92,7 +95,7 @@ public static class Performances
     static void Nod(Pose pose, float t)
     {
         var dip = Swell(t * 2 % 1);
-        pose.Rise(0.8f);
+        pose.Rise(1.8f);
         pose.Head(nod: 24 * dip - 8);
         pose.Lean(forward: 3 * dip);
         pose.Arm(Joints.Left, outward: 55, forward: 35, curl: 100 - 18 * dip);
@@ -101,7 +104,7 @@ public static class Performances
     static void Shrug(Pose pose, float t)
     {
         var lift = Scalar.SmoothStep(0, 0.3f, t) - 0.5f * Scalar.SmoothStep(0.7f, 1, t);
-        pose.Rise(1.2f * lift);
+        pose.Rise(2 * lift);
         pose.Shoulders(1.8f * lift);
         pose.Arms(outward: 25 + 22 * lift, forward: 15, curl: 62 * lift);
         pose.Move(Joints.Head, Vector3.UnitY * -0.7f * lift);
@@ -111,18 +114,18 @@ public static class Performances
     static void Slump(Pose pose, float t)
     {
         var sag = Scalar.SmoothStep(0.05f, 0.45f, t);
-        pose.Stretch(-0.07f * sag);
+        pose.Stretch(-0.04f * sag);
         pose.Shoulders(-1.2f * sag);
         pose.Lean(forward: 5 * sag);
         pose.Arms(outward: -8 * sag, forward: 8 * sag);
         pose.Head(nod: 9 * sag, turn: 13 * sag * Swing(t, 2), tilt: 6 * sag);
     }
 
-    static void Carry(Pose pose, float t)
+    static void Carry(Pose pose, float t, Physique physique)
     {
-        pose.Rise(1.2f);
+        pose.Rise(TiptoeNeckHeight - physique.NeckHeight);
         pose.Lean(forward: 6);
-        pose.Arms(outward: -6, forward: 88, curl: -8);
+        pose.Arms(outward: 10, forward: 98, curl: -8);
         pose.Head(nod: -8, tilt: 3 * Swing(t, 1));
     }
 

@@ -3,7 +3,7 @@ namespace Pizza.Content;
 /// <summary>The pieces that every person has, each with its joint as its origin.</summary>
 static class Anatomy
 {
-    public const float TorsoLength = 14.5f;
+    public const float TorsoLength = 15.5f;
     public const float UpperArmLength = 4.4f;
 
     const int HeadSides = 28;
@@ -19,11 +19,11 @@ static class Anatomy
     /// <summary>All of the head but the face.</summary>
     public static Solid Head(Person person)
     {
-        var rosy = Color.Lerp(person.Skin, Palette.Tomato, 0.16f);
+        var rosy = Color.Lerp(person.Skin, Palette.Tomato, 0.12f);
         var back = Solids.Sphere(1, HeadSides).Where(point => point.Z > 0).Painted(person.Skin);
-        var ears = Solids.Ellipsoid(0.17f, 0.12f, 0.21f, 10).Upright().At(0.99f, -0.12f, 0).Paired().Painted(Color.Lerp(person.Skin, rosy, 0.5f));
-        var nose = Solids.Ellipsoid(0.125f, 0.11f, 0.095f, 10).Upright().Scaled(person.Face.NoseSize).At(0, -0.2f, -0.99f).Painted(rosy);
-        return person.Physique.FitToHead(back + ears + nose + person.Headwear());
+        var ears = Hair.Puff(0.19f, Vector3.Zero).Scaled(0.9f, 1.1f, 0.6f).At(0.99f, -0.12f, 0).Paired();
+        var nose = Trinkets.Bead(0.12f * person.Face.NoseSize, 12).Scaled(1.05f, 0.82f, 1.1f).At(0, -0.2f, -0.96f);
+        return person.Physique.FitToHead(back + (ears + nose).Painted(rosy) + person.Headwear());
     }
 
     /// <summary>Hangs from the neck.</summary>
@@ -31,14 +31,15 @@ static class Anatomy
         person.Physique.FitToBody(Clothes.Body(person.Outfit.Top) + person.Outfit.Trimmings());
 
     public static Solid UpperArm(Person person) =>
-        Solids.Tube([Vector3.Zero, new(0, -UpperArmLength, 0)], along => ArmRadius * (1.12f - along * 0.12f), LimbSides)
+        Solids.Lathe([.. Outlines.Arc(ArmRadius, -90, 0, 2, new(0, -UpperArmLength)), .. Outlines.Arc(ArmRadius * 1.1f, 0, 90, 3)], LimbSides)
+            .Smoothed()
             .Painted(person.Outfit.Sleeves);
 
     public static Solid Forearm(Person person)
     {
         var outfit = person.Outfit;
-        var arm = Solids.Cone(ArmRadius * 0.85f, ArmRadius * 0.92f, ForearmLength, 0, LimbSides).At(0, -ForearmLength / 2, 0);
-        var mitten = Solids.Ellipsoid(1.65f, 1.8f, 1.25f, 10) + Solids.Ellipsoid(0.95f, 0.6f, 0.6f, 6).Turned(0, 0, 25).At(-1.5f, 0.1f, 0);
+        var arm = Solids.Lathe([new(0, -ForearmLength), new(ArmRadius * 0.9f, -ForearmLength), new(ArmRadius * 0.94f, 0)], LimbSides);
+        var mitten = Hair.Puff(1.7f, Vector3.Zero).Scaled(1, 1.08f, 0.75f) + Hair.Puff(0.72f, new(1.55f, 0.2f, -0.2f), 8);
         return arm.Painted(outfit.HasShortSleeves ? person.Skin : outfit.Sleeves)
             + mitten.At(0, -ForearmLength - 1.2f, 0).Painted(outfit.Gloves ?? person.Skin);
     }
@@ -46,7 +47,7 @@ static class Anatomy
     public static Solid Leg(Person person)
     {
         var length = person.Physique.NeckHeight - TorsoLength;
-        var leg = Solids.Lathe([new(1.9f, 1 - length), new(2.5f, 1.5f)], LimbSides).Painted(person.Outfit.Legs);
+        var leg = Solids.Lathe([new(2.2f, 1 - length), new(2.7f, 1.5f)], LimbSides).Painted(person.Outfit.Legs);
         var shoe = Solids.Dome(1, LimbSides).Scaled(2.5f, 3, 3.8f).At(0, -length, -1).Painted(person.Outfit.Shoes);
         return person.Physique.FitToBody(leg + shoe);
     }

@@ -21,9 +21,16 @@ static class Clothes
     /// <summary>A strip of cloth down the front, whose half widths are in degrees round the body.</summary>
     public static Solid Panel(Color color, float top, float bottom, float topWidth, float bottomWidth, float bearing = 0, int layer = 1)
     {
-        var columns = Math.Max(1, (int)(MathF.Max(topWidth, bottomWidth) / 10));
-        return Solids.Surface(columns, (int)(bottom - top) / 2 + 2, (u, v) => OnBody(
-            bearing + (u * 2 - 1) * float.Lerp(topWidth, bottomWidth, v), float.Lerp(top, bottom, v), Layer * layer)).Painted(color);
+        var columns = Math.Max(1, (int)(MathF.Max(topWidth, bottomWidth) / 12));
+
+        // The cloth bends where the body does, or the body would poke through it.
+        float[] rows = [top, .. Depths.Where(depth => depth > top && depth < bottom).Order(), bottom];
+        return Solids.Surface(columns, rows.Length - 1, (u, v) =>
+        {
+            var depth = rows[Scalar.RoundToInt(v * (rows.Length - 1))];
+            var width = float.Lerp(topWidth, bottomWidth, Scalar.InverseLerp(top, bottom, depth));
+            return OnBody(bearing + (u * 2 - 1) * width, depth, Layer * layer);
+        }).Painted(color);
     }
 
     public static Solid Stripes(Color color) => Solid.Many(5, i =>
@@ -33,16 +40,16 @@ static class Clothes
     }).Scaled(1, 1, Flatness).Painted(color);
 
     public static Solid Buttons(Color color, float bearing = 0, float from = 3.2f, int count = 3) =>
-        Solid.Many(count, i => Solids.Sphere(0.45f, 6).At(OnBody(bearing, from + i * 2, Layer))).Painted(color);
+        Solid.Many(count, i => Trinkets.Bead(0.48f).At(OnBody(bearing, from + i * 2, Layer * 2))).Painted(color);
 
     public static Solid Collar(Color color) =>
-        Solids.Ellipsoid(1.7f, 1.05f, 0.4f, 8).Turned(38, -22, 24).At(OnBody(-26, 1.5f, 0.2f)).Paired().Painted(color);
+        Trinkets.Bead(1, 12).Scaled(1.9f, 1.15f, 0.5f).Turned(32, 22, -18).At(OnBody(28, 1.5f, 0.3f)).Paired().Painted(color);
 
     /// <summary>An open jacket's lapels, and the shirt between them.</summary>
     public static Solid Lapels(Color lapel, Color shirt) => Panel(lapel, 0.3f, 9, 62, 4) + Panel(shirt, 0.3f, 7, 38, 1, layer: 2);
 
     public static Solid Tie(Color color) =>
-        Panel(color, 1.8f, 7, 5, 11, layer: 3) + Solids.Sphere(0.7f, 6).At(OnBody(0, 1.7f, 0.3f)).Painted(color);
+        Panel(color, 1.8f, 7, 5, 11, layer: 3) + Trinkets.Bead(0.7f).At(OnBody(0, 1.7f, 0.6f)).Painted(color);
 
     public static Solid BowTie(Color color) => Trinkets.Bow(color).Scaled(4.4f).At(OnBody(0, 2, 0.7f));
 
@@ -59,11 +66,10 @@ static class Clothes
     public static Solid Kerchief(Color color) => Roll(color, 0.7f) + Panel(color, 1, 5, 48, 1, layer: 3);
 
     public static Solid Beads(Color color) =>
-        Solid.Many(9, i => Solids.Sphere(0.55f, 6).At(OnBody((i - 4) * 15, 3.2f - (i - 4) * (i - 4) * 0.12f, 0.4f))).Painted(color);
+        Solid.Many(9, i => Trinkets.Bead(0.58f, 9).At(OnBody((i - 4) * 15, 3.2f - (i - 4) * (i - 4) * 0.12f, 0.6f))).Painted(color);
 
-    public static Solid Medal() =>
-        Panel(Dyes.Wine, 1, 4, 22, 4, layer: 2)
-        + Solids.Extrude(Outlines.Star(1.7f, 0.9f), 0.5f).Upright().Turned(15, 0, 0).At(OnBody(0, 4.4f, 0.7f)).Painted(Palette.Gold);
+    public static Solid Brooch() =>
+        Solids.Extrude(Outlines.Star(1.5f, 0.8f), 0.5f).Upright().Turned(15, 0, 0).At(OnBody(0, 2.9f, 0.7f)).Painted(Palette.Gold);
 
     public static Solid Skirt(Color color) =>
         Solids.Lathe([new(0, -19.5f), new(7.4f, -20), new(6.6f, -15), new(Radius, -10)], Sides).Scaled(1, 1, Flatness).Painted(color);
@@ -71,9 +77,10 @@ static class Clothes
     /// <summary>A cloak with a fur collar.</summary>
     public static Solid Cloak(Color color)
     {
-        var cloth = Solids.Lathe([new(9, -25), new(7.6f, -5), new(4, -0.5f)], 8, 180).Scaled(1, 1, Flatness);
-        var fur = Solid.Many(3, i => Hair.Puff(1.75f, OnBody(48 + i * 27, 2.3f - i * 0.45f, 0.5f + i * 0.6f), 10)).Paired();
-        return (cloth + cloth.InsideOut()).Painted(color) + fur.Painted(Dyes.Snow);
+        var cloth = Solids.Lathe([new(9, -24), new(7.6f, -5), new(4, -0.5f)], 8, 180).Scaled(1, 1, Flatness);
+        var fur = Solids.Tube(Splines.Path(3, new(2.9f, -8, -4), new(3, -3.4f, -3.3f), new(4.6f, -1.1f, -0.4f), new(2.5f, -0.3f, 3)), 1.25f);
+        var spots = Solid.Many(3, i => Trinkets.Bead(0.26f, 6).Scaled(1, 1.7f, 1).At(3.6f - i * 0.45f, -1.7f - i * 1.7f, -3.4f - i * 0.95f));
+        return (cloth + cloth.InsideOut()).Painted(color) + (fur.Painted(Dyes.Snow) + spots.Painted(Dyes.Charcoal)).Paired();
     }
 
     static Vector3 OnBody(float bearing, float depth, float lift) =>

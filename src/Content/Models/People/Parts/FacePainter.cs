@@ -146,7 +146,7 @@ sealed class FacePainter(Sketch sketch, Color skin, FaceStyle style)
                     Mood.Cross => "M42 77.5Q50 72.5 58 77.5",
                     _ => "M39 71.5Q50 81 61 71.5",
                 };
-                sketch.Line(line, style.Lipstick is null ? LineWeight : LineWeight * 1.4f, Lips);
+                sketch.Line(line, style.Lipstick is null ? LineWeight : LineWeight * 1.2f, Lips);
                 break;
         }
     }
@@ -154,7 +154,7 @@ sealed class FacePainter(Sketch sketch, Color skin, FaceStyle style)
     void OpenMouth(string outline, float tongueY)
     {
         var mouth = Shape.Svg(outline);
-        sketch.Fill(mouth.Grow(style.Lipstick is null ? 0.9f : 1.7f), Lips);
+        sketch.Fill(mouth.Grow(style.Lipstick is null ? 0.9f : 1.2f), Lips);
         sketch.Fill(mouth, Throat);
         sketch.Inside(mouth, () =>
         {

@@ -3,8 +3,8 @@ namespace Pizza.Content;
 /// <summary>Unpainted hair and beards for a head of radius 1. A bearing is in degrees round the head, 0 at the nose.</summary>
 static class Hair
 {
-    const int Columns = 30;
-    const int Rows = 6;
+    const int Columns = 28;
+    const int Rows = 7;
 
     /// <summary>The point at a bearing and an elevation, both in degrees.</summary>
     public static Vector3 OnHead(float bearing, float elevation, float radius = 1)
@@ -43,22 +43,21 @@ static class Hair
     /// <summary>A cloud of curls that stands behind and above the face.</summary>
     public static Solid Cloud() =>
         Crop() + Solids.Ellipsoid(1.2f, 0.95f, 0.8f, 10).At(0, 0.4f, 0.3f)
-        + Solid.Many(8, i => Puff(0.47f, new Vector3(Outlines.Direction(-22 + i * 32) * new Vector2(1.13f, 0.88f), 0.12f) + new Vector3(0, 0.3f, 0)));
+        + Solid.Many(8, i => Puff(0.47f, new(Outlines.Direction(-22 + i * 32) * new Vector2(1.06f, 0.84f), 0.12f))).At(0, 0.26f, 0);
 
     /// <summary>A ball with its pole to the front, so that all its sides go into its outline.</summary>
     public static Solid Puff(float radius, Vector3 at, int sides = 12) =>
-        Solids.Lathe(Outlines.Arc(radius, -90, 90, 5), sides).Smoothed().Upright().At(at);
+        Solids.Lathe(Outlines.Arc(radius, -90, 90, 4), sides).Smoothed().Upright().At(at);
 
     /// <summary>A lock that swells and then runs to a point.</summary>
     public static Solid Lock(float radius, params Vector3[] path) =>
         Solids.Tube(Splines.Path(3, path), along => radius * (0.12f + 0.88f * MathF.Sin((0.2f + 0.8f * along) * MathF.PI)), 7);
 
-    public static Solid Pigtails() => Lock(0.33f, new(0.85f, 0.6f, 0.1f), new(1.38f, 0.62f, 0.1f), new(1.62f, 0.1f, 0.1f), new(1.5f, -0.45f, 0.1f)).Paired();
+    public static Solid Pigtails() =>
+        Lock(0.3f, new(0.85f, 0.62f, 0.1f), new(1.2f, 0.62f, 0.1f), new(1.42f, 0.15f, 0.1f), new(1.36f, -0.5f, 0.1f)).Paired();
 
-    public static Solid Plaits() => Solid.Many(4, i => Puff(0.24f - i * 0.02f, new(0.95f - i * 0.05f, -0.42f - i * 0.27f, -0.12f - i * 0.17f), 8)).Paired();
-
-    public static Solid Quiff() => Solid.Many(3, i => Lock(
-        0.27f - i * 0.03f, new(-0.45f + i * 0.3f, 0.68f, -0.68f), new(-0.25f + i * 0.3f, 1.02f - i * 0.05f, -0.7f), new(0.25f + i * 0.3f, 1.3f - i * 0.16f, -0.45f)));
+    public static Solid Plaits() =>
+        Solid.Many(4, i => Puff(0.24f - i * 0.02f, new(0.95f - i * 0.05f, -0.42f - i * 0.27f, -0.12f - i * 0.17f), 10)).Paired();
 
     public static Solid Spikes() => Solid.Many(7, i =>
     {
@@ -67,23 +66,27 @@ static class Hair
     });
 
     /// <summary>What a bald head keeps over its ears.</summary>
-    public static Solid Tufts() => (Puff(0.29f, new(0.95f, 0.3f, 0.05f)) + Puff(0.22f, new(1.13f, 0.14f, 0.2f), 10) + Puff(0.2f, new(0.82f, 0.55f, 0.15f), 10)).Paired();
+    public static Solid Tufts() =>
+        (Puff(0.29f, new(0.95f, 0.3f, 0.05f)) + Puff(0.22f, new(1.13f, 0.14f, 0.2f), 10) + Puff(0.2f, new(0.82f, 0.55f, 0.15f), 10)).Paired();
 
     /// <summary>From ear to ear, below the mouth.</summary>
     public static Solid Beard() =>
         Solid.Many(7, i =>
         {
             var along = (i - 3) / 3f;
-            return Puff(0.33f - 0.1f * MathF.Abs(along), new(MathF.Sin(along * 1.2f) * 0.9f, -0.98f + 0.58f * along * along, -0.56f + 0.24f * along * along), 10);
+            var place = new Vector3(MathF.Sin(along * 1.2f) * 0.88f, -0.96f, -0.54f) + new Vector3(0, 0.58f, 0.2f) * along * along;
+            return Puff(0.36f - 0.1f * MathF.Abs(along), place);
         });
 
-    public static Solid Moustache() => Lock(0.115f, new(0.06f, -0.33f, -0.97f), new(0.24f, -0.35f, -0.94f), new(0.46f, -0.44f, -0.83f)).Paired();
+    public static Solid Moustache() =>
+        Lock(0.115f, new(0.06f, -0.33f, -0.97f), new(0.24f, -0.35f, -0.94f), new(0.46f, -0.44f, -0.83f)).Paired();
 
     public static Solid Handlebar() =>
         Lock(0.085f, new(0.05f, -0.32f, -0.98f), new(0.28f, -0.38f, -0.95f), new(0.54f, -0.33f, -0.9f), new(0.6f, -0.16f, -0.9f)).Paired();
 
-    public static Solid Goatee() => Lock(0.15f, new(0, -0.78f, -0.62f), new(0, -0.95f, -0.72f), new(0.04f, -1.15f, -0.85f));
-
-    static float Hairline(float bearing, float front, float side, float back) =>
-        float.Lerp(float.Lerp(front, side, Scalar.SmoothStep(30, 85, MathF.Abs(bearing))), back, Scalar.SmoothStep(95, 135, MathF.Abs(bearing)));
+    static float Hairline(float bearing, float front, float side, float back)
+    {
+        var round = MathF.Abs(bearing);
+        return float.Lerp(float.Lerp(front, side, Scalar.SmoothStep(30, 85, round)), back, Scalar.SmoothStep(95, 135, round));
+    }
 }

@@ -18,21 +18,23 @@ static class Hats
 
     public static Solid BallCap(Color cloth, Color peak) => Worn(
         (Solids.Dome(1.02f, Sides).Scaled(1, 0.74f, 1).Painted(cloth)
-            + (Solids.Ellipsoid(0.74f, 0.06f, 0.8f, 14).Turned(10, 0, 0).At(0, 0.06f, -0.9f) + Hair.Puff(0.1f, new(0, 0.77f, 0), 6)).Painted(peak))
+            + (Solids.Ellipsoid(0.74f, 0.08f, 0.8f, 12).Turned(10, 0, 0).At(0, 0.06f, -0.85f)
+                + Hair.Puff(0.1f, new(0, 0.77f, 0), 6)).Painted(peak))
         .Turned(0, -52, 0), height: 0.42f);
 
     public static Solid Captain() => Worn(
         Solids.Lathe(Splines.Profile(2, new(0.88f, 0.2f), new(1.15f, 0.42f), new(0.9f, 0.6f), new(0, 0.66f)), Sides).Painted(Dyes.Snow)
-        + (Solids.Lathe([new(0.93f, -0.04f), new(0.92f, 0.26f)], Sides) + Solids.Ellipsoid(0.78f, 0.05f, 0.55f, 12).At(0, 0, -0.68f)).Painted(Dyes.Navy)
+        + (Solids.Lathe([new(0.93f, -0.04f), new(0.92f, 0.26f)], Sides) + Solids.Ellipsoid(0.78f, 0.05f, 0.55f, 12).At(0, 0, -0.68f))
+            .Painted(Dyes.Navy)
         + Badge(0.2f).At(0, 0.3f, -1.1f), height: 0.5f, roll: 5);
 
     public static Solid Straw(Color band) => Worn(
-        (Brim(1.62f).Lifted((x, _) => x * x * 0.1f) + Solids.Dome(0.9f, 16).Scaled(1, 0.8f, 1)).Painted(Dyes.Butter.Darker(0.06f))
-        + Solids.Lathe([new(0.93f, 0.04f), new(0.87f, 0.28f)], 16).Painted(band), height: 0.52f, tip: 24);
+        (Brim(1.5f).Lifted((x, _) => x * x * 0.1f) + Solids.Dome(0.9f, 16).Scaled(1, 0.95f, 1)).Painted(Dyes.Butter.Darker(0.06f))
+        + Solids.Lathe([new(0.93f, 0.04f), new(0.87f, 0.28f)], 16).Painted(band), height: 0.52f, tip: 17);
 
     public static Solid Beret(Color felt) => Worn(
-        (Solids.Ellipsoid(1.12f, 0.36f, 1.02f, 18).At(0.1f, 0.14f, 0) + Solids.Rod(new(0.1f, 0.45f, 0), new(0.14f, 0.68f, 0), 0.055f, 5)).Painted(felt),
-        height: 0.7f, roll: -20);
+        (Solids.Ellipsoid(1.12f, 0.36f, 1.02f, 18).At(0.1f, 0.14f, 0) + Solids.Rod(new(0.1f, 0.45f, 0), new(0.14f, 0.68f, 0), 0.055f, 5))
+        .Painted(felt), height: 0.7f, roll: -20);
 
     public static Solid TopHat(Color silk, Color band) => Worn(
         (Brim(1.2f).Lifted((x, _) => x * x * 0.12f) + Solids.Cone(0.68f, 0.84f, 0.9f, 0.06f, 18).At(0, 0.45f, 0)).Painted(silk)
@@ -48,17 +50,17 @@ static class Hats
             return Hair.OnHead(-u * 360, 0, 0.62f + height * 0.32f).WithY(height);
         });
         var gold = wall + wall.InsideOut() + Solids.Torus(0.63f, 0.07f, 14, 4) + Solids.Sphere(0.085f, 6).At(0, 0.63f, -0.82f).Around(Points);
-        var jewels = Solids.Sphere(0.1f, 6).Scaled(1, 1.3f, 0.6f).At(0, 0.25f, -0.72f).Around(Points).Where(point => point.Z < 0);
+        var jewels = Trinkets.Bead(0.1f).Scaled(1, 1.3f, 0.8f).At(0, 0.25f, -0.7f).Around(Points).Where(point => point.Z < 0);
         return Worn(gold.Painted(Palette.Gold) + jewels.Painted(Palette.Tomato), height: 0.88f, tip: 4, roll: -9).Finished(Finish.Glossy);
     }
 
-    /// <summary>Wraps the whole head but the face: a headscarf, or a hood.</summary>
-    public static Solid Wrap(Color cloth, Color hem) =>
-        (Solids.Lathe(Outlines.Arc(1.2f, -90, 36, 7), 24).Painted(cloth) + Solids.Torus(0.93f, 0.12f, 24, 5).At(0, 0.62f, 0).Painted(hem))
-        .Upright();
+    public static Solid Headscarf(Color cloth, Color cap) =>
+        Hair.Shell(1.04f, bearing => 44 - MathF.Abs(bearing) * 0.25f).Where(point => point.Z < 0).Painted(cap)
+        + Solids.Lathe([.. Outlines.Arc(1.13f, -90, 39, 7), new(0.8f, 0.55f)], 28).Upright().Painted(cloth);
 
     public static Solid FrogHood() =>
-        Wrap(Palette.Basil, Palette.Basil.Lighter(0.3f))
+        Solids.Lathe(Outlines.Arc(1.2f, -90, 36, 7), 24).Upright().Painted(Palette.Basil)
+        + Solids.Torus(0.93f, 0.12f, 24, 5).At(0, 0.62f, 0).Upright().Painted(Palette.Basil.Lighter(0.3f))
         + (Hair.Puff(0.36f, Vector3.Zero).Painted(Palette.Basil)
             + Hair.Puff(0.25f, new(0, 0.02f, -0.18f)).Painted(Dyes.Snow)
             + Hair.Puff(0.13f, new(-0.02f, 0.03f, -0.35f), 8).Painted(Dyes.DarkHair)).At(0.6f, 1.1f, -0.3f).Paired();

@@ -1,0 +1,51 @@
+namespace Pizza.Tests;
+
+public sealed class PeopleTests : InstalledTest
+{
+    [Fact]
+    public void EverybodyPlaysEveryReactionWithItsOwnFaceAndKeepsItWhileTakingTheBox()
+    {
+        (Func<CharaModel, float> React, Mood Mood)[] reactions =
+        [
+            (model => model.BeHappy(), Mood.Overjoyed), (model => model.BeGood(), Mood.Glad),
+            (model => model.Besubtle(), Mood.Doubtful), (model => model.BeDepressed(), Mood.Sad),
+        ];
+        var table = People.Table();
+        var models = table.VisitorList.Append(table.Vipper).Append(table.Skinner)
+            .Select(person => person.Instantiate().Require<CharaModel>()).ToList();
+        foreach (var (react, mood) in reactions)
+        {
+            Pass(models.Max(react) + 0.1f);
+            Assert.All(models, model =>
+            {
+                var expression = model.Require<Expression>();
+                Assert.Equal(Performances.Carrying, model.Animator.State);
+                Assert.Same(expression.Pictures[(int)mood], expression.Face.OwnMaterial.Texture);
+            });
+        }
+    }
+
+    [Fact]
+    public void ACustomerWalksWhileMovedThenWavesAndWaits()
+    {
+        var model = People.Table().VisitorList[0].Instantiate().Require<CharaModel>();
+        Pass(0.1f);
+        Assert.Equal(Performances.Idle, model.Animator.State);
+
+        model.Node.TweenPosition(new Vector3(0, 0, 20), 0.8f);
+        Pass(0.4f);
+        Assert.Equal(Performances.Walking, model.Animator.State);
+        Pass(0.6f);
+        Assert.Equal(Performances.Waving, model.Animator.State);
+        Pass(1.5f);
+        Assert.Equal(Performances.Idle, model.Animator.State);
+    }
+
+    void Pass(float seconds)
+    {
+        for (var step = 0; step < seconds / Clock.StepSeconds; step++)
+        {
+            App.Step();
+        }
+    }
+}
