@@ -3,6 +3,8 @@ namespace Pizza.Playtest;
 /// <summary>Every customer from head to foot, as a portrait, and at the height of each reaction.</summary>
 sealed class PeopleSection : IGallerySection
 {
+    const int BusyDay = 11;
+
     static readonly Vector3 FromTheKitchen = new(10, 180, 0);
     static readonly Bounds AboveTheCounter = new(new Vector3(-12, 23, -1), new Vector3(12, 47, 1));
 
@@ -12,7 +14,7 @@ sealed class PeopleSection : IGallerySection
         ("sadness_001", 0.5f), (Performances.Frowning, 0.05f), (Performances.Carrying, 0),
     ];
 
-    static IEnumerable<Template> Everybody => People.Table() is var table ? [.. table.VisitorList, table.Vipper, table.Skinner] : [];
+    static IEnumerable<Template> Everybody => [.. People.Table().VisitorList, People.Table().Vipper, People.Table().Skinner];
 
     public void Shoot(Studio studio)
     {
@@ -20,6 +22,25 @@ sealed class PeopleSection : IGallerySection
         studio.Sheet("people-waiting", () => Everybody.Select(person => Posed(person, Performances.Idle, 0, 400)), columns: 4, cell: 400);
         studio.Sheet("people-reactions", Reactions, columns: Moments.Length * 2, cell: 160);
         studio.Sheet("people-portraits", Portraits, columns: 8, cell: 160);
+        AtTheCounter(studio);
+    }
+
+    static void AtTheCounter(Studio studio)
+    {
+        var run = studio.Game(_ => Progress.Write(BusyDay, level: 40, []));
+        new Player(run.App).PlayUntil(() => Progress.IsShopOpen);
+        var queue = ThisStageManager.Instance.VisitorQueue;
+        queue.HideOrder();
+        run.Finger.Wait(1);
+        for (var stars = 0; stars <= 3; stars++)
+        {
+            queue.CurrentVisitor.Receive(stars);
+            run.Finger.Wait(0.7f);
+            run.Shot($"people-stars-{stars}");
+        }
+
+        run.Finger.Wait(0.6f);
+        run.Shot("people-reaching");
     }
 
     static IEnumerable<(string, Texture)> Reactions() =>

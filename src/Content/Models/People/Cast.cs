@@ -15,7 +15,7 @@ static class Cast
 
     public static Person Queen => new("Queen", Tan, Theme: Palette.Gold)
     {
-        Physique = Physique.Average with { NeckHeight = 28, Girth = 1.08f, Head = new(5.8f, 5.4f, 5.4f) },
+        Physique = Physique.Average with { NeckHeight = 28.6f, Girth = 1.08f, Head = new(5.8f, 5.4f, 5.4f) },
         Face = new() { HasLashes = true, Lipstick = Wine, Iris = GreenEyes, BrowWeight = 2.2f },
         Headwear = () => (Hair.Parted() + Hair.Puff(0.42f, new(1.02f, 0.3f, 0.15f)).Paired()).Painted(Chestnut)
             + Hats.Crown() + Trinkets.Studs(Sky),
@@ -24,7 +24,7 @@ static class Cast
 
     public static Person Pedlar => new("Pedlar", Peach, Theme: Lilac)
     {
-        Physique = Physique.Slim with { NeckHeight = 28, Head = new(5.6f, 5.4f, 5.3f) },
+        Physique = Physique.Slim with { NeckHeight = 28.6f, Head = new(5.6f, 5.4f, 5.3f) },
         Face = new() { Iris = Plum, NoseSize = 1.25f, Resting = Mood.Glad },
         Headwear = () => (Hair.Crop() + Hair.Handlebar()).Painted(DarkHair) + Hats.TopHat(Plum, Palette.Teal) + Trinkets.Monocle(),
         Outfit = new(Plum, Charcoal, () => Lapels(Palette.Gold, Snow) + BowTie(Palette.Teal)) { Gloves = Snow },
@@ -33,9 +33,10 @@ static class Cast
 
     static Person Student => new("Student", Peach, Theme: Mint)
     {
-        Physique = Physique.Slim with { NeckHeight = 28, Tempo = 1.05f },
+        Physique = Physique.Slim with { NeckHeight = 28.6f, Tempo = 1.05f },
         Face = new() { Brows = Chestnut, Iris = GreenEyes, HasFreckles = true },
-        Headwear = () => Hair.Shell(1.05f, bearing => 36 - MathF.Abs(bearing) * 0.4f).Painted(Chestnut) + Hats.Beanie(Palette.Gold, Palette.Fire),
+        Headwear = () => Hair.Shell(1.05f, bearing => 36 - MathF.Abs(bearing) * 0.4f).Painted(Chestnut)
+            + Hats.Beanie(Palette.Gold, Palette.Fire),
         Outfit = new(Palette.Teal, Navy, () => Scarf(Palette.Tomato)),
     };
 
@@ -70,7 +71,7 @@ static class Cast
 
     static Person Schoolgirl => new("Schoolgirl", Fair, Theme: Sky)
     {
-        Physique = Physique.Child with { NeckHeight = 27.8f },
+        Physique = Physique.Child with { NeckHeight = 28.4f },
         Face = new() { Brows = Ginger, Iris = GreenEyes, EyeSize = 1.1f, NoseSize = 0.8f, HasLashes = true, HasFreckles = true },
         Headwear = () => (Hair.Fringed() + Hair.Pigtails()).Painted(Ginger)
             + Trinkets.Bow(Palette.Teal).Scaled(0.66f).Turned(0, 0, -52).At(0.9f, 0.68f, -0.28f).Paired(),
@@ -95,7 +96,7 @@ static class Cast
 
     static Person Rocker => new("Rocker", Fair, Theme: Butter)
     {
-        Physique = Physique.Slim with { NeckHeight = 28, Tempo = 1.25f },
+        Physique = Physique.Slim with { NeckHeight = 28.6f, Tempo = 1.25f },
         Face = new() { Iris = BlueEyes, BrowWeight = 3.8f, Brows = Plum },
         Headwear = () => (Hair.Crop(1.06f) + Hair.Spikes()).Graded(Plum, Rose) + Trinkets.Studs(Ash),
         Outfit = new(Charcoal, Denim, () => Lapels(Ash, Rose) + Buttons(Silver, 56, from: 2, count: 2).Paired()),
@@ -123,7 +124,8 @@ static class Cast
     static Person Doctor => new("Doctor", Olive, Theme: Butter)
     {
         Face = new() { HasLashes = true, Lipstick = Palette.Brick, EyeSize = 1.04f, NoseSize = 0.9f },
-        Headwear = () => Hats.Headscarf(Rose, Plum) + Trinkets.Flower(Snow).Turned(15, 35, 0).At(-0.76f, 0.62f, -0.68f),
+        Headwear = () => Hats.Headscarf(Rose, Plum)
+            + Trinkets.Flower(Snow).Turned(15, 35, 0).At(-0.76f, 0.62f, -0.68f),
         Outfit = new(Snow, Palette.Teal, () => Roll(Rose, 1.4f) + Panel(Rose, 1, 6.5f, 70, 4, layer: 2) + Buttons(Palette.Teal, from: 8)),
     };
 

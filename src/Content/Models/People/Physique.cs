@@ -11,15 +11,15 @@ sealed record Physique(float NeckHeight, float Girth, Vector3 Head, float Jowls,
     // The chin sinks this far into the shoulders, as a share of the head's radius.
     const float Nestle = 0.12f;
 
-    public static Physique Average { get; } = new(28.6f, 1f, new(6.2f, 5.7f, 5.6f), Jowls: 0.1f, Tempo: 1f);
+    public static Physique Average { get; } = new(29.2f, 1f, new(6.2f, 5.7f, 5.6f), Jowls: 0.1f, Tempo: 1f);
 
-    public static Physique Slim { get; } = new(28.5f, 0.9f, new(5.8f, 5.8f, 5.4f), Jowls: -0.04f, Tempo: 1.1f);
+    public static Physique Slim { get; } = new(29.1f, 0.9f, new(5.8f, 5.8f, 5.4f), Jowls: -0.04f, Tempo: 1.1f);
 
-    public static Physique Plump { get; } = new(28f, 1.16f, new(6.1f, 5.6f, 5.6f), Jowls: 0.2f, Tempo: 0.87f);
+    public static Physique Plump { get; } = new(28.6f, 1.16f, new(6.1f, 5.6f, 5.6f), Jowls: 0.2f, Tempo: 0.87f);
 
-    public static Physique Burly { get; } = new(28.7f, 1.3f, new(5.9f, 5.8f, 5.6f), Jowls: 0.24f, Tempo: 0.78f);
+    public static Physique Burly { get; } = new(29.3f, 1.3f, new(5.9f, 5.8f, 5.6f), Jowls: 0.24f, Tempo: 0.78f);
 
-    public static Physique Child { get; } = new(27.4f, 0.82f, new(5.9f, 5.4f, 5.5f), Jowls: 0.16f, Tempo: 1.35f);
+    public static Physique Child { get; } = new(28f, 0.82f, new(5.9f, 5.4f, 5.5f), Jowls: 0.16f, Tempo: 1.35f);
 
     /// <summary>From the neck to the middle of the head.</summary>
     public float HeadRise => Head.Y * (1 - Nestle);

@@ -31,9 +31,9 @@ static class Anatomy
         person.Physique.FitToBody(Clothes.Body(person.Outfit.Top) + person.Outfit.Trimmings());
 
     public static Solid UpperArm(Person person) =>
-        Solids.Lathe([.. Outlines.Arc(ArmRadius, -90, 0, 2, new(0, -UpperArmLength)), .. Outlines.Arc(ArmRadius * 1.1f, 0, 90, 3)], LimbSides)
-            .Smoothed()
-            .Painted(person.Outfit.Sleeves);
+        Solids.Lathe(
+            [.. Outlines.Arc(ArmRadius, -90, 0, 2, new(0, -UpperArmLength)), .. Outlines.Arc(ArmRadius * 1.1f, 0, 90, 3)],
+            LimbSides).Smoothed().Painted(person.Outfit.Sleeves);
 
     public static Solid Forearm(Person person)
     {

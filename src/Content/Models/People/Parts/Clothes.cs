@@ -54,8 +54,8 @@ static class Clothes
     public static Solid BowTie(Color color) => Trinkets.Bow(color).Scaled(4.4f).At(OnBody(0, 2, 0.7f));
 
     public static Solid Dungarees(Color color) =>
-        Panel(color, 0.4f, 4.5f, 11, 8, bearing: 32).Paired() + Panel(color, 4, 10, 40, 42) + Panel(color, 10, Anatomy.TorsoLength, 180, 180)
-        + Buttons(Palette.Gold, 31, from: 4.2f, count: 1).Paired();
+        Panel(color, 0.4f, 4.5f, 11, 8, bearing: 32).Paired() + Panel(color, 4, 10, 40, 42)
+        + Panel(color, 10, Anatomy.TorsoLength, 180, 180) + Buttons(Palette.Gold, 31, from: 4.2f, count: 1).Paired();
 
     public static Solid Roll(Color color, float thickness = 1.1f) =>
         Solids.Torus(3.2f, thickness, 14, 6).Scaled(1, 1, 0.9f).Turned(-10, 0, 0).At(0, -0.9f, 0).Painted(color);
@@ -78,9 +78,10 @@ static class Clothes
     public static Solid Cloak(Color color)
     {
         var cloth = Solids.Lathe([new(9, -24), new(7.6f, -5), new(4, -0.5f)], 8, 180).Scaled(1, 1, Flatness);
-        var fur = Solids.Tube(Splines.Path(3, new(2.9f, -8, -4), new(3, -3.4f, -3.3f), new(4.6f, -1.1f, -0.4f), new(2.5f, -0.3f, 3)), 1.25f);
-        var spots = Solid.Many(3, i => Trinkets.Bead(0.26f, 6).Scaled(1, 1.7f, 1).At(3.6f - i * 0.45f, -1.7f - i * 1.7f, -3.4f - i * 0.95f));
-        return (cloth + cloth.InsideOut()).Painted(color) + (fur.Painted(Dyes.Snow) + spots.Painted(Dyes.Charcoal)).Paired();
+        var edge = Splines.Path(3, new(2.9f, -8, -4), new(3, -3.4f, -3.3f), new(4.6f, -1.1f, -0.4f), new(2.5f, -0.3f, 3));
+        var spots = Trinkets.Bead(0.26f, 8).Scaled(1, 1.7f, 1).At(3.6f, -1.7f, -3.4f).Repeated(3, new(-0.45f, -1.7f, -0.95f));
+        return (cloth + cloth.InsideOut()).Painted(color)
+            + (Solids.Tube(edge, 1.25f).Painted(Dyes.Snow) + spots.Painted(Dyes.Charcoal)).Paired();
     }
 
     static Vector3 OnBody(float bearing, float depth, float lift) =>

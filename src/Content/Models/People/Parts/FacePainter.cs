@@ -27,7 +27,8 @@ sealed class FacePainter(Sketch sketch, Color skin, FaceStyle style)
         sketch.Canvas.Clear(Sketch.ToSkia(skin));
         if (style.HasStubble)
         {
-            sketch.Blur(Shape.Svg("M10 66Q22 76 34 68Q50 60 66 68Q78 76 90 66Q80 97 50 98Q20 97 10 66Z"), style.Brows.WithAlpha(0.24f), 1);
+            var jaw = Shape.Svg("M10 66Q22 76 34 68Q50 60 66 68Q78 76 90 66Q80 97 50 98Q20 97 10 66Z");
+            sketch.Blur(jaw, style.Brows.WithAlpha(0.24f), 1);
         }
 
         Half(mood, isBlinking, side: 1);

@@ -4,7 +4,6 @@ namespace Pizza.Content;
 static class Hair
 {
     const int Columns = 28;
-    const int Rows = 7;
 
     /// <summary>The point at a bearing and an elevation, both in degrees.</summary>
     public static Vector3 OnHead(float bearing, float elevation, float radius = 1)
@@ -14,15 +13,15 @@ static class Hair
     }
 
     /// <summary>Covers the head from the crown down to an elevation that is given for each bearing, and tucks in there.</summary>
-    public static Solid Shell(float radius, Func<float, float> edge) => Solids.Surface(Columns, Rows + 1, (u, v) =>
+    public static Solid Shell(float radius, Func<float, float> edge, int rows = 7) => Solids.Surface(Columns, rows + 1, (u, v) =>
     {
         // The columns crowd towards the front, where the edge has its detail.
         var share = u * 2 - 1;
         var bearing = share * (0.6f + 0.4f * share * share) * 180;
-        var row = v * (Rows + 1);
-        return row > Rows + 0.5f
+        var row = v * (rows + 1);
+        return row > rows + 0.5f
             ? OnHead(bearing, edge(bearing) - 4, 0.96f)
-            : OnHead(bearing, float.Lerp(90, edge(bearing), row / Rows), radius);
+            : OnHead(bearing, float.Lerp(90, edge(bearing), row / rows), radius);
     });
 
     /// <summary>Short hair that leaves the ears free. <paramref name="fringe"/> lowers the hairline, by bearing.</summary>
@@ -37,7 +36,7 @@ static class Hair
 
     /// <summary>Falls to the jaw and swings out there.</summary>
     public static Solid Bob() =>
-        Shell(1.15f, bearing => float.Lerp(33, -52, Scalar.SmoothStep(42, 72, MathF.Abs(bearing))))
+        Shell(1.15f, bearing => float.Lerp(33, -52, Scalar.SmoothStep(42, 72, MathF.Abs(bearing))), rows: 13)
             .Deformed(point => point.WithX(point.X * (1 + 0.42f * Scalar.SmoothStep(0.2f, -1.1f, point.Y))));
 
     /// <summary>A cloud of curls that stands behind and above the face.</summary>
@@ -57,7 +56,7 @@ static class Hair
         Lock(0.3f, new(0.85f, 0.62f, 0.1f), new(1.2f, 0.62f, 0.1f), new(1.42f, 0.15f, 0.1f), new(1.36f, -0.5f, 0.1f)).Paired();
 
     public static Solid Plaits() =>
-        Solid.Many(4, i => Puff(0.24f - i * 0.02f, new(0.95f - i * 0.05f, -0.42f - i * 0.27f, -0.12f - i * 0.17f), 10)).Paired();
+        Solid.Many(4, i => Puff(0.24f - i * 0.02f, new Vector3(-0.05f, -0.27f, -0.17f) * i, 10)).At(0.95f, -0.42f, -0.12f).Paired();
 
     public static Solid Spikes() => Solid.Many(7, i =>
     {
@@ -67,7 +66,8 @@ static class Hair
 
     /// <summary>What a bald head keeps over its ears.</summary>
     public static Solid Tufts() =>
-        (Puff(0.29f, new(0.95f, 0.3f, 0.05f)) + Puff(0.22f, new(1.13f, 0.14f, 0.2f), 10) + Puff(0.2f, new(0.82f, 0.55f, 0.15f), 10)).Paired();
+        (Puff(0.29f, new(0.95f, 0.3f, 0.05f)) + Puff(0.22f, new(1.13f, 0.14f, 0.2f), 10) + Puff(0.2f, new(0.82f, 0.55f, 0.15f), 10))
+        .Paired();
 
     /// <summary>From ear to ear, below the mouth.</summary>
     public static Solid Beard() =>

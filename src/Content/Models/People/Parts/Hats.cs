@@ -49,8 +49,9 @@ static class Hats
             var height = v * (0.32f + 0.14f * MathF.Abs(u * Points * 4 % 4 - 2));
             return Hair.OnHead(-u * 360, 0, 0.62f + height * 0.32f).WithY(height);
         });
-        var gold = wall + wall.InsideOut() + Solids.Torus(0.63f, 0.07f, 14, 4) + Solids.Sphere(0.085f, 6).At(0, 0.63f, -0.82f).Around(Points);
-        var jewels = Trinkets.Bead(0.1f).Scaled(1, 1.3f, 0.8f).At(0, 0.25f, -0.7f).Around(Points).Where(point => point.Z < 0);
+        var gold = wall + wall.InsideOut() + Solids.Torus(0.63f, 0.07f, 14, 4)
+            + Solids.Sphere(0.085f, 6).At(0, 0.63f, -0.82f).Around(Points);
+        var jewels = Trinkets.Bead(0.1f).Scaled(1, 1.3f, 0.8f).At(0, 0.25f, -0.7f).Around(Points);
         return Worn(gold.Painted(Palette.Gold) + jewels.Painted(Palette.Tomato), height: 0.88f, tip: 4, roll: -9).Finished(Finish.Glossy);
     }
 
@@ -66,7 +67,7 @@ static class Hats
             + Hair.Puff(0.13f, new(-0.02f, 0.03f, -0.35f), 8).Painted(Dyes.DarkHair)).At(0.6f, 1.1f, -0.3f).Paired();
 
     static Solid Brim(float radius) =>
-        Solids.Lathe([new(0.6f, -0.04f), new(radius - 0.03f, -0.04f), new(radius, 0.01f), new(radius - 0.03f, 0.05f), new(0.6f, 0.06f)], Sides + 4);
+        Solids.Lathe([new(0.6f, -0.04f), .. Outlines.Arc(0.05f, -70, 70, 2, new(radius - 0.05f, 0)), new(0.6f, 0.06f)], Sides + 4);
 
     static Solid Badge(float radius) => Solids.Extrude(Outlines.Star(radius, radius / 2), 0.06f).Upright().Painted(Palette.Gold);
 

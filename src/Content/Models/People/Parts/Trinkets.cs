@@ -20,8 +20,8 @@ static class Trinkets
 
     /// <summary>At the origin, facing front, and about 1 wide.</summary>
     public static Solid Bow(Color color) =>
-        Solids.Lathe([new(0.05f, 0), new(0.27f, 0.42f), new(0.19f, 0.53f), new(0, 0.55f)], 8).Smoothed().Turned(0, 0, 90).Scaled(1, 1, 0.5f)
-            .Paired().Painted(color)
+        Solids.Lathe([new(0.05f, 0), new(0.27f, 0.42f), new(0.19f, 0.53f), new(0, 0.55f)], 8).Smoothed()
+            .Turned(0, 0, 90).Scaled(1, 1, 0.5f).Paired().Painted(color)
         + Bead(0.16f).At(0, 0, -0.04f).Painted(color.Darker(0.15f));
 
     /// <summary>At the origin, facing front.</summary>

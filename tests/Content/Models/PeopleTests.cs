@@ -15,7 +15,7 @@ public sealed class PeopleTests : InstalledTest
             .Select(person => person.Instantiate().Require<CharaModel>()).ToList();
         foreach (var (react, mood) in reactions)
         {
-            Pass(models.Max(react) + 0.1f);
+            StepSeconds(models.Max(react) + 0.1f);
             Assert.All(models, model =>
             {
                 var expression = model.Require<Expression>();
@@ -29,23 +29,15 @@ public sealed class PeopleTests : InstalledTest
     public void ACustomerWalksWhileMovedThenWavesAndWaits()
     {
         var model = People.Table().VisitorList[0].Instantiate().Require<CharaModel>();
-        Pass(0.1f);
+        StepSeconds(0.1f);
         Assert.Equal(Performances.Idle, model.Animator.State);
 
         model.Node.TweenPosition(new Vector3(0, 0, 20), 0.8f);
-        Pass(0.4f);
+        StepSeconds(0.4f);
         Assert.Equal(Performances.Walking, model.Animator.State);
-        Pass(0.6f);
+        StepSeconds(0.6f);
         Assert.Equal(Performances.Waving, model.Animator.State);
-        Pass(1.5f);
+        StepSeconds(1.5f);
         Assert.Equal(Performances.Idle, model.Animator.State);
-    }
-
-    void Pass(float seconds)
-    {
-        for (var step = 0; step < seconds / Clock.StepSeconds; step++)
-        {
-            App.Step();
-        }
     }
 }
