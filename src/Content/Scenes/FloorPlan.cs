@@ -39,6 +39,9 @@ public static class FloorPlan
 
     public static Vector3 QueueHead => new(-3.4f, FloorY, 44.3f);
 
+    /// <summary>The middle of the collection's stage, far below the floor.</summary>
+    public static Vector3 Showroom => new(10f, -95f, 3f);
+
     /// <summary>Where the pizza lies while it bakes.</summary>
     public static Vector3 Oven => new(46f, 0f, -16f);
 
@@ -83,6 +86,6 @@ public static class FloorPlan
 
         public static Spot ChestRoom => new(new(0f, 22f, -8f), Pitch: 10f);
 
-        public static Spot ItemViewer => Place;
+        public static Spot ItemViewer => new(Showroom + new Vector3(0f, 15.2f, -16.6f), Pitch: 50.5f);
     }
 }

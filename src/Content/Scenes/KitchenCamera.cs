@@ -9,7 +9,7 @@ public static class KitchenCamera
         var rig = layout.AddSpot("Camera", FloorPlan.View.Home);
 
         // The cheese is drawn as one coat that stays off the rim by itself, so the mould's 20,000 triangles are left out.
-        rig.Add(new Camera { FieldOfView = FloorPlan.FieldOfView, Layers = ~(Layers.UI | Layers.UIObj | Layers.DoughMolder) });
+        rig.Add(new Camera { FieldOfView = FloorPlan.FieldOfView, Layers = ~(Layers.UI | Layers.DoughMolder) });
         rig.Add(new CameraAction());
         rig.Add(new CameraProvider());
         rig.Add(new CameraMover

@@ -21,6 +21,8 @@ public static class KitchenLayout
         var bake = BakeStation.Build(layout, phases);
         bake.OrderUI = front.OrderUI;
         front.Skins.MyPizzaMover = bake.PizzaMover;
+        var sun = BuildSun(layout);
+        CollectionScreen.Build(panels, front, phases.GetInChildren<DoughManager>(includeInactive: true)!, sun.Require<Light>());
 
         phases.Add(new PhaseManager
         {
@@ -37,7 +39,7 @@ public static class KitchenLayout
         });
         layout.AddChild("CookingManager").Add(new CookingManager
         {
-            RoomLight = BuildSun(layout),
+            RoomLight = sun,
             TutorialCanvas = toppings.TutorialCanvas,
             LoadingWindow = LoadingScreen.Build(layout),
         });

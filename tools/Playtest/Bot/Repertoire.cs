@@ -13,6 +13,7 @@ static class Repertoire
         new WatchHandOver(player),
         new Serve(player),
         new AnswerSpecialCustomer(player),
+        new BrowseCollection(player),
         new TakeOrder(player),
         new StretchSkill(player),
         new BakeSkill(player),

@@ -6,6 +6,7 @@ public static class ScreenOrder
     public const int Order = 10;
     public const int ChestRoom = 18;
     public const int Title = 20;
+    public const int Collection = 25;
     public const int LevelClear = 30;
     public const int Speech = 35;
     public const int DayClear = 40;

@@ -1,0 +1,80 @@
+namespace Pizza.Content;
+
+/// <summary>A showroom far below the shop, with its own sun, where skins and toppings slide onto a round dais.</summary>
+sealed class CollectionStage
+{
+    const float DaisRadius = 4.3f;
+    const float DaisHeight = 0.9f;
+    const int Bulbs = 20;
+    const int Rays = 14;
+
+    // A box's underside is this far below the point that it slides to.
+    const float DaisTop = -0.4f;
+
+    // The hand is held up towards the camera, where even a kernel of corn can be made out.
+    static readonly Vector3 Palm = new(-4.6f, 0.2f, -1.6f);
+
+    readonly Node node;
+
+    public CollectionStage(Node parent)
+    {
+        node = parent.AddChild("Stage");
+        node.AddSpot("Sun", new Spot(Vector3.Zero, Pitch: 50f, Yaw: 22f)).Add(new Light { ShadowDistance = 40f });
+        var top = FloorPlan.Showroom + (Vector3.UnitY * DaisTop);
+        node.AddModel("Collection/Dais", Dais, top);
+        var paint = Resources.Shared("Collection/Floor", () => new Material { Texture = Texture.Generate(512, 512, FloorColor), Gloss = 0f });
+        node.AddModel("Collection/Floor", () => Solids.Flat(Outlines.Circle(22f)).MappedFromAbove(), top - (Vector3.UnitY * DaisHeight), paint)
+            .Require<MeshRenderer>().CastsShadows = false;
+    }
+
+    /// <summary>A holder for a skin's preview, turned so that the skin shows its best side.</summary>
+    public MapObject AddHolder(float yaw)
+    {
+        var holder = node.AddSpot("Preview", new Spot(FloorPlan.Showroom, Yaw: yaw));
+        holder.Active = false;
+        return holder.Add(new MapObject { MovementCurve = Curve.EaseOut });
+    }
+
+    public ToppingViewerHand AddHand()
+    {
+        var root = node.AddChild("Hand");
+        root.AddModel("Collection/Glove", OpenGlove, Palm);
+        var poser = root.AddChild("Poser", Palm + new Vector3(-0.45f, 1.55f, -0.1f));
+        var hand = root.Add(new ToppingViewerHand
+        {
+            ToppingPoint = poser.AddChild("Grip"),
+            MovementCurve = Curve.EaseOut,
+            BlackMat = Resources.Shared("Collection/Shadow", () => new Material { Color = Color.Hex(0x24130C), IsUnlit = true }),
+        });
+        poser.Add(new ToppingPoser { Hand = hand });
+        root.Active = false;
+        return hand;
+    }
+
+    static Color FloorColor(Vector2 uv)
+    {
+        var way = uv - new Vector2(0.5f);
+        var wave = MathF.Sin(MathF.Atan2(way.Y, way.X) * Rays) * way.Length();
+        var ray = Color.Lerp(Palette.Teal, Palette.Teal.Paler(0.16f), Scalar.InverseLerp(-0.02f, 0.02f, wave));
+        return Color.Lerp(ray.Paler(0.22f), ray.Deeper(0.16f), Scalar.InverseLerp(0.08f, 0.36f, way.Length()));
+    }
+
+    static Solid Dais() =>
+        Solids.Cylinder(DaisRadius - 0.45f, 0.4f, 0.1f, 64).At(0, -0.2f, 0).Painted(Color.Hex(0xFFDF9E), Finish.Clay)
+        + Solids.Cylinder(DaisRadius, DaisHeight - 0.2f, 0.16f, 64).At(0, -0.1f - (DaisHeight / 2), 0).Painted(Palette.Tomato, Finish.Glossy)
+        + Solids.Sphere(0.13f, 8).At(DaisRadius, -0.55f, 0).Around(Bulbs).Painted(Palette.Cream, Finish.Glow);
+
+    /// <summary>A cook's glove, palm up at the origin, on an arm that comes from the right.</summary>
+    static Solid OpenGlove()
+    {
+        var palm = Solids.Ellipsoid(1.25f, 0.45f, 1.15f, 24) + Solids.Ellipsoid(0.7f, 0.42f, 0.55f).At(0.4f, 0.1f, 0.55f);
+        var fingers = Solid.Many(4, i => Finger(new(-0.7f, 0, 0), new(-1.5f, -0.02f, 0), new(-2.05f, 0.15f, 0), new(-2.35f, 0.5f, 0))
+            .Scaled(i is 0 or 3 ? 0.88f : 1, 1, 1).Turned(0, (i - 1.5f) * 8, 0).At(0, 0, (i - 1.5f) * 0.47f));
+        var thumb = Finger(new(0.4f, 0.05f, 0.6f), new(0.25f, 0.2f, 1.3f), new(-0.1f, 0.45f, 1.75f), new(-0.5f, 0.7f, 1.9f));
+        var cuff = Solids.Torus(0.68f, 0.26f).Turned(0, 0, 90).At(1.35f, 0, 0);
+        var sleeve = Solids.Cone(0.85f, 1.2f, 9f, 0.2f).Turned(0, 0, -90).At(6f, 0, 0).Painted(Palette.Tomato, Finish.Clay);
+        return ((palm + fingers + thumb + cuff).Painted(Color.Hex(0xFFFDF8)) + sleeve).Turned(0, 14, 0);
+
+        static Solid Finger(params Vector3[] joints) => Solids.Tube(Splines.Path(4, joints), 0.3f, 12);
+    }
+}
