@@ -58,7 +58,13 @@ static class CollectionIcons
         var icon = fill(face.Node);
         (icon.ButtonImage, icon.UseAniamtion, icon.ScaleCurve) = (face.Part(), false, Curve.EaseOut);
         icon.Frame = root.Picture("Frame", Surfaces.Frame(28, 8), At.Fill(-3), Palette.Basil);
-        icon.Frame.Node.Picture("Badge", Surfaces.Disc, At.TopRight(-22, -22, 48), Palette.Basil).Node.Picture("Tick", Icons.Tick, At.Fill(8));
+        if (icon is ItemIcon)
+        {
+            // Only a skin is chosen; a topping is just looked at.
+            var badge = icon.Frame.Node.Picture("Badge", Surfaces.Disc, At.TopRight(-22, -22, 48), Palette.Basil);
+            badge.Node.Picture("Tick", Icons.Tick, At.Fill(8));
+        }
+
         root.Add(icon);
     });
 

@@ -86,7 +86,7 @@ sealed class CollectionScreen
         var tabs = node.Box("Tabs", At.Top(0, -160, ScreenKit.Width, CollectionIcons.TabHeight));
         tabs.Add(new RowLayout { Spacing = 6 });
         var count = node.Pill("Count", At.TopLeft(124, -64, 208, 64)).Node;
-        count.Picture("Star", Icons.Star, At.Left(24, 2, 80));
+        count.Picture("Hat", Icons.Wardrobe, At.Left(28, 2, 76));
         return node.Add(new ItemGroupController
         {
             TabList = tabs.Add(new TabButtonList { TabSpawner = tabs.Add(new Spawner { MyTemplate = CollectionIcons.Tab }) }),
@@ -126,8 +126,10 @@ sealed class CollectionScreen
         var icons = IconCard(node, CollectionIcons.Box, CardHeight, footer: OfferHeight + 14);
         var offers = node.Box("Offers", At.Bottom(0, CardBottom + CardMargin + (OfferHeight / 2), CardWidth, OfferHeight));
         offers.Add(new RowLayout { Spacing = 18 });
-        var roulette = offers.LipButton("Roulette", At.Center(0, 0, 380, OfferHeight), Palette.Fire)
-            .Icon(CollectionPictures.Dice).Caption($"${BoxGroup.UnlockPrice}");
+        var roulette = offers.LipButton("Roulette", At.Center(0, 0, 404, OfferHeight), Palette.Fire);
+        roulette.Face.Node.Picture("Dice", CollectionPictures.Dice, At.Left(46, 2, 62));
+        roulette.Face.Node.Headline("Words", "", At.Left(160, 2, 160, 60), 34).Part("collection.random").Text.Wraps = false;
+        roulette.Face.Node.Headline("Price", $"${BoxGroup.UnlockPrice}", At.Right(-84, 2, 136, 60), 40, Palette.Gold.Paler(0.4f));
         BoxGroup? group = null;
         group = node.Add(new BoxGroup
         {
@@ -140,7 +142,7 @@ sealed class CollectionScreen
             RandomUnlockButton = roulette.AsParts(
                 new AppealButton { KagayakiEffect = roulette.Shine(), EmphasisScale = 1.06f, ScaleCurve = Curve.Pulse },
                 () => group!.OnTapRandomUnlock()),
-            AddCoinButton = offers.LipButton("Add coins", At.Center(0, 0, 250, OfferHeight), Palette.Teal)
+            AddCoinButton = offers.LipButton("Add coins", At.Center(0, 0, 230, OfferHeight), Palette.Teal)
                 .Caption($"+${BoxGroup.VideoCoins}").AsVideoOffer(() => group!.OnTapAddCoin()),
             OffColor = ButtonSkin.Unusable,
             OffShadowColor = ButtonSkin.LipColor(ButtonSkin.Unusable),

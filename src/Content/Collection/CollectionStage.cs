@@ -3,16 +3,16 @@ namespace Pizza.Content;
 /// <summary>A showroom far below the shop, with its own sun, where skins and toppings slide onto a round dais.</summary>
 sealed class CollectionStage
 {
-    const float DaisRadius = 4.3f;
+    const float DaisRadius = 4.2f;
     const float DaisHeight = 0.9f;
-    const int Bulbs = 20;
+    const int Bulbs = 28;
     const int Rays = 14;
 
     // A box's underside is this far below the point that it slides to.
     const float DaisTop = -0.4f;
 
-    // The hand is held up towards the camera, where even a kernel of corn can be made out.
-    static readonly Vector3 Palm = new(-4.6f, 0.2f, -1.6f);
+    // From where the hand comes to rest, to over the middle of the dais.
+    static readonly Vector3 Palm = new(-4.4f, -0.3f, -1.7f);
 
     readonly Node node;
 
@@ -23,7 +23,7 @@ sealed class CollectionStage
         var top = FloorPlan.Showroom + (Vector3.UnitY * DaisTop);
         node.AddModel("Collection/Dais", Dais, top);
         var paint = Resources.Shared("Collection/Floor", () => new Material { Texture = Texture.Generate(512, 512, FloorColor), Gloss = 0f });
-        node.AddModel("Collection/Floor", () => Solids.Flat(Outlines.Circle(22f)).MappedFromAbove(), top - (Vector3.UnitY * DaisHeight), paint)
+        node.AddModel("Collection/Floor", () => Solids.Flat(Outlines.Circle(22f)).MappedFromAbove(44f, 44f), top - (Vector3.UnitY * DaisHeight), paint)
             .Require<MeshRenderer>().CastsShadows = false;
     }
 
@@ -39,7 +39,7 @@ sealed class CollectionStage
     {
         var root = node.AddChild("Hand");
         root.AddModel("Collection/Glove", OpenGlove, Palm);
-        var poser = root.AddChild("Poser", Palm + new Vector3(-0.45f, 1.55f, -0.1f));
+        var poser = root.AddChild("Poser", Palm + new Vector3(-0.3f, 1.7f, -0.45f));
         var hand = root.Add(new ToppingViewerHand
         {
             ToppingPoint = poser.AddChild("Grip"),
@@ -60,9 +60,9 @@ sealed class CollectionStage
     }
 
     static Solid Dais() =>
-        Solids.Cylinder(DaisRadius - 0.45f, 0.4f, 0.1f, 64).At(0, -0.2f, 0).Painted(Color.Hex(0xFFDF9E), Finish.Clay)
+        Solids.Cylinder(DaisRadius - 0.45f, 0.4f, 0.1f, 64).At(0, -0.2f, 0).Painted(Color.Hex(0xF7C873), Finish.Clay)
         + Solids.Cylinder(DaisRadius, DaisHeight - 0.2f, 0.16f, 64).At(0, -0.1f - (DaisHeight / 2), 0).Painted(Palette.Tomato, Finish.Glossy)
-        + Solids.Sphere(0.13f, 8).At(DaisRadius, -0.55f, 0).Around(Bulbs).Painted(Palette.Cream, Finish.Glow);
+        + Solids.Sphere(0.13f, 8).At(DaisRadius - 0.25f, -0.08f, 0).Around(Bulbs).Painted(Palette.Cream, Finish.Glow);
 
     /// <summary>A cook's glove, palm up at the origin, on an arm that comes from the right.</summary>
     static Solid OpenGlove()

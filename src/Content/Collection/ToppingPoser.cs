@@ -1,10 +1,9 @@
 namespace Pizza.Content;
 
-/// <summary>Turns and sizes the hand's grip so that whatever it holds, a kernel or a bottle, faces the player and fills the palm.</summary>
+/// <summary>Makes whatever the hand holds, a kernel or a bottle, face the player and fill the palm.</summary>
 public sealed class ToppingPoser : Component
 {
-    const float PieceSize = 2.7f;
-    const float ToolSize = 3.6f;
+    const float Diagonal = 4.1f;
     const float GreatestZoom = 4.5f;
     const float BottleSlenderness = 2f;
 
@@ -22,16 +21,16 @@ public sealed class ToppingPoser : Component
         if (Hand.GraspedTopping is { } held && held != posed && held.GetInChildren<MeshRenderer>() is { Mesh: { } mesh } renderer)
         {
             posed = held;
-            Pose(renderer.Node, mesh.Bounds, held.Get<BaseTopping>() is null ? ToolSize : PieceSize);
+            Pose(held, renderer.Node, mesh.Bounds);
         }
     }
 
-    void Pose(Node model, Bounds shape, float room)
+    void Pose(Node held, Node model, Bounds shape)
     {
         var (grip, size) = (Hand.ToppingPoint, shape.Size);
-        var zoom = MathF.Min(room / MathF.Max(size.X, MathF.Max(size.Y, size.Z)), GreatestZoom);
+        var zoom = MathF.Min(Diagonal / size.Length(), GreatestZoom);
         var facing = size.Y > size.X * BottleSlenderness ? Upended : Tilted;
-        grip.LocalScale *= zoom / model.WorldScale.X;
+        held.LocalScale *= zoom / model.WorldScale.X;
         grip.Rotation = facing * Quaternion.Inverse(model.Rotation) * grip.Rotation;
         grip.Position += Node.Position - model.ToWorld(shape.Center);
     }

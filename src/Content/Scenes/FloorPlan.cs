@@ -86,6 +86,6 @@ public static class FloorPlan
 
         public static Spot ChestRoom => new(new(0f, 22f, -8f), Pitch: 10f);
 
-        public static Spot ItemViewer => new(Showroom + new Vector3(0f, 15.2f, -16.6f), Pitch: 50.5f);
+        public static Spot ItemViewer => new(Showroom + new Vector3(0f, 16.4f, -17.8f), Pitch: 51.6f);
     }
 }

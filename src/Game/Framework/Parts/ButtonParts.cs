@@ -36,7 +36,14 @@ public class ButtonParts : ImageParts, ITapHandler
         }
     }
 
-    public virtual void PlayAnimation() => ButtonImage.MovePosition(Vector2.Zero, new Vector2(0, -PressDepth), PressSeconds, OnClick);
+    public virtual void PlayAnimation() => ButtonImage.MovePosition(Vector2.Zero, new Vector2(0, -PressDepth), PressSeconds, () =>
+    {
+        // Another button may have left this screen while the face was down.
+        if (Node.GetInParent<Canvas>() is not { Enabled: false })
+        {
+            OnClick();
+        }
+    });
 
     public virtual void OnClick() => onClick?.Invoke();
 
