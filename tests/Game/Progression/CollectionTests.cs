@@ -169,14 +169,15 @@ public sealed class CollectionTests : GameTest
         OpenShop();
         Moves.Open(Order.ToppingButton!);
         var group = Moves.Show<ToppingItemGroup>();
-        var icon = group.IconList[1];
+        var icon = group.ItemSpawner.Spawn().Require<ToppingItemIcon>();
         icon.Prepare(isUnlock: false, group.OnTapItemCallback, new ToppingInfo
         {
-            Type = ((ToppingItemIcon)icon).MyToppingType,
-            Group = ToppingGroup.Sauce,
+            Type = ToppingType.Shrimp,
+            Group = ToppingGroup.Seafood,
             IconSprite = Icons.Pizza,
             ToppingerTemplate = new Template("Bare", root => root.Add(new BareTool())),
         });
+        Finger.Step();
 
         Moves.Pick(icon);
 
