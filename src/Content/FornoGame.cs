@@ -22,6 +22,8 @@ public static class FornoGame
     {
         app.MakeCurrent();
         RuntimeInitializer.InitializeBeforeSceneLoad();
+        SeIcon.OnApplicationStart();
+        Roadmap.OnApplicationStart();
         Scene.Load(SceneName);
     }
 }

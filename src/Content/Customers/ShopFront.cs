@@ -1,7 +1,7 @@
 namespace Pizza.Content;
 
 /// <summary>The customers' side of the counter, and every screen from the order to the end of the day.</summary>
-public sealed record ShopFront(OrderManager Orders, VisitorQueue Queue, PizzaBoxShelf Shelf, SkinDataManager Skins)
+public sealed record ShopFront(OrderManager Orders, VisitorQueue Queue, PizzaBoxShelf Shelf, SkinDataManager Skins, Roadmap Roadmap)
 {
     public OrderUI OrderUI => Orders.OrderUI;
 
@@ -18,12 +18,13 @@ public sealed record ShopFront(OrderManager Orders, VisitorQueue Queue, PizzaBox
         queue.OrderCanvas = OrderScreen.Build(layout, queue);
 
         var shelf = BoxCounter.AddShelf(layout);
-        BoxCounter.AddHandOver(phases).CoinEffect = TitleScreen.Build(panels);
+        var roadmap = layout.AddChild("Roadmap").Add(new Roadmap());
+        BoxCounter.AddHandOver(phases).CoinEffect = TitleScreen.Build(panels, roadmap);
         LevelClearScreen.Build(panels, orders.OrderUI);
         DayClearScreen.Build(panels);
         ChestRoomScreen.Build(panels);
 
         var skins = layout.AddChild("Skins").Add(new SkinDataManager { MySkinTableList = SkinTables.All(), MyPizzaBoxShelf = shelf });
-        return new ShopFront(orders, queue, shelf, skins);
+        return new ShopFront(orders, queue, shelf, skins, roadmap);
     }
 }

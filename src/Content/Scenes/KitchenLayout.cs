@@ -36,6 +36,7 @@ public static class KitchenLayout
             LevelTableB = Days("b"),
             VisitorQueue = front.Queue,
             MyBoxShelf = front.Shelf,
+            Roadmap = front.Roadmap,
         });
         layout.AddChild("CookingManager").Add(new CookingManager
         {

@@ -9,6 +9,9 @@ public sealed class Speaker
 
     readonly List<Voice> voices = [];
 
+    /// <summary>Sounds run their course unheard.</summary>
+    public bool IsMuted { get; set; }
+
     public bool IsSounding => voices.Count > 0;
 
     /// <summary>Starts a sound; its owner, if it has one, can adjust or stop it later.</summary>
@@ -57,7 +60,7 @@ public sealed class Speaker
 
         foreach (ref var frame in frames)
         {
-            frame = Vector2.Clamp(frame, -Vector2.One, Vector2.One);
+            frame = IsMuted ? Vector2.Zero : Vector2.Clamp(frame, -Vector2.One, Vector2.One);
         }
     }
 

@@ -114,6 +114,7 @@ public sealed class CookingManager : GameManager
 
     public void DateClear()
     {
+        ThisStageManager.Instance.Roadmap.OnReachBySilent();
         PanelSwitcher.ShowEvent(PanelType.DateClear);
     }
 

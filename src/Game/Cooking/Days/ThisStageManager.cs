@@ -25,6 +25,8 @@ public sealed class ThisStageManager : StageManager
     [Wired]
     public PizzaBoxShelf MyBoxShelf { get; set; } = null!;
 
+    public required Roadmap Roadmap { get; init; }
+
     /// <summary>Today's row; set when the day is built.</summary>
     public LevelTable.LevelInfo CurrentLevelInfo { get; set; } = null!;
 
@@ -73,6 +75,7 @@ public sealed class ThisStageManager : StageManager
         var orders = CurrentLevelInfo.OrderList.Skip(date.stageIndex).ToList();
         VisitorQueue.Init(orders, date.currentDate);
         MyBoxShelf.Prepare(orders.Count);
+        Roadmap.Initialize();
     }
 
     /// <summary>Takes a new player straight to the dough.</summary>
@@ -132,8 +135,18 @@ public sealed class ThisStageManager : StageManager
     /// <summary>The roadmap's step between two orders, shown on the title panel or taken silently.</summary>
     public IEnumerable<Wait> ShowRoadmap(bool isShow, Action? onFinish = null)
     {
+        if (isShow && Roadmap.CanShow)
+        {
+            var title = PanelSwitcher.Instance.GetPanel<TitlePanel>(PanelType.Title)!;
+            title.ShowRoadmap();
+            yield return Wait.For(Run(title.ReachRoadMap()));
+        }
+        else
+        {
+            Roadmap.OnReachBySilent();
+        }
+
         onFinish?.Invoke();
-        yield break;
     }
 
     /// <summary>Clears the table of pieces that missed the dough.</summary>
