@@ -36,7 +36,8 @@ public static class DoughPictures
     {
         sketch.Fill(Shape.Circle(50, 50, 38), Palette.Tomato);
         sketch.Shade(Shape.Circle(50, 50, 22) + Shape.Circle(50, 30, 9).Around(9), Palette.Gold);
-        sketch.Fill(Shape.Circle(45, 37, 3).Around(5), Palette.Fire);
+        sketch.Toy(Shape.Circle(47, 35, 4.5f).Around(5), Palette.Tomato, 0.8f);
+        sketch.Toy(Shape.Oval(50, 50, 6, 3.2f).Turn(-30), Palette.Basil, 0.8f);
         rim(sketch);
-    });
+    }, pixels: 512);
 }

@@ -10,7 +10,7 @@ static class ChestModel
     const float OpenAngle = 84;
     const int LidPlanks = 7;
 
-    static Color Wood => Palette.Brick.Paler(0.08f);
+    static Color Wood => Color.Hex(0x9A4E24);
 
     public static ChestBox Build(Node node, float scale)
     {
@@ -42,7 +42,7 @@ static class ChestModel
         var plate = Solids.Box(2.5f, 2.8f, 0.6f, 0.3f).At(0, -1.4f, -Depth / 2 - 0.15f);
         var keyhole = (Solids.Cylinder(0.42f, 0.2f, sides: 12).Upright() + Solids.Box(0.36f, 0.9f, 0.2f).At(0, -0.5f, 0))
             .At(0, -1.35f, -Depth / 2 - 0.42f);
-        var inside = Solids.Box(Width - 1, 0.1f, Depth - 1).At(0, -0.1f, 0).Painted(Palette.Gold.Paler(0.3f), Finish.Glow);
+        var inside = Solids.Box(Width - 1, 0.1f, Depth - 1).At(0, -0.08f, 0).Painted(Palette.Cocoa, Finish.Clay);
         return planks + Brass(bands + foot + rivets + plate + Rim().At(0, -0.3f, 0)) + keyhole.Painted(Palette.Cocoa) + inside;
     }
 
@@ -66,5 +66,5 @@ static class ChestModel
         Solids.Box(Width + 0.2f, 0.65f, 0.7f, 0.2f).At(0, 0, Depth / 2 - 0.25f).Around(2)
         + Solids.Box(0.7f, 0.65f, Depth + 0.2f, 0.2f).At(Width / 2 - 0.25f, 0, 0).Paired();
 
-    static Solid Brass(Solid solid) => solid.Painted(Palette.Gold, Finish.Glossy);
+    static Solid Brass(Solid solid) => solid.Painted(Palette.Gold.Deeper(0.06f), Finish.Glossy);
 }

@@ -19,11 +19,12 @@ static class ChestRoomScreen
         var chest = ChestModel.Build(stand.AddChild("Model"), scale: 17.5f);
 
         var money = Prize(root, "Money");
-        money.Picture("Coins", ChestPictures.Coins, At.Center(0, -62, 130));
+        money.Picture("Coins", ChestPictures.Coins, At.Center(0, -68, 136));
         var topping = Prize(root, "Topping");
-        var skin = Prize(root, "Skin");
-        skin.LocalScale = new Vector3(0.72f);
-        var video = root.Picture("Video", Surfaces.Disc, At.Center(62, 92, 104), Palette.Cocoa);
+        var skin = root.Box("Skin", At.Center(0, PrizeY, 0));
+        skin.Picture("Medallion", ChestPictures.Medallion, At.Center(0, 0, 350));
+        skin.LocalScale = new Vector3(0.56f);
+        var video = root.Picture("Video", Surfaces.Disc, At.Center(0, 112, 104), Palette.Cocoa);
         video.Node.Picture("Face", Surfaces.Disc, At.Fill(5), Palette.Teal);
         video.Node.Picture("Icon", Icons.Video, At.Center(0, 0, 70)).Node.LocalEuler = new Vector3(0, 0, -10);
         target.Part(new ChestItem
@@ -34,7 +35,7 @@ static class ChestRoomScreen
             Chest = chest,
             RewardLabel = video.Part(),
             MoneyRewardContent = money,
-            MoneyAmountText = money.Headline("Amount", "", At.Center(0, 44, 210, 84), 66, Palette.Gold),
+            MoneyAmountText = money.Headline("Amount", "", At.Center(0, 52, 210, 84), 66, Palette.Gold),
             ToppingPrizeContent = topping,
             ToppingIcon = topping.Picture("Icon", Icons.Pizza, At.Center(0, -16, 180)),
             ObjPrizeContent = skin,
@@ -57,7 +58,7 @@ static class ChestRoomScreen
         {
             PanelType = PanelType.ChestRoom,
             ChestList = chests.Add(new ChestList { ChestSpawner = chests.Add(new Spawner { MyTemplate = Chest }) }),
-            NoThanksButton = screen.LipButton("No thanks", exit, Palette.Basil).CaptionKey("skin.noThanks").AsParts(),
+            NoThanksButton = screen.LipButton("No thanks", exit, Palette.Walnut.Paler(0.1f)).CaptionKey("skin.noThanks", 46).AsParts(),
             OkButton = screen.LipButton("OK", exit, Palette.Basil).CaptionKey("button.ok").AsParts(),
             ShowRoom = showRoom,
             MoneyIcon = ChestPictures.Coins,
@@ -77,8 +78,8 @@ static class ChestRoomScreen
     {
         node.Picture("Medallion", ChestPictures.Medallion, At.Fill());
         var glow = node.Picture("Glow", Icons.Sunburst, At.Center(0, 4, 290), Palette.Gold);
-        var pivot = node.Picture("Pivot", Icons.Pizza, At.Center(0, 16, 170));
-        pivot.Node.LocalScale = new Vector3(1.2f);
+        var pivot = node.Picture("Pivot", Icons.Pizza, At.Center(0, 16, 190));
+        pivot.Node.LocalScale = new Vector3(1.1f);
         pivot.Enabled = false;
         node.Ribbon("Ribbon", At.Bottom(0, 22, 360, 80)).Node.Headline("Words", "", At.Center(0, 3, 320, 64), 44).Part("chest.bestPrize");
         return node.Add(new BestPrizeShowRoom { Pivot = pivot.Node, Glow = glow });
@@ -87,7 +88,7 @@ static class ChestRoomScreen
     static Node Prize(Node chest, string name)
     {
         var prize = chest.Box(name, At.Center(0, PrizeY, 0));
-        prize.Picture("Rays", Icons.Sunburst, At.Center(0, -20, 290), Palette.Gold.Paler(0.5f));
+        prize.Picture("Glow", Surfaces.Glow, At.Center(0, -40, 220), Palette.Gold.Paler(0.4f));
         return prize;
     }
 }

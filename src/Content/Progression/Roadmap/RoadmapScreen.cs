@@ -13,7 +13,7 @@ static class RoadmapScreen
     static Template OrderTile => new("Order", root =>
     {
         var box = root.Picture("Box", RoadmapPictures.OpenBox, At.Center(0, 8, TileSize)).Part();
-        var pizza = root.Picture("Pizza", DoughPictures.Plain, At.Center(0, -3, 76, 46));
+        var pizza = root.Picture("Pizza", DoughPictures.Plain, At.Center(0, -1, 74, 44));
         pizza.KeepsAspect = false;
         var bubble = root.Box("Above", At.Center(0, BubbleReach, 0)).Picture("Bubble", RoadmapPictures.Token, At.Center(0, 0, 84));
         var pointer = bubble.Node.Picture("Pointer", RoadmapPictures.Pointer, At.Center(0, -43, 26)).Node;
@@ -27,7 +27,7 @@ static class RoadmapScreen
             PizzaImage = pizza.Part(new ImageParts { ScaleCurve = Curve.Pulse }),
             Bubble = bubble.Part(),
             Togari = pointer,
-            VipIcon = bubble.Node.Picture("VIP", RoadmapPictures.Crown, At.Center(0, 3, 58)),
+            VipIcon = bubble.Node.Picture("VIP", People.VipPortrait, At.Center(0, 4, 80)),
             ChestIcon = bubble.Node.Picture("Chest", Icons.Chest, At.Center(0, 2, 58)),
             Checkmark = Tick(bubble.Node, At.Center(0, 0, 52)),
         });
@@ -39,16 +39,16 @@ static class RoadmapScreen
         root.Add(new Image { Sprite = RoadmapPictures.Token, CatchesTouches = false }).Part(new SkinTile
         {
             ScaleCurve = Curve.EaseOut,
-            Icon = root.Picture("Icon", RoadmapPictures.Gift, At.Center(0, 3, 68)),
+            Icon = root.Picture("Icon", People.SkinSellerPortrait, At.Center(0, 5, 96)),
             Checkmark = Tick(root, At.Center(0, 0, 60)),
         });
     });
 
     public static RoadmapViewer Viewer(Node screen, Roadmap roadmap)
     {
-        var node = screen.Box("Roadmap place", At.Bottom(0, 300, 0)).Box("Roadmap", At.Center(0, 0, 0));
+        var node = screen.Box("Roadmap place", At.Bottom(0, 252, 0)).Box("Roadmap", At.Center(0, 0, 0));
         node.Add(new AlphaGroup());
-        var card = node.Card("Card", At.Center(0, 18, 724, 540)).Node;
+        var card = node.Card("Card", At.Center(0, 14, 724, 508)).Node;
         card.Ribbon("Ribbon", At.Top(0, 0, 560, 84)).Node.Headline("Title", "", At.Center(0, 3, 510, 68), 44).Part("roadmap.label");
         var line = node.Box("Road", At.Center(0, 0, 0));
         var road = Road(line);
@@ -76,12 +76,13 @@ static class RoadmapScreen
         var dimmer = screen.Dimmer("Roadmap prize");
         var node = dimmer.Node;
         var glow = node.Picture("Glow", Icons.Sunburst, At.Center(0, 90, 860), Palette.Gold).Area;
+        node.Picture("Medallion", ChestPictures.Medallion, At.Center(0, 90, 500));
         node.Ribbon("Ribbon", At.Center(0, 410, 520, 110)).Node.Headline("Title", "", At.Center(0, 3, 470, 90), 62).Part("roadmap.prize");
         RoadmapBestPrizeWindow? window = null;
         window = dimmer.Part(new RoadmapBestPrizeWindow
         {
             Glow = glow,
-            PrizeIcon = node.Picture("Prize", DoughPictures.Plain, At.Center(0, 90, 400)).Part(new ImageParts { ScaleCurve = Curve.Pulse }),
+            PrizeIcon = node.Picture("Prize", DoughPictures.Plain, At.Center(0, 92, 340)).Part(new ImageParts { ScaleCurve = Curve.Pulse }),
             Checkmark = Tick(node, At.Center(140, -50, 170)),
             ClaimButton = node.LipButton("Claim", At.Bottom(0, 340, 500, 124), Palette.Teal)
                 .CaptionKey("skin.claim").AsVideoOffer(() => window!.OnTapGet()),
@@ -101,10 +102,15 @@ static class RoadmapScreen
         Stretch(line, "Goal", "M-24 24 H84", At.Center(225, -RowY, 60, 48));
         var middle = Stretch(line, "Middle", "M-24 24 H224", At.Center(105, 0, 200, 48));
         var under = Stretch(line, "Under", "M-24 24 H224", At.Center(105, -RowY, 200, 48));
-        var bend = Stretch(line, "Left bend", $"M400 24 H66 a42 42 0 0 0 0 {RowY} H400", At.Center(0, -RowY / 2, 350, RowY + 48).WithPivot(0.57f, 0.5f));
+        var bendPlace = At.Center(0, -RowY / 2, 350, RowY + 48).WithPivot(0.57f, 0.5f);
+        var bend = Stretch(line, "Left bend", $"M400 24 H66 a42 42 0 0 0 0 {RowY} H400", bendPlace);
 
         UiRect Point(float x, float y) => line.Box("Point", At.Center(x, y, 0)).Rect();
-        UiRect[] points = [.. Enumerable.Range(0, 4).Select(i => Point(-244 + i * 140, RowY)), .. Enumerable.Range(-1, 3).Select(i => Point(i * Step - 9, -RowY))];
+        UiRect[] points =
+        [
+            .. Enumerable.Range(0, 4).Select(i => Point(-244 + i * 140, RowY)),
+            .. Enumerable.Range(-1, 3).Select(i => Point(i * Step - 9, -RowY)),
+        ];
         return line.Add(new LineController
         {
             Points = points,

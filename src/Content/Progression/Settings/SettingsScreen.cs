@@ -14,7 +14,7 @@ static class SettingsScreen
         var gear = node.RoundButton("Gear", At.TopLeft(58, -66, 80), Palette.Honey).Icon(Icons.Gear);
         var panel = ScreenKit.Canvas("Settings panel", ScreenOrder.Settings, node);
         panel.Dimmer();
-        var card = panel.Card("Card", At.Center(0, 70, 620, 640)).Node;
+        var card = panel.Card("Card", At.Center(0, 130, 620, 640)).Node;
         card.Ribbon("Ribbon", At.Top(0, 0, 440, 104)).Node.Headline("Title", "", At.Center(0, 3, 380, 88), 60).Part("settings.title");
         Switch(card, "settings.sound", Icons.Sound, -150, (on, off) => new SeIcon { EnableState = on, DisableState = off });
         Switch(card, "settings.vibration", Icons.Vibration, -290, (on, off) => new VibrationIcon { EnableState = on, DisableState = off });
@@ -26,12 +26,13 @@ static class SettingsScreen
             OutOfGdprs = [card.Box("Without consent form", At.Fill())],
         });
         gear.AsButton(settings.OnClickSettingsButton);
-        card.LipButton("Close", At.Bottom(0, -100, 380, 124), Palette.Basil).CaptionKey("button.ok").AsButton(settings.OnClickCloseButton);
+        card.LipButton("Close", At.Bottom(0, -76, 380, 112), Palette.Basil).CaptionKey("button.ok").AsButton(settings.OnClickCloseButton);
 
         var (upper, lower) = (At.Bottom(0, UpperLinkY, RowWidth, LinkHeight), At.Bottom(0, LowerLinkY, RowWidth, LinkHeight));
         Pages(settings.OutOfGdprs[0], upper, lower, size: 38);
         Pages(settings.InGdprs[0], At.Bottom(-138, LowerLinkY, 264, LinkHeight), At.Bottom(138, LowerLinkY, 264, LinkHeight), size: 28);
-        settings.InGdprs[0].LipButton("Privacy", upper, Palette.Teal).CaptionKey("settings.privacy", 38).AsButton(settings.OnClickPrivacyButton);
+        settings.InGdprs[0].LipButton("Privacy", upper, Palette.Teal)
+            .CaptionKey("settings.privacy", 38).AsButton(settings.OnClickPrivacyButton);
     }
 
     static void Pages(Node parent, At terms, At policy, float size)

@@ -29,7 +29,12 @@ public sealed class SettingsUI : UIParts
 
     public void OnClickCloseButton() => HideSettingsPanel();
 
-    public void ShowSettingsPanel() => Panel.Active = true;
+    public void ShowSettingsPanel()
+    {
+        // The consent form may have been answered since the shop came into view.
+        SwitchButtons();
+        Panel.Active = true;
+    }
 
     public void HideSettingsPanel() => Panel.Active = false;
 
