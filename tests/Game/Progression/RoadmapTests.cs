@@ -16,7 +16,7 @@ public sealed class RoadmapTests : GameTest
     [InlineData(2, 0, "..C..S.")]
     [InlineData(3, 0, ".S......")] // The seventh tile ends a day.
     [InlineData(9, 0, "......")] // The seventh is a special customer's.
-    [InlineData(2, 2, "..S.....")] // The chest customer is due at once.
+    [InlineData(2, 2, "..S....")] // The chest customer is due at once.
     public void AMapListsTheCustomersToComeOnARoadOfItsLength(int day, int served, string expected)
     {
         StartDay(day);

@@ -14,7 +14,7 @@ sealed class RewardsSection : IGallerySection
             Chests(run, owned == SkinGroup.Box ? "chests-paddle" : "chests-box");
         }
 
-        foreach (var day in new[] { 2, 3, 4, 7 })
+        foreach (var day in new[] { 1, 2, 3, 4 })
         {
             ShowRoadmap(Open(studio, day), $"roadmap-day{day + 1}");
         }

@@ -75,14 +75,14 @@ static class RoadmapScreen
     {
         var dimmer = screen.Dimmer("Roadmap prize");
         var node = dimmer.Node;
-        var glow = node.Picture("Glow", Icons.Sunburst, At.Center(0, 90, 860), Palette.Gold).Area;
-        node.Picture("Medallion", ChestPictures.Medallion, At.Center(0, 90, 500));
-        node.Ribbon("Ribbon", At.Center(0, 410, 520, 110)).Node.Headline("Title", "", At.Center(0, 3, 470, 90), 62).Part("roadmap.prize");
+        var glow = node.Picture("Glow", Icons.Sunburst, At.Center(0, 90, 1200), Palette.Gold).Area;
+        node.Card("Card", At.Center(0, 110, 540, 580));
+        node.Ribbon("Ribbon", At.Center(0, 400, 480, 104)).Node.Headline("Title", "", At.Center(0, 3, 430, 88), 60).Part("roadmap.prize");
         RoadmapBestPrizeWindow? window = null;
         window = dimmer.Part(new RoadmapBestPrizeWindow
         {
             Glow = glow,
-            PrizeIcon = node.Picture("Prize", DoughPictures.Plain, At.Center(0, 92, 340)).Part(new ImageParts { ScaleCurve = Curve.Pulse }),
+            PrizeIcon = node.Picture("Prize", DoughPictures.Plain, At.Center(0, 80, 400)).Part(new ImageParts { ScaleCurve = Curve.Pulse }),
             Checkmark = Tick(node, At.Center(140, -50, 170)),
             ClaimButton = node.LipButton("Claim", At.Bottom(0, 340, 500, 124), Palette.Teal)
                 .CaptionKey("skin.claim").AsVideoOffer(() => window!.OnTapGet()),
