@@ -8,6 +8,9 @@ public sealed class Finger(App app)
     const float Patience = 30;
     const float FaintestVisible = 0.9f;
 
+    /// <summary>Raised before every step.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every step.</summary>
     public event Action? Stepped;
 
@@ -22,6 +25,7 @@ public sealed class Finger(App app)
     {
         for (var i = 0; i < steps; i++)
         {
+            Stepping?.Invoke();
             app.Step();
             Steps++;
             Stepped?.Invoke();

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Pizza.Desktop;
 
 /// <summary>Somewhere to draw: colour and depth, with several samples a pixel or one.</summary>
-sealed class Framebuffer : IDisposable
+public sealed class Framebuffer : IDisposable
 {
     readonly GL gl;
     readonly uint color;
@@ -17,7 +17,7 @@ sealed class Framebuffer : IDisposable
     }
 
     /// <summary>A texture as something to copy into. It has no depth.</summary>
-    public Framebuffer(GL gl, int width, int height, GpuTexture texture) : this(gl, width, height, gl.GenFramebuffer()) =>
+    internal Framebuffer(GL gl, int width, int height, GpuTexture texture) : this(gl, width, height, gl.GenFramebuffer()) =>
         gl.FramebufferTexture2D(
             FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture.Handle, 0);
 

@@ -1,0 +1,56 @@
+using System.Diagnostics;
+
+namespace Pizza.Playtest;
+
+/// <summary>Draws and times the frames of the steps that a <see cref="Meter"/> measures, in turn with the reference.</summary>
+sealed class FrameTimer
+{
+    const int FramesBetweenReferences = 3;
+
+    // Between scenes, just often enough for pictures and meshes to be met when they would be in a window.
+    const int StepsBetweenGlimpses = 20;
+
+    readonly Playthrough run;
+    readonly ReferenceDraw reference;
+    readonly int stride;
+    int steps;
+
+    /// <param name="stride">1 draws every step of a scene, 2 every other one.</param>
+    public FrameTimer(Playthrough run, Meter meter, int stride)
+    {
+        (this.run, this.stride) = (run, stride);
+        reference = run.Renderer.Use(gpu => new ReferenceDraw(gpu.Gl, Playthrough.ShotWidth, Playthrough.ShotHeight));
+        FirstFrameMs = Math.Round(Draw(), 2);
+        meter.Measured += OnStep;
+    }
+
+    public double FirstFrameMs { get; }
+
+    public Samples Reference { get; } = new();
+
+    /// <summary>Every frame after the first, in a scene or between two.</summary>
+    public Samples Frames { get; } = new();
+
+    void OnStep(double stepMilliseconds, SceneRecord? scene)
+    {
+        if (++steps % (scene is null ? StepsBetweenGlimpses * stride : stride) != 0)
+        {
+            return;
+        }
+
+        var milliseconds = stepMilliseconds + Draw();
+        Frames.Add(milliseconds);
+        scene?.Frames.Add(milliseconds);
+        if (scene?.Frames.Count % FramesBetweenReferences == 1)
+        {
+            Reference.Add(run.Renderer.Use(_ => reference.Time()));
+        }
+    }
+
+    double Draw()
+    {
+        var start = Stopwatch.GetTimestamp();
+        run.Renderer.Draw(run.App, Playthrough.ShotWidth, Playthrough.ShotHeight);
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+}

@@ -1,0 +1,17 @@
+namespace Pizza.Playtest;
+
+/// <summary>What the steps and frames of one stretch of the game cost.</summary>
+public sealed class SceneRecord(string name)
+{
+    public string Name => name;
+
+    public Samples Steps { get; } = new();
+
+    /// <summary>Each is a step and the draw after it.</summary>
+    public Samples Frames { get; } = new();
+
+    /// <summary>Allocated by the steps.</summary>
+    public long Bytes { get; set; }
+
+    public long BytesPerStep => Bytes / Math.Max(1, Steps.Count);
+}
