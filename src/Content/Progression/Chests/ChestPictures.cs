@@ -40,7 +40,8 @@ static class ChestPictures
         s.Fill(Shape.Box(0, 0, Width, Height), Palette.Teal.Deeper(0.45f), Palette.Teal.Deeper(0.2f));
         var ray = Shape.Polygon([new(375, 400), new(305, -400), new(445, -400)]);
         s.Fill(ray.Around(18, 375, 400), Color.White.WithAlpha(0.07f));
-        s.Glow(Shape.Circle(375, 400, 420), Palette.Cream.WithAlpha(0.6f), Palette.Teal.Paler(0.3f).WithAlpha(0.25f), Palette.Teal.WithAlpha(0));
+        s.Glow(Shape.Circle(375, 400, 420),
+            Palette.Cream.WithAlpha(0.6f), Palette.Teal.Paler(0.3f).WithAlpha(0.25f), Palette.Teal.WithAlpha(0));
     }
 
     static void Boards(Sketch s)
@@ -76,7 +77,8 @@ static class ChestPictures
         {
             for (var fold = 1; fold <= 3; fold++)
             {
-                var crease = Shape.Line($"M{fold * 46} 0 C{fold * 44} 260 {fold * 30} 440 {fold * 9} 540 Q{fold * 22} 680 {fold * 21} 830", 13);
+                var crease = Shape.Line(
+                    $"M{fold * 46} 0 C{fold * 44} 260 {fold * 30} 440 {fold * 9} 540 Q{fold * 22} 680 {fold * 21} 830", 13);
                 s.Blur(crease, Palette.Tomato.Deeper(0.4f), 5);
                 s.Blur(crease.Move(18, 0), Palette.Tomato.Paler(0.25f), 7);
             }
@@ -86,7 +88,8 @@ static class ChestPictures
 
     static void Valance(Sketch s)
     {
-        var cloth = Enumerable.Range(0, 5).Aggregate(Shape.Box(-10, -10, Width + 20, 90), (all, i) => all + Shape.Oval(75 + i * 150, 76, 84, 58));
+        var cloth = Enumerable.Range(0, 5)
+            .Aggregate(Shape.Box(-10, -10, Width + 20, 90), (all, i) => all + Shape.Oval(75 + i * 150, 76, 84, 58));
         s.Blur(cloth.Move(0, 20), Palette.Cocoa.WithAlpha(0.45f), 10);
         s.Toy(cloth.Move(0, 12), Palette.Gold);
         s.Toy(cloth, Palette.Tomato.Deeper(0.1f), 2);

@@ -33,7 +33,8 @@ public sealed class ChestBox : MapObject
         yield return Wait.Seconds(OpenSeconds);
     }
 
-    public void LerpMove(Node? middle, Node end, float duration, Action? onFinish = null) => LerpMove(middle, end, null, duration, onFinish);
+    public void LerpMove(Node? middle, Node end, float duration, Action? onFinish = null) =>
+        LerpMove(middle, end, null, duration, onFinish);
 
     /// <summary>Swings the lid in the chest's own space, so that it stays on a chest that is still growing and spinning.</summary>
     public void LerpMove(Node? middle, Node end, Curve? curve, float duration, Action? onFinish = null)
