@@ -44,6 +44,13 @@ public sealed class Shape(SKPath path)
             return new Vector2(x, y) + new Vector2(sin, -cos) * (i % 2 == 0 ? outer : inner);
         }));
 
+    /// <summary>Lettering with its middle at a point.</summary>
+    public static Shape Words(string text, float x, float y, float size)
+    {
+        var words = new Shape(Fonts.Latin.Trace(text, size));
+        return words.Move(x - words.Bounds.MidX, y - words.Bounds.MidY);
+    }
+
     /// <summary>A band along the outline.</summary>
     public Shape Edge(float width)
     {

@@ -1,4 +1,5 @@
 using System.Text;
+using SkiaSharp;
 
 namespace Pizza.Engine.Ui;
 
@@ -16,6 +17,21 @@ public sealed class Font(params Typeface[] typefaces)
     public string MissingIn(string text) =>
         string.Concat(text.EnumerateRunes().Where(rune => !Rune.IsWhiteSpace(rune) && Find(rune.Value).Typeface is null)
             .Distinct());
+
+    /// <summary>The outline of one line of text, from an origin on its baseline with y pointing down, to paint into a picture.</summary>
+    public SKPath Trace(string text, float size)
+    {
+        using var line = new SKPathBuilder();
+        var x = 0f;
+        foreach (var glyph in text.EnumerateRunes().Select(rune => Find(rune.Value)))
+        {
+            using var outline = glyph.Typeface?.Trace(glyph.Id, size) ?? new SKPath();
+            line.AddPath(outline, x, 0);
+            x += glyph.Advance * size;
+        }
+
+        return line.Detach();
+    }
 
     internal Glyph Find(int codePoint)
     {
