@@ -98,7 +98,7 @@ public static class Performances
         pose.Rise(1.8f);
         pose.Head(nod: 24 * dip - 8);
         pose.Lean(forward: 3 * dip);
-        pose.Arm(Joints.Left, outward: 55, forward: 35, curl: 100 - 18 * dip);
+        pose.Arm(Joints.Left, outward: 78, forward: 25, curl: 78 - 18 * dip);
     }
 
     static void Shrug(Pose pose, float t)

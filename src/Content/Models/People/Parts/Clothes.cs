@@ -10,7 +10,7 @@ static class Clothes
     const float Radius = 5.3f;
     const float Flatness = 0.8f;
     const float ChestDepth = 9;
-    const float Layer = 0.14f;
+    const float Layer = 0.2f;
 
     static readonly float[] Depths = [Anatomy.TorsoLength, ChestDepth, 6.5f, 4.5f, 3, 1.8f, 0.8f, 0];
 
