@@ -5,8 +5,11 @@ static class CollectionIcons
 {
     public const float TabHeight = 84;
 
-    static readonly Vector2 Small = new(150);
-    static readonly Vector2 Large = new(310, 398);
+    // Skins are sized so that all of a kind are in view at once, which the roulette needs; toppings scroll.
+    static readonly Vector2 ToppingSize = new(150);
+    static readonly Vector2 BoxSize = new(118, 150);
+    static readonly Vector2 PaddleSize = new(150, 205);
+    static readonly Vector2 DoughSize = new(310, 398);
 
     public static Template Tab => new("Tab", root =>
     {
@@ -24,26 +27,26 @@ static class CollectionIcons
         });
     });
 
-    public static Template Topping => Icon("Topping", Small, face => new ToppingItemIcon
+    public static Template Topping => Icon("Topping", ToppingSize, face => new ToppingItemIcon
     {
         Hatena = QuestionMark(face),
         ToppingIcon = face.Picture("Topping", null, At.Fill(12)),
     });
 
-    public static Template Box => Icon("Box", Small, face => new ItemIcon
+    public static Template Box => Icon("Box", BoxSize, face => new ItemIcon
     {
         Hatena = QuestionMark(face),
-        ModelParent = ModelHolder(face, Vector2.Zero, 0.58f),
+        ModelParent = ModelHolder(face, Vector2.Zero, 0.54f),
     });
 
     // The blade is what tells paddles apart, so the handle is let run out of the picture.
-    public static Template Paddle => Icon("Paddle", Small, face => new ItemIcon
+    public static Template Paddle => Icon("Paddle", PaddleSize, face => new ItemIcon
     {
         Hatena = QuestionMark(face),
-        ModelParent = ModelHolder(face, new Vector2(-26, -12), 1.3f),
+        ModelParent = ModelHolder(face, new Vector2(-4, -14), 1.45f, degrees: 42),
     });
 
-    public static Template Dough => Icon("Dough", Large, face => new DoughItemIcon
+    public static Template Dough => Icon("Dough", DoughSize, face => new DoughItemIcon
     {
         Hatena = QuestionMark(face),
         ModelParent = face,
@@ -71,12 +74,12 @@ static class CollectionIcons
     static Image QuestionMark(Node face) =>
         face.Picture("Unknown", CollectionPictures.QuestionMark, At.Center(0, 2, face.Rect().DrawnSize.X * 0.62f));
 
-    static Node ModelHolder(Node face, Vector2 offset, float scale)
+    static Node ModelHolder(Node face, Vector2 offset, float scale, float degrees = 0)
     {
         var window = face.Box("Window", At.Fill(4, 4, 4, 8));
         window.Add(new Clip());
         var lens = window.Box("Lens", At.Center(offset.X, offset.Y, 0));
-        lens.LocalScale = new Vector3(scale);
+        (lens.LocalScale, lens.LocalEuler) = (new Vector3(scale), new Vector3(0, 0, degrees));
         return lens.AddChild("Model");
     }
 }

@@ -136,7 +136,7 @@ sealed class CollectionScreen
             GroupName = "topping.ui.box",
             SkinGroup = SkinGroup.Box,
             ItemSpawner = icons,
-            SkinViewerPoint = stage.AddHolder(yaw: 0),
+            SkinViewerPoint = stage.AddHolder(yaw: 78),
             BoxShelf = skins.MyPizzaBoxShelf,
             ShutCurve = Curve.EaseIn,
             RandomUnlockButton = roulette.AsParts(
