@@ -9,7 +9,7 @@ static class CollectionIcons
     static readonly Vector2 ToppingSize = new(150);
     static readonly Vector2 BoxSize = new(118, 150);
     static readonly Vector2 PaddleSize = new(150, 205);
-    static readonly Vector2 DoughSize = new(310, 398);
+    static readonly Vector2 DoughSize = new(310, 420);
 
     public static Template Tab => new("Tab", root =>
     {

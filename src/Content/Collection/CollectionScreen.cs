@@ -6,7 +6,7 @@ sealed class CollectionScreen
     const float CardWidth = 702;
     const float CardBottom = 176;
     const float CardHeight = 490;
-    const float TallCardHeight = 880;
+    const float TallCardHeight = 924;
     const float CardMargin = 22;
     const float IconGap = 10;
     const float OfferHeight = 96;
@@ -100,7 +100,7 @@ sealed class CollectionScreen
         GroupName = key,
         ItemSpawner = IconCard(node, CollectionIcons.Topping, CardHeight),
         Hand = stage.AddHand(),
-        NameText = node.Headline("Name", "", At.Bottom(0, CardBottom + CardHeight + 48, 660, 76), 54),
+        NameText = node.Ribbon("Banner", At.Bottom(0, CardBottom + CardHeight + 46, 460, 76)).Node.Headline("Name", "", At.Fill(20, 4, 20, 8), 46),
     });
 
     PaddleGroup Paddles(Node node) => node.Add(new PaddleGroup

@@ -61,7 +61,7 @@ sealed class CollectionStage
 
     static Solid Dais() =>
         Solids.Cylinder(DaisRadius - 0.45f, 0.4f, 0.1f, 64).At(0, -0.2f, 0).Painted(Color.Hex(0xF7C873), Finish.Clay)
-        + Solids.Cylinder(DaisRadius, DaisHeight - 0.2f, 0.16f, 64).At(0, -0.1f - (DaisHeight / 2), 0).Painted(Palette.Tomato, Finish.Glossy)
+        + Solids.Cylinder(DaisRadius, DaisHeight - 0.2f, 0.16f, 64).At(0, -0.1f - (DaisHeight / 2), 0).Painted(Palette.Walnut, Finish.Glossy)
         + Solids.Sphere(0.13f, 8).At(DaisRadius - 0.25f, -0.08f, 0).Around(Bulbs).Painted(Palette.Cream, Finish.Glow);
 
     /// <summary>A cook's glove, palm up at the origin, on an arm that comes from the right.</summary>

@@ -21,7 +21,7 @@ static class OrderScreen
             }),
             DeliveryButton = TownScreen.Entrance(screen, At.Right(-70, -130, 104)),
             HappeningBubble = SpecialOrder(screen, queue),
-            CrossPlayer = CrossPromotionCard.Build(screen, At.Left(110, -60, 190, 240)),
+            CrossPlayer = CrossPromotionCard.Build(screen, At.Left(110, -150, 190, 240)),
         });
         bubble.Active = canvas.StartButton!.Node.Active = canvas.HappeningBubble.Node.Active = false;
         return canvas;
