@@ -100,7 +100,8 @@ sealed class CollectionScreen
         GroupName = key,
         ItemSpawner = IconCard(node, CollectionIcons.Topping, CardHeight),
         Hand = stage.AddHand(),
-        NameText = node.Ribbon("Banner", At.Bottom(0, CardBottom + CardHeight + 46, 460, 76)).Node.Headline("Name", "", At.Fill(20, 4, 20, 8), 46),
+        NameText = node.Ribbon("Banner", At.Bottom(0, CardBottom + CardHeight + 46, 460, 76)).Node
+            .Headline("Name", "", At.Fill(20, 4, 20, 8), 46),
     });
 
     PaddleGroup Paddles(Node node) => node.Add(new PaddleGroup

@@ -106,6 +106,21 @@ public sealed class CollectionTests : GameTest
         Assert.NotEqual(0, Skins.GetCurrentSkinInfo(SkinGroup.Box)!.Id);
     }
 
+    [Fact]
+    public void LeavingWhileCoinsFlyLeavesNoneHanging()
+    {
+        var boxes = OpenBoxes(720);
+        AwaitVideo();
+        Tap(boxes.AddCoinButton);
+        WatchAd();
+        Assert.NotEqual(0, boxes.CoinEffect.Require<Spawner>().GetCountOfCurrentActivateObj());
+
+        Moves.Close();
+
+        Assert.Equal(0, boxes.CoinEffect.Require<Spawner>().GetCountOfCurrentActivateObj());
+        Assert.Equal("$1020", Scene.Find<CurrentCoinText>()!.Text.Value);
+    }
+
     [Theory]
     [InlineData(0, 1500)]
     [InlineData(1, 500)]

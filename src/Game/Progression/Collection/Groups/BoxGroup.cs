@@ -41,6 +41,10 @@ public sealed partial class BoxGroup : ItemGroup
         base.Deactivate();
         RandomUnlockButton.Deactivate();
         AddCoinButton.Deactivate();
+
+        // Coins caught in flight would still hang there at the next opening.
+        SpendCoinEffect.Clean();
+        CoinEffect.Clean();
     }
 
     public override void ShowSkin(SkinInfo info)
