@@ -5,12 +5,14 @@ public static class CookingScene
 {
     const int FadeOrder = 500;
 
-    public static void Register()
+    /// <param name="cookMode">Whether the player picks the toppings, or is handed those of the order one by one.</param>
+    public static void Register(CookMode cookMode = CookMode.Free)
     {
         Scene.Register(FornoGame.SceneName, Build);
         RegisterTable(SpawnerType.Scene, () =>
-            [new(ObjectType.MakingScene, KitchenLayout.Template), new(ObjectType.DeliveryScene, TownLayout.Template)]);
-        RegisterTable(SpawnerType.MapObject, () => [new(ObjectType.JudgePoint, StretchStation.JudgePoint)]);
+            [new(ObjectType.MakingScene, KitchenLayout.For(cookMode)), new(ObjectType.DeliveryScene, TownLayout.Template)]);
+        RegisterTable(SpawnerType.MapObject, () =>
+            [new(ObjectType.JudgePoint, StretchStation.JudgePoint), new(ObjectType.TapJudgePoint, Judgements.TapPoint)]);
     }
 
     static void RegisterTable(SpawnerType type, Func<ObjectInfo[]> rows) =>

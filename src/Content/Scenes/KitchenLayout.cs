@@ -3,9 +3,9 @@ namespace Pizza.Content;
 /// <summary>The pizzeria: the room, the stations at which a pizza is made, and the managers that join them.</summary>
 public static class KitchenLayout
 {
-    public static Template Template => new("Kitchen", Build);
+    public static Template For(CookMode cookMode) => new("Kitchen", layout => Build(layout, cookMode));
 
-    static void Build(Node layout)
+    static void Build(Node layout, CookMode cookMode)
     {
         SeparateLayers(PhysicsWorld.Current);
         layout.Add(new BaseScene());
@@ -17,6 +17,11 @@ public static class KitchenLayout
         var phases = layout.AddChild("Phases");
         var front = ShopFront.Build(layout, phases, panels);
         var toppings = ToppingStation.Build(layout, phases);
+        if (cookMode == CookMode.Order)
+        {
+            OrderStation.Equip(toppings.AutoPhase, front.Queue);
+        }
+
         StretchStation.Build(phases);
         var bake = BakeStation.Build(layout, phases);
         bake.OrderUI = front.OrderUI;
@@ -40,6 +45,7 @@ public static class KitchenLayout
         });
         layout.AddChild("CookingManager").Add(new CookingManager
         {
+            MyCookMode = cookMode,
             RoomLight = sun,
             TutorialCanvas = toppings.TutorialCanvas,
             LoadingWindow = LoadingScreen.Build(layout),

@@ -24,21 +24,7 @@ public sealed record ToppingStation(FreePlacePhase Phase, AutoPlacePhase AutoPha
         var tools = node.Add(new ToppingerManager());
         var phase = node.Add(new FreePlacePhase { ToppingerManager = tools, ToppingTutorial = ToppingHints.Tutorial(hints, tools) });
         PlaceScreen.Build(phase);
-        return new ToppingStation(phase, BuildOrderMode(phases, hints, tools), ToppingHints.Spread(hints), hints.Require<Canvas>());
-    }
-
-    static AutoPlacePhase BuildOrderMode(Node phases, Node hints, ToppingerManager tools)
-    {
-        var node = phases.AddChild("AutoTopping");
-        var skin = ScreenKit.Canvas("StepScreen", CookingWidgets.SortOrder, node)
-            .LipButton("Next", At.Bottom(0, 220, 280, 124), Palette.Basil).Icon(Icons.Tick);
-        var next = new ToppingStepNextButton
-        {
-            Cover = skin.Face.Node.Picture("Cover", skin.Face.Sprite, At.Fill(), ButtonSkin.Unusable.WithAlpha(0.8f)),
-        };
-        var step = node.Add(new ToppingStep { NextButton = next });
-        skin.AsParts(next, step.OnFinishStepCallback).Node.Active = false;
-        return node.Add(new AutoPlacePhase { MyToppingStep = step, Tutorial = ToppingHints.Tutorial(hints, tools) });
+        return new ToppingStation(phase, OrderStation.Build(phases, hints), ToppingHints.Spread(hints), hints.Require<Canvas>());
     }
 
     static void SetUpPhysics(PhysicsWorld world)

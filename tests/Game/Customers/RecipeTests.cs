@@ -34,7 +34,7 @@ public sealed class RecipeTests : AppTest
         {
             Assert.Equal(RecipeName.HalfPepperoni, Table.GetCanCookRecipe([ToppingType.Pepperoni, Basil])?.Name);
             Assert.True(Table.CanCookRecipe(out var recipe, out var locked, [ToppingType.Pepperoni, Basil], missingAmount: 1));
-            chosen[recipe.Name] = locked;
+            chosen[recipe.Name!.Value] = locked;
         }
 
         Assert.Equal(new() { [RecipeName.HalfPepperoni] = [], [RecipeName.MozzaBasil] = [Mozzarella] }, chosen);
@@ -53,7 +53,7 @@ public sealed class RecipeTests : AppTest
         RecipeTable[] tables = [RecipeTables.Normal(), RecipeTables.Chest()];
         var rows = tables.SelectMany(table => table.RecipeList).ToList();
 
-        Assert.Empty(Enum.GetValues<RecipeName>().Except(rows.Select(row => row.Name)));
+        Assert.Empty(Enum.GetValues<RecipeName>().Except(rows.Select(row => row.Name!.Value)));
         Assert.Empty(Enum.GetValues<DoughShape>().Except(rows.Select(row => row.Shape)));
         Assert.All(rows, row => Assert.NotNull(row.Icon));
         Assert.All(tables, table => Assert.NotNull(table.GetCanCookRecipe([Cheese, ToppingType.Pepperoni, Basil, TomatoSauce])));

@@ -50,7 +50,11 @@ public sealed class JudgementTests : ToppingTest
         var node = new Node("Range") { Layer = Layers.JudgePoint };
         var judge = Outlined(new TapRangeJudge { MeshCollider = node.Add(new MeshCollider { IsTrigger = true }), EndAngle = 180 }, node);
         Show(judge, ToppingType.Olive);
+        judge.Hide();
+        judge.Show(Tool, null);
         var next = Find<ToppingStepNextButton>();
+        Assert.True(judge.Require<LineRenderer>().Enabled);
+        Assert.Equal(37, judge.Require<LineRenderer>().Points.Length);
 
         Finger.Tap(Over(0, -2));
         Finger.Tap(Over(-2, 1));
@@ -94,13 +98,6 @@ public sealed class JudgementTests : ToppingTest
     {
         OpenToppings();
         CookingManager.Instance.MyCookMode = CookMode.Order;
-        var ghost = new Template("Ghost", root =>
-        {
-            root.Layer = Layers.JudgePoint;
-            root.Add(new SphereCollider { IsTrigger = true });
-            root.Add(new TapJudgePoint { MeshRenderer = root.Add(new MeshRenderer()) });
-        });
-        ObjectPutter.Instance.CreateSpawner(new(SpawnerType.MapObject, [new(ObjectType.TapJudgePoint, ghost)]), ObjectType.TapJudgePoint);
     }
 
     void Show(BasePlaceJudgement judge, ToppingType type)

@@ -20,5 +20,6 @@ static class Repertoire
         new StretchSkill(player),
         new BakeSkill(player),
         new ToppingSkill(player),
+        new FollowSteps(player),
     ];
 }

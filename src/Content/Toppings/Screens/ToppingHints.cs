@@ -13,31 +13,21 @@ public static class ToppingHints
     public static Tutorial_Topping Tutorial(Node canvas, ToppingerManager tools)
     {
         var root = canvas.Box("ToppingTutorial", At.Fill());
-        root.Active = false;
 
         // Behind the placement screen, so that the icon to tap stands out.
         var behind = root.Box("Behind", At.Fill());
         behind.Add(new Canvas { SortOrder = CookingWidgets.SortOrder - 1 });
         var backdrop = behind.Dimmer();
         backdrop.CatchesTouches = false;
+        return Assemble(root, tools, backdrop, PlaceScreen.Tray, "operation.tap");
+    }
 
-        var (lifted, pressing) = CookingWidgets.HintHands(root, LadleGrip);
-        var (overIcon, onIcon) = TappingHand(root, "Icon", PlaceScreen.Tray);
-        var (overButton, onButton) = TappingHand(root, "Button", PlaceScreen.Onward);
-        return root.Add(new Tutorial_Topping
-        {
-            ToppingerManager = tools,
-            BackWindow = backdrop.Part(),
-            PrevTapImage = overIcon,
-            AfterTapImage = onIcon,
-            TapText = Prompt(root, "operation.tap"),
-            PrevImage = lifted,
-            AfterImage = pressing,
-            PlaceText = Prompt(root, "operation.spread"),
-            BakeHandOff = overButton,
-            BakeHandOn = onButton,
-            ScratchHand = Hand(root, "Scratch", At.Center(0, 290, HandSize)),
-        });
+    /// <summary>Order mode has no list to pick from, so its tutorial stays at the first hint, which points at the dough.</summary>
+    public static Tutorial_Topping StepTutorial(Node canvas)
+    {
+        var root = canvas.Box("StepTutorial", At.Fill());
+        var backdrop = root.Pill("Backdrop", At.Bottom(0, 385, 720, 104));
+        return Assemble(root, root.Add(new ToppingerManager()), backdrop, At.Center(150, 10, HandSize), "operation.inTurn");
     }
 
     public static Tutorial_Spread Spread(Node canvas)
@@ -45,6 +35,28 @@ public static class ToppingHints
         var root = canvas.Box("SpreadTutorial", At.Fill());
         var (lifted, pressing) = CookingWidgets.HintHands(root, LadleGrip);
         return root.Add(new Tutorial_Spread { PrevImage = lifted, AfterImage = pressing, Text = Prompt(root, "operation.spread") });
+    }
+
+    static Tutorial_Topping Assemble(Node root, ToppingerManager tools, Image backdrop, At firstTap, string firstPromptKey)
+    {
+        root.Active = false;
+        var (lifted, pressing) = CookingWidgets.HintHands(root, LadleGrip);
+        var (overIcon, onIcon) = TappingHand(root, "Icon", firstTap);
+        var (overButton, onButton) = TappingHand(root, "Button", PlaceScreen.Onward);
+        return root.Add(new Tutorial_Topping
+        {
+            ToppingerManager = tools,
+            BackWindow = backdrop.Part(),
+            PrevTapImage = overIcon,
+            AfterTapImage = onIcon,
+            TapText = Prompt(root, firstPromptKey),
+            PrevImage = lifted,
+            AfterImage = pressing,
+            PlaceText = Prompt(root, "operation.spread"),
+            BakeHandOff = overButton,
+            BakeHandOn = onButton,
+            ScratchHand = Hand(root, "Scratch", At.Center(0, 290, HandSize)),
+        });
     }
 
     static TextParts Prompt(Node parent, string key) => parent.Headline("Prompt", "", At.Bottom(0, 385, 680, 90), 56).Part(key);

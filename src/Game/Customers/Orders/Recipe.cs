@@ -3,7 +3,8 @@ namespace Pizza.Customers;
 /// <summary>A pizza that a special customer orders by its picture.</summary>
 public sealed class Recipe
 {
-    public required RecipeName Name { get; init; }
+    /// <summary>None for the recipe that order mode makes of an ordinary order.</summary>
+    public RecipeName? Name { get; init; }
 
     /// <summary>The finished pizza.</summary>
     public Sprite? Icon { get; init; }

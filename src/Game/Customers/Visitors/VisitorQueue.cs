@@ -12,6 +12,9 @@ public sealed class VisitorQueue : Component
     readonly Queue<BaseVisitor> visitorQueue = new();
     bool isFirstDay;
 
+    /// <summary>Raised when a customer has come to the counter and knows what to ask for.</summary>
+    public event Action<BaseVisitor>? OrderDecided;
+
     public required VisitorTable VisitorTable { get; init; }
 
     [Wired] public OrderCanvas OrderCanvas { get; set; } = null!;
@@ -50,6 +53,7 @@ public sealed class VisitorQueue : Component
     public void ShowOrder()
     {
         CurrentVisitor.DecideOrder();
+        OrderDecided?.Invoke(CurrentVisitor);
         OrderCanvas.ShowOrder(CurrentVisitor, isFirstDay);
     }
 
@@ -76,6 +80,7 @@ public sealed class VisitorQueue : Component
 
         CurrentVisitor = visitor;
         visitor.Activate();
+        OrderDecided?.Invoke(visitor);
         return true;
     }
 

@@ -12,11 +12,15 @@ public sealed class AutoPlacePhase : BasePhase
     public required ToppingStep MyToppingStep { get; init; }
     public required Tutorial_Topping Tutorial { get; init; }
 
+    /// <summary>The customer and the order above the pizza; only a kitchen that cooks in order mode has them.</summary>
+    public OrderReminder? Reminder { get; set; }
+
     public override void Prepare() => MyToppingStep.Prepare(OrderManager.Instance.CurrentOrderMenu?.ToppingList ?? []);
 
     public override void StartPhase()
     {
         base.StartPhase();
+        Reminder?.Show(ThisStageManager.Instance.CurrentVisitor);
         MyToppingStep.UpdateStep();
 
         // An empty recipe has finished the phase already.
@@ -30,6 +34,7 @@ public sealed class AutoPlacePhase : BasePhase
     public override void FinishPhase()
     {
         base.FinishPhase();
+        Reminder?.Hide();
         if (showTutorial)
         {
             Tutorial.Hide();

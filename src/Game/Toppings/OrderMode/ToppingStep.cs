@@ -23,6 +23,7 @@ public sealed class ToppingStep : Component
 
         // Finishing the last pizza's tool once more would move its pieces onto the new dough.
         CurrentToppinger = null;
+        isBetweenSteps = false;
     }
 
     /// <summary>Ends the current step, then starts the next or finishes the phase.</summary>
@@ -34,11 +35,18 @@ public sealed class ToppingStep : Component
             return;
         }
 
+        isBetweenSteps = true;
         if (CurrentToppinger is { } tool)
         {
             stage?.HideJudgement(stepIndex - 1);
             tool.OnRelease();
             tool.OnFinish();
+
+            // Unannounced, the topping would count as missing from a pizza that was made exactly to order.
+            if (tool is TouchTool { IsPutFirst: true } used)
+            {
+                used.Announce();
+            }
         }
 
         if (toppingQueue.Count > 0)
@@ -57,7 +65,6 @@ public sealed class ToppingStep : Component
 
     IEnumerable<Wait> StartStep()
     {
-        isBetweenSteps = true;
         yield return Wait.Seconds(PauseSeconds);
         isBetweenSteps = false;
 

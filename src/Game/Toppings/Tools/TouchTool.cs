@@ -7,7 +7,7 @@ public abstract class TouchTool : MapObject
     bool isPutFirst;
 
     public ToppingGroup MyGroup { get; private set; }
-    public ToppingType MyType { get; private set; }
+    public ToppingType MyType { get; set; }
 
     /// <summary>Touches are handled only while this is true.</summary>
     public bool CanOperate { get; protected set; }
@@ -57,14 +57,8 @@ public abstract class TouchTool : MapObject
         }
     }
 
-    protected abstract void OnTapStart();
-
-    /// <summary>Runs every step while the finger is down; true when some of the topping was put.</summary>
-    protected abstract bool OnTapping(float dt);
-
-    protected abstract void OnTapEnd();
-
-    protected virtual void OnFirstFreePut()
+    /// <summary>Has the customer react to the topping, and records it on the dough.</summary>
+    public void Announce()
     {
         var visitor = ThisStageManager.Instance.CurrentVisitor;
         if (visitor.CheckKeyTopping(MyType))
@@ -82,6 +76,15 @@ public abstract class TouchTool : MapObject
 
         CookingManager.Instance.MyDough.Putted(MyType);
     }
+
+    protected abstract void OnTapStart();
+
+    /// <summary>Runs every step while the finger is down; true when some of the topping was put.</summary>
+    protected abstract bool OnTapping(float dt);
+
+    protected abstract void OnTapEnd();
+
+    protected virtual void OnFirstFreePut() => Announce();
 
     protected void StartOperating()
     {

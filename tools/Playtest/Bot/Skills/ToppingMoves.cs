@@ -12,7 +12,9 @@ public sealed class ToppingMoves(Finger finger)
     BaseDough? dough;
     List<Vector2> taken = [];
 
-    static IToppinger? Tool => Scene.Find<ToppingerManager>()?.CurrentToppinger;
+    static IToppinger? Tool => PhaseManager.Instance.CurrentPhase is AutoPlacePhase steps
+        ? steps.MyToppingStep.CurrentToppinger
+        : Scene.Find<ToppingerManager>()?.CurrentToppinger;
 
     static PlaceCanvas Screen => Scene.Find<PlaceCanvas>() ?? throw new StuckException("The toppings are not on screen.");
 
@@ -22,6 +24,12 @@ public sealed class ToppingMoves(Finger finger)
     public void Add(ToppingType type, int pieces)
     {
         Choose(type);
+        Use(pieces);
+    }
+
+    /// <summary>Puts about <paramref name="pieces"/> pieces' worth with the tool in hand.</summary>
+    public void Use(int pieces)
+    {
         switch (Tool)
         {
             case BaseSauceSpreader:
