@@ -46,7 +46,7 @@ public static class OrderStages
     static BasePlaceJudgement ByHand(Node step, int turn, bool isHalved) => turn switch
     {
         0 when isHalved => step.Add(new TapJudge { InfoList = LeftHalf }),
-        1 when isHalved => Judgements.Range(step, Pieces, startAngle: -90, endAngle: 95),
+        1 when isHalved => Judgements.Range(step, Pieces, startAngle: -83, endAngle: 97),
         _ when turn % 2 == 0 => step.Add(new TapJudge { InfoList = Patterns[turn / 2 % Patterns.Length] }),
         _ => Judgements.Range(step, Pieces),
     };

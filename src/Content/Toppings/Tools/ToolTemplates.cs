@@ -4,8 +4,10 @@ namespace Pizza.Content;
 public static class ToolTemplates
 {
     const float BrushScale = 0.17f;
-    const float LadleReach = 0.9f;
     const float ShredScatter = 1.75f;
+
+    // With a judge point's own radius this stays inside the brush, so a point counts only once it is under sauce.
+    const float LadleReach = 0.15f;
 
     public static ToppingHand Hand(Node parent)
     {
