@@ -48,10 +48,13 @@ public sealed class JudgementTests : ToppingTest
     {
         OpenInOrderMode();
         var node = new Node("Range") { Layer = Layers.JudgePoint };
-        var judge = Outlined(new TapRangeJudge { MeshCollider = node.Add(new MeshCollider { IsTrigger = true }), EndAngle = 180 }, node);
+        var area = node.Add(new MeshCollider { IsTrigger = true });
+        var judge = Outlined(new TapRangeJudgeWithTutorial { MeshCollider = area, EndAngle = 180 }, node);
         Show(judge, ToppingType.Olive);
         judge.Hide();
+        Assert.False(Find<AutoPlacePhase>().Tutorial.Node.Active);
         judge.Show(Tool, null);
+        Assert.True(Find<AutoPlacePhase>().Tutorial.Node.Active);
         var next = Find<ToppingStepNextButton>();
         Assert.True(judge.Require<LineRenderer>().Enabled);
         Assert.Equal(37, judge.Require<LineRenderer>().Points.Length);
