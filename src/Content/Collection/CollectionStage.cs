@@ -5,6 +5,7 @@ sealed class CollectionStage
 {
     const float DaisRadius = 4.2f;
     const float DaisHeight = 0.9f;
+    const float FloorWidth = 44f;
     const int Bulbs = 28;
     const int Rays = 14;
 
@@ -22,10 +23,12 @@ sealed class CollectionStage
         node.AddSpot("Sun", new Spot(Vector3.Zero, Pitch: 50f, Yaw: 22f)).Add(new Light { ShadowDistance = 40f });
         var top = FloorPlan.Showroom + (Vector3.UnitY * DaisTop);
         node.AddModel("Collection/Dais", Dais, top);
-        var paint = Resources.Shared("Collection/Floor", () => new Material { Texture = Texture.Generate(512, 512, FloorColor), Gloss = 0f });
-        node.AddModel("Collection/Floor", () => Solids.Flat(Outlines.Circle(22f)).MappedFromAbove(44f, 44f), top - (Vector3.UnitY * DaisHeight), paint)
+        node.AddModel("Collection/Floor", Floor, top - (Vector3.UnitY * DaisHeight), FloorPaint)
             .Require<MeshRenderer>().CastsShadows = false;
     }
+
+    static Material FloorPaint =>
+        Resources.Shared("Collection/FloorPaint", () => new Material { Texture = Texture.Generate(512, 512, FloorColor), Gloss = 0f });
 
     /// <summary>A holder for a skin's preview, turned so that the skin shows its best side.</summary>
     public MapObject AddHolder(float yaw)
@@ -59,9 +62,12 @@ sealed class CollectionStage
         return Color.Lerp(ray.Paler(0.22f), ray.Deeper(0.16f), Scalar.InverseLerp(0.08f, 0.36f, way.Length()));
     }
 
+    static Solid Floor() => Solids.Flat(Outlines.Circle(FloorWidth / 2)).MappedFromAbove(FloorWidth, FloorWidth);
+
     static Solid Dais() =>
         Solids.Cylinder(DaisRadius - 0.45f, 0.4f, 0.1f, 64).At(0, -0.2f, 0).Painted(Color.Hex(0xF7C873), Finish.Clay)
-        + Solids.Cylinder(DaisRadius, DaisHeight - 0.2f, 0.16f, 64).At(0, -0.1f - (DaisHeight / 2), 0).Painted(Palette.Walnut, Finish.Glossy)
+        + Solids.Cylinder(DaisRadius, DaisHeight - 0.2f, 0.16f, 64).At(0, -0.1f - (DaisHeight / 2), 0)
+            .Painted(Palette.Walnut, Finish.Glossy)
         + Solids.Sphere(0.13f, 8).At(DaisRadius - 0.25f, -0.08f, 0).Around(Bulbs).Painted(Palette.Cream, Finish.Glow);
 
     /// <summary>A cook's glove, palm up at the origin, on an arm that comes from the right.</summary>

@@ -7,7 +7,8 @@ public sealed class ToppingPoser : Component
     const float GreatestZoom = 4.5f;
     const float BottleSlenderness = 2f;
 
-    static readonly Quaternion Tilted = Rotations.FromEuler(new Vector3(-24f, 0f, 0f)) * Rotations.FromEuler(new Vector3(0f, -20f, 0f));
+    static readonly Quaternion Tilted =
+        Rotations.FromEuler(new Vector3(-24f, 0f, 0f)) * Rotations.FromEuler(new Vector3(0f, -20f, 0f));
 
     // Bottles are modelled as they are used, nozzle down.
     static readonly Quaternion Upended = Rotations.FromEuler(new Vector3(32f, 0f, 204f));

@@ -41,7 +41,9 @@ sealed class BrowseCollection(Player player) : Skill(player)
         }
 
         ButtonParts?[] entrances = [order.NormalButton, order.ItemButton, order.ToppingButton];
-        return Progress.Day % DaysBetweenVisits == 0 ? Array.Find(entrances, button => CanTap(button) && !tried.Contains(button!)) : null;
+        return Progress.Day % DaysBetweenVisits == 0
+            ? Array.Find(entrances, button => CanTap(button) && !tried.Contains(button!))
+            : null;
     }
 
     void Enter(ButtonParts entrance)

@@ -86,7 +86,7 @@ public abstract class ItemGroup : BaseItemGroup
         holder.Activate();
         var model = info.Skins[0].Instantiate(holder.Node);
         (model.LocalPosition, model.LocalScale) = (Vector3.Zero, new Vector3(scale));
-        model.Get<ReplicaSkin>()?.BecomeUIObj();
+        model.Require<ReplicaSkin>().BecomeUIObj();
         return model;
     }
 }

@@ -41,7 +41,7 @@ public class ItemIcon : BaseItemIcon
     public virtual void ShowObj()
     {
         var model = MySkinInfo.Skins[0].Instantiate(ModelParent);
-        model.Get<ReplicaSkin>()?.BecomeUIObj();
+        model.Require<ReplicaSkin>().BecomeUIObj();
         if (MySkinGroup == SkinGroup.Box)
         {
             var angles = model.Require<ReplicaPizzaBox>().BoxAngle.X > 0f ? TurnedBoxAngles : BoxAngles;
