@@ -11,7 +11,7 @@ public sealed class DataFolderTests : AppTest
     }
 
     [Fact]
-    public void A_folder_serves_one_running_copy_at_a_time()
+    public void AFolderServesOneRunningCopyAtATime()
     {
         using (var first = DiskFileSystem.Open(folder.FullName))
         {
@@ -26,7 +26,7 @@ public sealed class DataFolderTests : AppTest
     }
 
     [Fact]
-    public void A_folder_that_cannot_be_made_is_reported_in_a_sentence()
+    public void AFolderThatCannotBeMadeIsReportedInASentence()
     {
         var file = Path.Combine(folder.FullName, "file");
         File.WriteAllText(file, "mine");
@@ -36,7 +36,7 @@ public sealed class DataFolderTests : AppTest
     }
 
     [Fact]
-    public void A_second_damaged_file_does_not_replace_the_first()
+    public void ASecondDamagedFileDoesNotReplaceTheFirst()
     {
         foreach (var damage in new[] { "first", "second" })
         {
@@ -48,7 +48,7 @@ public sealed class DataFolderTests : AppTest
     }
 
     [Fact]
-    public void A_log_keeps_its_latest_lines_within_its_cap_and_survives_a_full_disk()
+    public void ALogKeepsItsLatestLinesWithinItsCapAndSurvivesAFullDisk()
     {
         var files = new MemoryFileSystem();
         var log = new LogFile(files, "log", maxBytes: 100);

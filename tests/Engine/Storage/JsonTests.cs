@@ -7,7 +7,7 @@ public sealed class JsonTests : AppTest
     enum Crust { Thin, Stuffed }
 
     [Fact]
-    public void A_record_is_its_public_and_marked_fields_in_order()
+    public void ARecordIsItsPublicAndMarkedFieldsInOrder()
     {
         var json = Json.Write(new Order { Extras = [new Extra { Name = "罗勒" }] });
 
@@ -16,7 +16,7 @@ public sealed class JsonTests : AppTest
     }
 
     [Fact]
-    public void Only_the_members_that_match_are_read()
+    public void OnlyTheMembersThatMatchAreRead()
     {
         var order = new Order { Count = 7 };
         Json.Overwrite("""{"Count":"many","crust":0,"price":4,"Extras":null,"Unknown":1,"Note":"x"}""", order);
@@ -30,7 +30,7 @@ public sealed class JsonTests : AppTest
     [InlineData("null")]
     [InlineData("[1]")]
     [InlineData("""{"Count":""")]
-    public void A_text_that_is_no_object_is_refused(string json) => Assert.ThrowsAny<JsonException>(() => Json.Read<Order>(json));
+    public void ATextThatIsNoObjectIsRefused(string json) => Assert.ThrowsAny<JsonException>(() => Json.Read<Order>(json));
 
     [Theory]
     [InlineData("""[{"name":"a","crust":"Thin","colour":1}]""", "colour")]
@@ -38,7 +38,7 @@ public sealed class JsonTests : AppTest
     [InlineData("""[{"name":null}]""", "$[0].name")]
     [InlineData("""[{"crust":"Thin"}]""", "name")]
     [InlineData("""[{"name":"a","tint":"red"}]""", "$[0].tint")]
-    public void A_slip_in_a_table_names_the_file_and_the_field(string json, string field)
+    public void ASlipInATableNamesTheFileAndTheField(string json, string field)
     {
         var error = Assert.Throws<InvalidDataException>(() => Json.ReadTable<List<Row>>(json, "Tables/menu.json"));
 

@@ -66,7 +66,8 @@ public sealed class FrameworkTests : AppTest
     [Fact]
     public void APoolReusesTheOldestFreeInstanceAndDropsDestroyedOnes()
     {
-        var table = new SpawnerTable(SpawnerType.MapObject, [new(ObjectType.JudgePoint, new Template("Point", n => n.Add(new MapObject())))]);
+        var point = new Template("Point", node => node.Add(new MapObject()));
+        var table = new SpawnerTable(SpawnerType.MapObject, [new(ObjectType.JudgePoint, point)]);
         Resources.Register(SpawnerTable.ResourcePath(SpawnerType.MapObject), () => table);
         Node? Put(ObjectType type = ObjectType.JudgePoint) => ObjectPutter.Instance.PutObject(SpawnerType.MapObject, type);
 

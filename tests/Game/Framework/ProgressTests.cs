@@ -58,7 +58,8 @@ public sealed class ProgressTests : InstalledTest
         LangLocalizer.SetLangByUser(LanguageCode.ChineseSimplified);
         Restart();
 
-        Assert.Equal(["罗勒", "", "no.such.key"], new[] { "topping.Basil", "order.squre", "no.such.key" }.Select(key => LangLocalizer.Loc(key)));
+        string[] keys = ["topping.Basil", "order.squre", "no.such.key"];
+        Assert.Equal(["罗勒", "", "no.such.key"], keys.Select(key => LangLocalizer.Loc(key)));
     }
 
     sealed class Silent : Observer;

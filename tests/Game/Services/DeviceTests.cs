@@ -10,7 +10,7 @@ public sealed class DeviceTests : InstalledTest
     [InlineData(25, nameof(AndroidVibrator), 255, false)]
     [InlineData(33, nameof(AndroidVibratorAdvanced), 45, false)]
     [InlineData(34, nameof(AndroidVibratorAdvanced), 45, true)]
-    public void The_vibrator_is_the_best_that_the_system_offers(int level, string name, int amplitude, bool asMedia)
+    public void TheVibratorIsTheBestThatTheSystemOffers(int level, string name, int amplitude, bool asMedia)
     {
         var played = new List<VibrationEffect>();
         var service = App.Get<LocalVibrator>();
@@ -24,7 +24,7 @@ public sealed class DeviceTests : InstalledTest
     }
 
     [Fact]
-    public void A_vibration_ticks_softly_until_the_player_switches_it_off_for_good()
+    public void AVibrationTicksSoftlyUntilThePlayerSwitchesItOffForGood()
     {
         var frames = new Vector2[AudioClip.SampleRate / 10];
         var speaker = App.Provide(new Speaker());
@@ -38,7 +38,7 @@ public sealed class DeviceTests : InstalledTest
     }
 
     [Fact]
-    public void A_turn_is_reported_even_when_the_device_started_flat_on_a_table()
+    public void ATurnIsReportedEvenWhenTheDeviceStartedFlatOnATable()
     {
         Device.AutoRotations = [DeviceOrientation.Portrait, DeviceOrientation.LandscapeLeft];
         Device.Orientation = DeviceOrientation.FaceUp;
@@ -57,7 +57,7 @@ public sealed class DeviceTests : InstalledTest
     [InlineData(HostPlatform.Android, "Android OS 8.1.0 / API-27", false)]
     [InlineData(HostPlatform.Android, "Android OS 11 / API-30", true)]
     [InlineData(HostPlatform.Desktop, "Linux 6", false)]
-    public void System_versions_compare_by_number(HostPlatform platform, string description, bool isTenOrHigher)
+    public void SystemVersionsCompareByNumber(HostPlatform platform, string description, bool isTenOrHigher)
     {
         (Device.Platform, Device.OsDescription) = (platform, description);
 
@@ -65,7 +65,7 @@ public sealed class DeviceTests : InstalledTest
     }
 
     [Fact]
-    public void Safe_bounds_follow_the_safe_area_from_their_authored_anchors()
+    public void SafeBoundsFollowTheSafeAreaFromTheirAuthoredAnchors()
     {
         var bounds = ScreenKit.Canvas("Screen").Box("Safe", At.Fill()).Add(new SafeAreaBounds());
         Device.SafeArea = new Rect(0, 192, 1080, 1248);

@@ -18,7 +18,7 @@ public sealed class DialogTests : InstalledTest
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void In_every_language_the_texts_fit_and_both_links_open_their_pages(string language)
+    public void InEveryLanguageTheTextsFitAndBothLinksOpenTheirPages(string language)
     {
         LocalizationManager.Instance.SetSelectedLanguage(language);
         var accepted = 0;
@@ -41,7 +41,7 @@ public sealed class DialogTests : InstalledTest
     }
 
     [Fact]
-    public void A_link_text_is_no_pattern()
+    public void ALinkTextIsNoPattern()
     {
         Dialogs.ShowConsentDialog(null);
         Dialogs.SetConsentDialogLabels("See the terms (new) and C++", "terms (new", "C++", "OK");
@@ -56,7 +56,7 @@ public sealed class DialogTests : InstalledTest
     [InlineData("de-AT", "Weiter")]
     [InlineData("fi-FI", "Continue")]
     [InlineData("", "Continue")]
-    public void The_language_is_the_devices_or_else_English(string languageId, string text)
+    public void TheLanguageIsTheDevicesOrElseEnglish(string languageId, string text)
     {
         App.Get<LocalDevice>().LanguageId = languageId;
 
@@ -66,7 +66,7 @@ public sealed class DialogTests : InstalledTest
     [Theory]
     [InlineData(4, "market://details?id=example.forno")]
     [InlineData(3, "mailto:feedback+example.forno@forno.example?subject=Forno%281.0.0%29%20Feedback&body=Please%20tell")]
-    public void The_star_on_which_the_finger_lifts_is_the_rating(int stars, string link)
+    public void TheStarOnWhichTheFingerLiftsIsTheRating(int stars, string link)
     {
         Assert.True(RateManager.Instance.ShowRateDialog(forced: false));
         Finger.Press(Dialogs.RatedStars[0].Node.Rect().ScreenRect.Center);
@@ -82,7 +82,7 @@ public sealed class DialogTests : InstalledTest
     }
 
     [Fact]
-    public void A_tap_beside_the_rating_postpones_it()
+    public void ATapBesideTheRatingPostponesIt()
     {
         RateManager.Instance.IntervalOnPostponed = UnitTimeSpan.Parse("3s");
         RateManager.Instance.ShowRateDialog(forced: false);
@@ -98,7 +98,7 @@ public sealed class DialogTests : InstalledTest
     [InlineData("1.10", true)]
     [InlineData("1.0.0", false)]
     [InlineData("2", false)]
-    public void A_version_below_the_remote_minimum_is_blocked(string minimum, bool isBlocked)
+    public void AVersionBelowTheRemoteMinimumIsBlocked(string minimum, bool isBlocked)
     {
         App.Files.WriteText(LocalRemoteConfig.OverrideFile, $$"""{ "forced_min_app_version": "{{minimum}}" }""");
         RuntimeInitializer.InitializeBeforeSceneLoad();
@@ -113,7 +113,7 @@ public sealed class DialogTests : InstalledTest
     }
 
     [Fact]
-    public void An_alert_that_cannot_be_made_is_cancelled_and_the_spinner_goes()
+    public void AnAlertThatCannotBeMadeIsCancelledAndTheSpinnerGoes()
     {
         var answers = new List<int>();
         App.Get<LocalAlerts>().Fails = true;
@@ -133,7 +133,7 @@ public sealed class DialogTests : InstalledTest
     [InlineData("javascript:alert(1)", false)]
     [InlineData("https://localhost/ --flag", false)]
     [InlineData("page:../../secret", false)]
-    public void Only_checked_addresses_reach_the_system(string url, bool reaches)
+    public void OnlyCheckedAddressesReachTheSystem(string url, bool reaches)
     {
         var reached = new List<string>();
         new LocalLinkOpener(App, reached.Add).Open(url);

@@ -13,7 +13,7 @@ public sealed class LayoutUtilityTests : InstalledTest
     [InlineData(1f, 0.5f, 1.5f, 400f, 10f)]
     [InlineData(0.5f, 0f, 0.5f, 10f, 100f)]
     [InlineData(0.5f, 0.5f, 0.5f, 10f, 10f)]
-    public void A_gauge_grows_from_its_pivots_edge(float pivotX, float pivotY, float ratio, float width, float height)
+    public void AGaugeGrowsFromItsPivotsEdge(float pivotX, float pivotY, float ratio, float width, float height)
     {
         var bar = area.Box("Bar", At.Center(0, 0, 10).WithPivot(pivotX, pivotY)).Rect();
         area.Add(new Gauge { Bar = bar }).SetRatio(ratio);
@@ -22,7 +22,7 @@ public sealed class LayoutUtilityTests : InstalledTest
     }
 
     [Fact]
-    public void A_saved_layout_comes_back_whole()
+    public void ASavedLayoutComesBackWhole()
     {
         var layouts = area.Add(new RectLayoutValuesContainer { Rects = [area.Rect()] });
         var saved = area.Rect().ScreenRect;
@@ -34,7 +34,7 @@ public sealed class LayoutUtilityTests : InstalledTest
     }
 
     [Fact]
-    public void An_expanding_grid_fills_its_area_from_its_corner()
+    public void AnExpandingGridFillsItsAreaFromItsCorner()
     {
         area.Add(new AutoExpandGridLayoutGroup
         {
@@ -50,7 +50,7 @@ public sealed class LayoutUtilityTests : InstalledTest
     }
 
     [Fact]
-    public void A_paged_view_comes_to_rest_on_the_nearest_page()
+    public void APagedViewComesToRestOnTheNearestPage()
     {
         var view = area.ScrollRow("Pages", At.Fill(), spacing: 0);
         view.Content.Node.Box("Three pages", At.Center(0, 0, 1200, 200));

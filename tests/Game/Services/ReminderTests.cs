@@ -15,7 +15,7 @@ public sealed class ReminderTests() : InstalledTest(new AppOptions { StartTime =
     [InlineData("\"delay\": \"1d\", \"repeat\": \"1dx0\"")]
     [InlineData("\"delay\": \"1d\", \"repeat\": \"1sx2000000000\"")]
     [InlineData("\"delay\": \"1d\", \"repeat\": \"50000wx900\"")]
-    public void Leaving_schedules_the_valid_reminders(string members, params int[] hours)
+    public void LeavingSchedulesTheValidReminders(string members, params int[] hours)
     {
         Start($$"""{ "reengagement": { "notifications": [null, { "body": " " }, { "body": "Hungry?", {{members}} }] } }""");
         App.Pause();
@@ -25,7 +25,7 @@ public sealed class ReminderTests() : InstalledTest(new AppOptions { StartTime =
     }
 
     [Fact]
-    public void The_shipped_reminders_are_cancelled_on_return_and_scheduled_again_on_leaving()
+    public void TheShippedRemindersAreCancelledOnReturnAndScheduledAgainOnLeaving()
     {
         Start("{}");
         for (var i = 0; i < 2; i++)

@@ -13,7 +13,7 @@ public sealed class RemoteConfigTests : InstalledTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Start_up_fetches_once_within_a_few_steps_and_the_file_overrides_key_by_key(bool answersFromAnotherThread)
+    public void StartUpFetchesOnceWithinAFewStepsAndTheFileOverridesKeyByKey(bool answersFromAnotherThread)
     {
         Sdk.AnswersFromAnotherThread = answersFromAnotherThread;
         Start("""{ "bake_time_msec": 3000, /* by hand */ }""");
@@ -35,7 +35,7 @@ public sealed class RemoteConfigTests : InstalledTest
     [InlineData("""{ "reengagement": "\ud800" }""", false, "cannot be read")]
     [InlineData("""{ "bake_time_msec": """, false, "cannot be read")]
     [InlineData("null", false, "cannot be read")]
-    public void A_bad_file_is_explained_in_the_log_and_changes_nothing(string file, bool isUsable, string warning)
+    public void ABadFileIsExplainedInTheLogAndChangesNothing(string file, bool isUsable, string warning)
     {
         Start(file);
         StepSeconds(1);
@@ -46,7 +46,7 @@ public sealed class RemoteConfigTests : InstalledTest
     }
 
     [Fact]
-    public void A_failed_activation_is_no_success_and_an_earlier_runs_values_remain()
+    public void AFailedActivationIsNoSuccessAndAnEarlierRunsValuesRemain()
     {
         Start("""{ "ad_interval_sec": 5 }""");
         Restart();
@@ -59,7 +59,7 @@ public sealed class RemoteConfigTests : InstalledTest
     }
 
     [Fact]
-    public void A_listener_may_fetch_again_from_its_failure()
+    public void AListenerMayFetchAgainFromItsFailure()
     {
         (Sdk.Fails, Sdk.Failure) = (true, RemoteOutcome.Canceled);
         Remote.FetchAsync(error =>
@@ -77,7 +77,7 @@ public sealed class RemoteConfigTests : InstalledTest
     [Theory]
     [InlineData("zh-CN", 0)]
     [InlineData("en-US", 30)]
-    public void A_fetch_fails_at_once_in_a_sensitive_region_and_otherwise_when_analytics_never_starts(string language, int seconds)
+    public void AFetchFailsAtOnceInASensitiveRegionAndOtherwiseWhenAnalyticsNeverStarts(string language, int seconds)
     {
         App.Get<LocalDevice>().LanguageId = language;
         Remote.UsesInGoogleSensitiveRegion = false;
@@ -89,7 +89,7 @@ public sealed class RemoteConfigTests : InstalledTest
     }
 
     [Fact]
-    public void Bound_members_follow_their_keys_and_keep_their_own_values_otherwise()
+    public void BoundMembersFollowTheirKeysAndKeepTheirOwnValuesOtherwise()
     {
         var tuned = new Node("Tuned").Add(new Tuned());
         Remote.RegisterRemoteConfigValuesInCurrentScene();
@@ -99,7 +99,7 @@ public sealed class RemoteConfigTests : InstalledTest
     }
 
     [Fact]
-    public void A_resource_value_cannot_name_a_file()
+    public void AResourceValueCannotNameAFile()
     {
         Start("""{ "page": "Pages/../../remote-config.json", "terms": "Pages/terms" }""");
 
@@ -112,7 +112,7 @@ public sealed class RemoteConfigTests : InstalledTest
     [InlineData("REVENUE", ConversionValueType.Revenue)]
     [InlineData("0", ConversionValueType.Sessions)]
     [InlineData("9", null)]
-    public void An_enumeration_is_read_by_any_spelling_of_a_defined_value(string text, ConversionValueType? expected) =>
+    public void AnEnumerationIsReadByAnySpellingOfADefinedValue(string text, ConversionValueType? expected) =>
         Assert.Equal(expected, TryParse(text, out ConversionValueType parsed) ? parsed : null);
 
     void Start(string file)

@@ -10,7 +10,7 @@ public sealed class SaveSafetyTests : InstalledTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void After_a_power_cut_each_record_is_its_value_from_before_or_after_the_write(bool garbles)
+    public void AfterAPowerCutEachRecordIsItsValueFromBeforeOrAfterTheWrite(bool garbles)
     {
         var cuts = new List<(int Round, MemoryFileSystem Files)>();
         var round = 0;
@@ -36,7 +36,7 @@ public sealed class SaveSafetyTests : InstalledTest
     [InlineData("zero")]
     [InlineData("garble")]
     [InlineData("delete")]
-    public void Progress_comes_back_whichever_file_is_damaged(string damage)
+    public void ProgressComesBackWhicheverFileIsDamaged(string damage)
     {
         Play(1);
         Play(2);
@@ -56,7 +56,7 @@ public sealed class SaveSafetyTests : InstalledTest
     }
 
     [Fact]
-    public void A_full_disk_keeps_earlier_progress_and_the_rest_is_saved_once_there_is_room()
+    public void AFullDiskKeepsEarlierProgressAndTheRestIsSavedOnceThereIsRoom()
     {
         Play(1);
         Files.IsFull = true;

@@ -5,7 +5,7 @@ public sealed class StatisticsTests : InstalledTest
     static UserDataManager Player => UserDataManager.Instance;
 
     [Fact]
-    public void Coins_are_spent_only_within_the_balance_and_survive_a_kill()
+    public void CoinsAreSpentOnlyWithinTheBalanceAndSurviveAKill()
     {
         var coin = Player.GetVirtualCoin("Coin");
         Player.EarnVirtualCoin(coin, 10);
@@ -24,7 +24,7 @@ public sealed class StatisticsTests : InstalledTest
     [InlineData(1, true, 2, 2)]
     [InlineData(2, true, 2, 1)]
     [InlineData(-3, false, 1, 1)]
-    public void Logins_count_calendar_days(int daysLater, bool isNew, int total, int streak)
+    public void LoginsCountCalendarDays(int daysLater, bool isNew, int total, int streak)
     {
         Assert.True(Player.Login());
         using var later = new App(App.Options with { StartTime = App.Options.StartTime.AddDays(daysLater) });
@@ -35,7 +35,7 @@ public sealed class StatisticsTests : InstalledTest
     }
 
     [Fact]
-    public void A_first_clear_sets_the_best_without_beating_it()
+    public void AFirstClearSetsTheBestWithoutBeatingIt()
     {
         var stages = StageScoreManager.Default;
         stages.StartStage(105);
@@ -55,7 +55,7 @@ public sealed class StatisticsTests : InstalledTest
     }
 
     [Fact]
-    public void A_stage_is_reported_from_its_first_start_to_its_first_clear()
+    public void AStageIsReportedFromItsFirstStartToItsFirstClear()
     {
         var sent = new EventRecorder();
         AnalyticsManager.Instance.AddAdapter(sent);
@@ -72,7 +72,7 @@ public sealed class StatisticsTests : InstalledTest
     }
 
     [Fact]
-    public void A_free_statistic_unlocks_its_achievement_once()
+    public void AFreeStatisticUnlocksItsAchievementOnce()
     {
         var unlocked = new List<string>();
         AchievementManager.Instance.OnAchievementUnlocked += found => unlocked.AddRange(found.Select(each => each.Key));

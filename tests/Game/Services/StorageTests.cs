@@ -9,11 +9,11 @@ public sealed class StorageTests : InstalledTest
     static KeyValueStore Mirror => KeyValueStore.Get("PreferencesMirror");
 
     [Fact]
-    public void The_cipher_matches_a_text_encrypted_by_another_tool() =>
+    public void TheCipherMatchesATextEncryptedByAnotherTool() =>
         Assert.Equal("HjAsoiNSU+nn49pG8WMwhRdWMMZZp6lvhZOMNfgsjDY=", new Enc("password", "salt-and-pepper").EncryptString("Margherita ピザ"));
 
     [Fact]
-    public void Values_survive_a_kill_and_are_not_stored_in_the_clear()
+    public void ValuesSurviveAKillAndAreNotStoredInTheClear()
     {
         SaveEncryptedString("Topping", "Mushroom");
         SaveEncryptedString("Empty", "");
@@ -30,7 +30,7 @@ public sealed class StorageTests : InstalledTest
     [InlineData("not Base64!")]
     [InlineData("AAAAAAAAAAAAAAAAAAAAAA==")]
     [InlineData(null)]
-    public void An_unreadable_value_comes_from_the_other_copy_else_it_is_the_default(string? broken)
+    public void AnUnreadableValueComesFromTheOtherCopyElseItIsTheDefault(string? broken)
     {
         var (key, value) = (Cipher.EncryptString("Score"), broken ?? Cipher.EncryptString("{ no JSON"));
         SaveEncryptedObject("Score", new ScoreSet { bestScore = 3 });
@@ -45,7 +45,7 @@ public sealed class StorageTests : InstalledTest
     }
 
     [Fact]
-    public void A_deleted_value_stays_deleted_after_a_kill()
+    public void ADeletedValueStaysDeletedAfterAKill()
     {
         SaveEncryptedInt("Level", 4);
         DeleteEncryptedKey("Level");
@@ -55,7 +55,7 @@ public sealed class StorageTests : InstalledTest
     }
 
     [Fact]
-    public void Loading_and_saving_keeps_the_mirrors_newer_value()
+    public void LoadingAndSavingKeepsTheMirrorsNewerValue()
     {
         SaveEncryptedString("Skin", "old");
         SetEncryptedString("Skin", "new");
@@ -65,7 +65,7 @@ public sealed class StorageTests : InstalledTest
     }
 
     [Fact]
-    public void Deleting_all_but_the_settings_keeps_the_services_records_even_if_not_yet_loaded()
+    public void DeletingAllButTheSettingsKeepsTheServicesRecordsEvenIfNotYetLoaded()
     {
         SaveEncryptedInt("Level", 4);
         RateManager.Instance.Postpone();
@@ -83,14 +83,14 @@ public sealed class StorageTests : InstalledTest
     [InlineData("a/b")]
     [InlineData(@"a\b")]
     [InlineData("C:save")]
-    public void A_name_that_could_leave_the_folder_is_refused(string name)
+    public void ANameThatCouldLeaveTheFolderIsRefused(string name)
     {
         Assert.Throws<ArgumentException>(() => new ObjectStorage(name));
         Assert.Throws<ArgumentException>(() => ObjectStorage.Default.Save(name, new ScoreSet()));
     }
 
     [Fact]
-    public void A_store_is_two_parallel_lists_and_keeps_saving_after_a_scope_throws()
+    public void AStoreIsTwoParallelListsAndKeepsSavingAfterAScopeThrows()
     {
         var store = new KeyValueStoreRepository(new ObjectStorage("Plain") { EncryptData = false }).Get("A");
         Assert.Throws<InvalidOperationException>(() => store.SetMultiKeysScope(() => throw new InvalidOperationException()));
@@ -102,7 +102,7 @@ public sealed class StorageTests : InstalledTest
     }
 
     [Fact]
-    public void A_value_is_overwritten_only_by_a_better_one()
+    public void AValueIsOverwrittenOnlyByABetterOne()
     {
         var bests = AutoOverwriteValueStore.Default;
         bests.RegisterChecker("time", OverwriteCheckers.IntLess);
@@ -112,5 +112,5 @@ public sealed class StorageTests : InstalledTest
     }
 
     [Fact]
-    public void A_table_keeps_empty_lines_and_cells() => Assert.Equal("a,,b\n\nc\n", TableData.CreateFromTsv("a\t\tb\r\n\rc\n").ToString());
+    public void ATableKeepsEmptyLinesAndCells() => Assert.Equal("a,,b\n\nc\n", TableData.CreateFromTsv("a\t\tb\r\n\rc\n").ToString());
 }

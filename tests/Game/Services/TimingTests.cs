@@ -7,7 +7,7 @@ public sealed class TimingTests : InstalledTest
     static MainThreadActionContainer Container => MainThreadActionContainer.Instance;
 
     [Fact]
-    public void Queued_work_keeps_its_order_through_a_throwing_action_and_a_scene_load()
+    public void QueuedWorkKeepsItsOrderThroughAThrowingActionAndASceneLoad()
     {
         var container = Container;
         Scene.Register("Day", () => { });
@@ -31,7 +31,7 @@ public sealed class TimingTests : InstalledTest
     }
 
     [Fact]
-    public void A_second_singleton_removes_only_itself()
+    public void ASecondSingletonRemovesOnlyItself()
     {
         var first = Container;
         var second = new Node("Copy").Add(new MainThreadActionContainer());
@@ -44,7 +44,7 @@ public sealed class TimingTests : InstalledTest
     [Theory]
     [InlineData(true, 0, 60, 120)]
     [InlineData(false, 60, 120, 180)]
-    public void A_repetition_ends_after_its_count(bool immediate, params int[] frames)
+    public void ARepetitionEndsAfterItsCount(bool immediate, params int[] frames)
     {
         Container.DoRepeatedly(1f, immediate, 3, count => seen.Add((count, Clock.Frame)));
         StepSeconds(5);
@@ -53,7 +53,7 @@ public sealed class TimingTests : InstalledTest
     }
 
     [Fact]
-    public void A_timed_update_runs_from_zero_to_its_length_and_then_finishes()
+    public void ATimedUpdateRunsFromZeroToItsLengthAndThenFinishes()
     {
         Container.DoOnEveryUpdate(2f, elapsed => seen.Add(elapsed), () => seen.Add("finish"));
         StepSeconds(3);
@@ -63,7 +63,7 @@ public sealed class TimingTests : InstalledTest
     }
 
     [Fact]
-    public void Only_real_time_and_frames_pass_while_the_game_is_frozen()
+    public void OnlyRealTimeAndFramesPassWhileTheGameIsFrozen()
     {
         Clock.Scale = 0f;
         Container.DoAfterFlagActivated(() => false, isSet => seen.Add(isSet), 0.5f);

@@ -14,11 +14,11 @@ public sealed class ValueTests : InstalledTest
     [InlineData("5 years", null)]
     [InlineData("1.2.3h", null)]
     [InlineData("h", null)]
-    public void Durations_are_read_as_people_write_them(string text, string? expected) =>
+    public void DurationsAreReadAsPeopleWriteThem(string text, string? expected) =>
         Assert.Equal(expected, UnitTimeSpan.TryParse(text, out var span) ? span.ToString() : null);
 
     [Fact]
-    public void Durations_compare_and_convert_across_units()
+    public void DurationsCompareAndConvertAcrossUnits()
     {
         var twoHours = UnitTimeSpan.CreateFromTotalSeconds(7200);
         twoHours.ConvertToProperTimeUnit();
@@ -29,7 +29,7 @@ public sealed class ValueTests : InstalledTest
     }
 
     [Fact]
-    public void The_priority_queue_serves_the_greatest_first_as_it_grows()
+    public void ThePriorityQueueServesTheGreatestFirstAsItGrows()
     {
         var numbers = Enumerable.Range(0, 50).Select(_ => Rng.Range(0, 20)).ToList();
         var queue = new PriorityQueue<int>(1);
@@ -40,7 +40,7 @@ public sealed class ValueTests : InstalledTest
     }
 
     [Fact]
-    public void Shuffles_follow_the_seed_and_weights_of_zero_are_never_drawn()
+    public void ShufflesFollowTheSeedAndWeightsOfZeroAreNeverDrawn()
     {
         var order = Enumerable.Range(0, 20).Shuffle().ToList();
         Restart();
@@ -55,10 +55,10 @@ public sealed class ValueTests : InstalledTest
     [InlineData(10, "0~10")]
     [InlineData(11, "11~20")]
     [InlineData(55, "21~")]
-    public void A_value_is_named_by_its_group(int value, string name) => Assert.Equal(name, new[] { 10, 20 }.GetGroupName(value));
+    public void AValueIsNamedByItsGroup(int value, string name) => Assert.Equal(name, new[] { 10, 20 }.GetGroupName(value));
 
     [Fact]
-    public void Conditions_measure_afresh_and_tolerate_missing_children()
+    public void ConditionsMeasureAfreshAndTolerateMissingChildren()
     {
         var condition = All(null, PlayCountFromOpen(1, GreaterThanOrEqualTo), Any(Not(null), IntervalFromInstall(2f, Greater)));
         UserDataManager.Instance.IncrementGamePlayCount(isSuccess: true);

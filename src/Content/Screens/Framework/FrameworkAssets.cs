@@ -15,13 +15,15 @@ public static class FrameworkAssets
         RegisterTemplate(UiTemplates.BestScore, node => Score(node, "", 48, Palette.Cream).LanguageKey = "score.best");
     }
 
-    static void RegisterTemplate(string path, Action<Node> build) => Resources.Register(path, () => new Template(Path.GetFileName(path), build));
+    static void RegisterTemplate(string path, Action<Node> build) =>
+        Resources.Register(path, () => new Template(Path.GetFileName(path), build));
 
     static Environment Look() => new()
     {
         BaseFont = Fonts.Latin,
         ChinaFont = Fonts.Chinese,
-        CustomerBackgroundColors = [Color.Hex(0xFFD98A), Color.Hex(0xA8E0DC), Color.Hex(0xFFB9A8), Color.Hex(0xBFE3A6), Color.Hex(0xD5C6F2)],
+        CustomerBackgroundColors =
+            [Color.Hex(0xFFD98A), Color.Hex(0xA8E0DC), Color.Hex(0xFFB9A8), Color.Hex(0xBFE3A6), Color.Hex(0xD5C6F2)],
         LevelGaugeColor = Palette.Gold,
         LevelGaugeTextColor = Palette.Cocoa,
         ColorSchema = new ColorSchema
@@ -32,7 +34,8 @@ public static class FrameworkAssets
         },
     };
 
-    static ColorInfo Scheme(ColorType type, Color accent) => new() { ColorType = type, BlockColor = accent, BackgroundColor = Palette.Cream };
+    static ColorInfo Scheme(ColorType type, Color accent) =>
+        new() { ColorType = type, BlockColor = accent, BackgroundColor = Palette.Cream };
 
     static void FadeBackground(Node node)
     {

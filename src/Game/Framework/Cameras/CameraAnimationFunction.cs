@@ -16,6 +16,6 @@ public abstract class CameraAnimationFunction : CameraFunction
     protected void Play(float duration, Action<float> step)
     {
         StopAction();
-        cor = Run(TimedChange.OnRealTime(duration, rate => step(UseAnimationCurve ? AnimationCurve.Evaluate(rate) : rate), FinishAnimation));
+        cor = Run(TimedChange.OnRealTime(duration, step, FinishAnimation, UseAnimationCurve ? AnimationCurve : null));
     }
 }

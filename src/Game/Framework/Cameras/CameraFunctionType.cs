@@ -1,5 +1,6 @@
 namespace Pizza.Framework;
 
+/// <summary>What can be played on a camera.</summary>
 public enum CameraFunctionType
 {
     ZOOM_IN,

@@ -1,5 +1,6 @@
 namespace Pizza.Framework;
 
+/// <summary>Sound effects, or music.</summary>
 public enum SoundType
 {
     SE,

@@ -1,5 +1,6 @@
 namespace Pizza.Framework;
 
+/// <summary>The rank of a colour scheme.</summary>
 public enum ColorType
 {
     Normal,

@@ -1,5 +1,6 @@
 namespace Pizza.Framework;
 
+/// <summary>The screens that a scene may have.</summary>
 public enum PanelType
 {
     Title,

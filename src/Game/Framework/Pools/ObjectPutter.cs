@@ -63,7 +63,7 @@ public sealed class ObjectPutter : SingletonBehaviour<ObjectPutter>
     }
 
     static List<SpawnerTable> LoadTables() =>
-        [.. Enum.GetValues<SpawnerType>().Select(type => Resources.Load<SpawnerTable>(SpawnerTable.ResourcePath(type))).OfType<SpawnerTable>()];
+        [.. Enum.GetValues<SpawnerType>().Select(SpawnerTable.ResourcePath).Select(Resources.Load<SpawnerTable>).OfType<SpawnerTable>()];
 
     static Node Activated(Node node, ObjectType objType)
     {

@@ -7,7 +7,8 @@ public sealed class BestScoreObserver : Observer
 
     public BaseTextParts ScoreText { get; set; } = null!;
 
-    public override void Notify() => ScoreText.UpdateText($"{LangLocalizer.Loc(ScoreText.LanguageKey)}{ScoreManager.Instance.CurrentBestScore}");
+    public override void Notify() =>
+        ScoreText.UpdateText($"{LangLocalizer.Loc(ScoreText.LanguageKey)}{ScoreManager.Instance.CurrentBestScore}");
 
     protected override void OnCreate() => ScoreText ??= ScoreObserver.AddText(UiTemplates.BestScore, PanelType.Title, Place);
 }

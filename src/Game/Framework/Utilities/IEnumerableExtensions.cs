@@ -1,5 +1,6 @@
 namespace Pizza.Framework;
 
+/// <summary>Searches in sequences.</summary>
 public static class IEnumerableExtensions
 {
     /// <summary>Whether <paramref name="target"/> occurs in <paramref name="source"/> as an unbroken run.</summary>

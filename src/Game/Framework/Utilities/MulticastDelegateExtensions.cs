@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Pizza.Framework;
 
+/// <summary>Questions about callback lists.</summary>
 public static class MulticastDelegateExtensions
 {
     /// <summary>A callback list becomes null when its last subscriber leaves, so empty and absent are the same.</summary>

@@ -1,5 +1,6 @@
 namespace Pizza.Framework;
 
+/// <summary>Easing by formula, where no curve is authored.</summary>
 public static class QuenmarEarsing
 {
     /// <summary>Almost 0 until late, then rising to 1.</summary>

@@ -112,7 +112,8 @@ public class MapObject : AnimatedComponent
         Animate(ref rotationCor, duration, curve, UpdateWorldRotation, onFinish);
     }
 
-    public void UpdateWorldRotation(Curve curve, float currentRate) => MyWorldRotation = Blend(startRotation, endRotation, curve, currentRate);
+    public void UpdateWorldRotation(Curve curve, float currentRate) =>
+        MyWorldRotation = Blend(startRotation, endRotation, curve, currentRate);
 
     public void UpdateLocalRotation(Vector3 idealRotation) => MyLocalRotation = idealRotation;
 
@@ -131,7 +132,8 @@ public class MapObject : AnimatedComponent
         Animate(ref rotationCor, duration, curve, UpdateLocalRotation, onFinish);
     }
 
-    public void UpdateLocalRotation(Curve curve, float currentRate) => MyLocalRotation = Blend(startRotation, endRotation, curve, currentRate);
+    public void UpdateLocalRotation(Curve curve, float currentRate) =>
+        MyLocalRotation = Blend(startRotation, endRotation, curve, currentRate);
 
     public void UpdateForward(Vector3 idealForward) => MyForward = idealForward;
 

@@ -9,7 +9,17 @@ public class SpriteMapObject : MapObject
 
     public override void Hide() => MySprite.Enabled = false;
 
-    public void UpdateState(bool isShow) => (isShow ? Show : (Action)Hide)();
+    public void UpdateState(bool isShow)
+    {
+        if (isShow)
+        {
+            Show();
+        }
+        else
+        {
+            Hide();
+        }
+    }
 
     public void ChangeSprite(Sprite? newSprite) => MySprite.Sprite = newSprite;
 }

@@ -53,8 +53,8 @@ public sealed class TopDialogs : Component
         HideAll();
         foreach (var star in RatedStars)
         {
-            star.OnPointerDown += LightUpTo;
-            star.OnPointerEnter += LightUpTo;
+            star.OnPointerDown += OnPointerDownAtStar;
+            star.OnPointerEnter += OnPointerEnterAtStar;
             star.OnPointerUp += OnPointerUpAtStar;
         }
     }
@@ -204,6 +204,10 @@ public sealed class TopDialogs : Component
     }
 
     void LightUpTo(int index) => SetRateScore(index + 1, animate: true);
+
+    void OnPointerDownAtStar(int index) => LightUpTo(index);
+
+    void OnPointerEnterAtStar(int index) => LightUpTo(index);
 
     void OnPointerUpAtStar(int index)
     {
