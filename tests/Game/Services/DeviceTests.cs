@@ -77,4 +77,59 @@ public sealed class DeviceTests : InstalledTest
         bounds.ApplySafeArea();
         Assert.Equal(Vector2.One, bounds.Node.Rect().AnchorMax);
     }
+
+    [Fact]
+    public void APhonesGeneratorsPlayEachKindOnlyWhereTheHostHasThem()
+    {
+        Assert.False(VibrationManager.Instance.SetVibrator(new IosVibrator()));
+        Assert.False(VibrationManager.Instance.Vibrate(VibrationType.ImpactLight));
+
+        Restart();
+        var generators = new RecordingGenerators();
+        App.Provide<IHapticGenerators>(generators);
+        Assert.True(VibrationManager.Instance.SetVibrator(new IosVibratorAdvanced()));
+        VibrationManager.Instance.Vibrate(VibrationType.NotificationWarning);
+        iOSHapticFeedback.Instance.Destroy();
+        Step();
+
+        Assert.Equal(["make", "prepare", "trigger", "release"], generators.Calls[(int)VibrationType.NotificationWarning]);
+    }
+
+    [Theory]
+    [InlineData("https://a.example/known", "text")]
+    [InlineData("https://a.example/other", "error")]
+    public void ADownloadAnswersOnce(string url, string answer)
+    {
+        var answers = new List<string>();
+        App.Get<LocalWebRequests>().Pages["https://a.example/known"] = "text";
+        ApplicationStatusDetector.Instance.LoadWebText(url, answers.Add, _ => answers.Add("error"));
+        Step(5);
+
+        Assert.Equal([answer], answers);
+    }
+
+    [Theory]
+    [InlineData(1125, 2436)]
+    [InlineData(2436, 1125)]
+    public void AnEditorSimulatesANotchInEitherOrientation(int width, int height)
+    {
+        (Device.Platform, Device.ScreenSize) = (HostPlatform.Editor, new Vector2(width, height));
+        var safe = ScreenUtility.GetSafeArea(simulates: true);
+
+        Assert.InRange(safe.Width * safe.Height / (width * height), 0.8f, 0.95f);
+        Assert.Equal(Device.ScreenSize, Vector2.Max(safe.Max, Device.ScreenSize));
+    }
+
+    sealed class RecordingGenerators : IHapticGenerators
+    {
+        public Dictionary<int, List<string>> Calls { get; } = [];
+
+        public void Instantiate(int kind) => Calls.Add(kind, ["make"]);
+
+        public void Prepare(int kind) => Calls[kind].Add("prepare");
+
+        public void Trigger(int kind, bool advanced) => Calls[kind].Add("trigger");
+
+        public void Release(int kind) => Calls[kind].Add("release");
+    }
 }
