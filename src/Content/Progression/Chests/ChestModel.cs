@@ -10,27 +10,40 @@ static class ChestModel
     const float OpenAngle = 84;
     const int LidPlanks = 7;
 
+    public static Vector3 Hinge => new(0, 0, Depth / 2);
+
     static Color Wood => Color.Hex(0x9A4E24);
 
     public static ChestBox Build(Node node, float scale)
     {
         node.LocalScale = new Vector3(scale);
-        node.AddModel("Chest/Trunk", Trunk);
+        AddTrunk(node);
 
         // Turning about the origin, the lid has to travel for its back edge to stay on the hinge.
-        var hinge = new Vector3(0, 0, Depth / 2);
         var swing = Rotations.AngleAxis(OpenAngle, Vector3.UnitX);
-        var open = node.AddChild("Open lid", hinge - Vector3.Transform(hinge, swing));
+        var open = node.AddChild("Open lid", Hinge - Vector3.Transform(Hinge, swing));
         open.LocalRotation = swing;
         return node.Add(new ChestBox
         {
-            Cover = node.AddModel("Chest/Lid", Lid).Add(new MapObject()),
+            Cover = AddLid(node).Add(new MapObject()),
             CoverEndPoint = open,
             MovementCurve = Curve.EaseOut,
             ScaleCurve = Curve.EaseOut,
             RotationCurve = Curve.EaseOut,
         });
     }
+
+    /// <summary>Screens are seen head on, so a chest on one leans towards the player to show its top.</summary>
+    public static Node Stand(Node parent, Vector3 place)
+    {
+        var stand = parent.AddChild("Stand", place);
+        stand.LocalRotation = Rotations.AngleAxis(-18, Vector3.UnitX) * Rotations.AngleAxis(14, Vector3.UnitY);
+        return stand;
+    }
+
+    public static Node AddTrunk(Node node) => node.AddModel("Chest/Trunk", Trunk);
+
+    public static Node AddLid(Node node) => node.AddModel("Chest/Lid", Lid);
 
     static Solid Trunk()
     {

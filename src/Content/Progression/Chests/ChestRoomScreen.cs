@@ -13,9 +13,7 @@ static class ChestRoomScreen
         var target = root.Add(new Image { Color = Color.Clear });
         root.Picture("Shadow", Surfaces.Glow, At.Center(6, -92, 300, 110), Palette.Cocoa).KeepsAspect = false;
 
-        // Screens are seen head on, so the chest leans towards the player to show its top.
-        var stand = root.AddChild("Stand", new Vector3(0, -8, 0));
-        stand.LocalRotation = Rotations.AngleAxis(-18, Vector3.UnitX) * Rotations.AngleAxis(14, Vector3.UnitY);
+        var stand = ChestModel.Stand(root, new Vector3(0, -8, 0));
         var chest = ChestModel.Build(stand.AddChild("Model"), scale: 17.5f);
 
         var money = Prize(root, "Money");

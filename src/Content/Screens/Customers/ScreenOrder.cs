@@ -10,5 +10,6 @@ public static class ScreenOrder
     public const int LevelClear = 30;
     public const int Speech = 35;
     public const int DayClear = 40;
+    public const int RewardRooms = 42;
     public const int Settings = 45;
 }

@@ -14,4 +14,5 @@ public enum PanelType
     Delivery,
     DateClear,
     ItemViewer,
+    KeyChestRoom,
 }
