@@ -7,11 +7,11 @@ namespace Pizza.Content;
 public static class FloorPlan
 {
     public const float FloorY = -18.3f;
-    public const float CeilingY = 60f;
-    public const float LeftWallX = -45f;
+    public const float CeilingY = 72f;
+    public const float LeftWallX = -RightWallX;
     public const float RightWallX = 66f;
     public const float KitchenWallZ = -52f;
-    public const float StreetWallZ = 95f;
+    public const float StreetWallZ = 155f;
 
     // The work table and the oven's hearth both have their top at y = 0, because baking works with absolute heights.
     public const float TableLeftX = -18f;

@@ -11,6 +11,7 @@ public static class KitchenLayout
         layout.Add(new BaseScene());
         KitchenCamera.Build(layout);
         WorkTable.Build(layout);
+        var room = ShopRoom.Build(layout);
 
         var panels = layout.AddChild("Panels");
         panels.Add(new PanelSwitcher());
@@ -46,6 +47,7 @@ public static class KitchenLayout
         layout.AddChild("CookingManager").Add(new CookingManager
         {
             MyCookMode = cookMode,
+            HomeBuilder = ShopUpgrades.Build(layout, room, panels.GetInChildren<TitlePanel>()!.Node, front.Queue),
             RoomLight = sun,
             TutorialCanvas = toppings.TutorialCanvas,
             LoadingWindow = LoadingScreen.Build(layout),

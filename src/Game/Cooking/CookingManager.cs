@@ -28,6 +28,9 @@ public sealed class CookingManager : GameManager
     [Wired]
     public Node LoadingWindow { get; set; } = null!;
 
+    [Wired]
+    public HomeBuilder HomeBuilder { get; set; } = null!;
+
     public bool IsFirstPlay { get; set; }
 
     /// <summary>Spares the current pizza its interstitials, because the player has just watched a video.</summary>
@@ -129,6 +132,7 @@ public sealed class CookingManager : GameManager
     public void EnableToStartGame()
     {
         QuenmarAdManager.Instance.Init();
+        HomeBuilder.Init();
         LoadingWindow.Active = false;
         PrepareGame();
         if (IsFirstPlay)
@@ -196,6 +200,7 @@ public sealed class CookingManager : GameManager
 
     void ApplySwitches()
     {
+        HomeBuilder.IsUse = BuildingHome;
         ToppingSystem.Instance.MyHand.UpdateGaugeState(ToppingContinuous);
     }
 }

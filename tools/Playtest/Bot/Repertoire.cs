@@ -15,6 +15,7 @@ static class Repertoire
         new WatchHandOver(player),
         new Serve(player),
         new AnswerSpecialCustomer(player),
+        new BuyUpgrades(player),
         new BrowseCollection(player),
         new TakeOrder(player),
         new StretchSkill(player),
