@@ -67,13 +67,13 @@ sealed class CollectionScreen
     void AddEntrances(OrderCanvas order)
     {
         // With the roadmap on there are two buttons; without it, one stands for both.
-        order.NormalButton = Entrance(ItemViewer.ViewerType.Normal, Icons.Wardrobe, 170);
-        order.ItemButton = Entrance(ItemViewer.ViewerType.Item, Icons.Wardrobe, 170);
-        order.ToppingButton = Entrance(ItemViewer.ViewerType.Topping, Icons.Pizza, 45);
+        order.NormalButton = Entrance(ItemViewer.ViewerType.Normal, Icons.Wardrobe, 104);
+        order.ItemButton = Entrance(ItemViewer.ViewerType.Item, Icons.Wardrobe, 104);
+        order.ToppingButton = Entrance(ItemViewer.ViewerType.Topping, Icons.Pizza, 232);
 
         ButtonParts Entrance(ItemViewer.ViewerType type, Sprite icon, float y)
         {
-            var button = order.Node.RoundButton($"Collection {type}", At.Left(70, y, 104), Palette.Teal).Icon(icon)
+            var button = order.Node.RoundButton($"Collection {type}", At.BottomLeft(84, y, 104), Palette.Teal).Icon(icon)
                 .AsParts(new TransItemViewerButton(), () => viewer.Activate((int)type));
             button.Node.Active = false;
             return button;

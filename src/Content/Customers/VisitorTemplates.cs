@@ -8,7 +8,12 @@ static class VisitorTemplates
     // Over the counter, clear of the customer's face.
     static readonly Vector3 SkinPlace = new(-8.4f, 29.8f, 11f);
 
-    static Template Ordinary => new("Customer", root => Pace(root.Add(new BaseVisitor { Origin = FloorPlan.CustomerFeet })));
+    static Template Ordinary => new("Customer", root =>
+    {
+        // The queue stands beyond the reach of the sun's shadows.
+        root.AddFloorShade(footprint: 10);
+        Pace(root.Add(new BaseVisitor { Origin = FloorPlan.CustomerFeet }));
+    });
 
     static Template Special => new("Special customer", root =>
     {

@@ -9,9 +9,9 @@ static class Greenery
 
     public static void AddHerbs(Node parent)
     {
-        parent.AddModel("Plants/Basil", () => Herb(Palette.Basil, Terracotta), new Vector3(10.2f, FloorPlan.CounterTopY, 11.6f));
+        parent.AddModel("Plants/Basil", () => Herb(Palette.Basil, Terracotta), new Vector3(10.6f, FloorPlan.CounterTopY, 11.2f));
         parent.AddModel("Plants/Chillies", () => (Herb(Palette.Basil.Deeper(0.15f), Palette.Cream) + Dotted(7, 1.9f, 0.36f, Palette.Tomato).At(0, 3.7f, 0))
-            .Scaled(0.8f), new Vector3(-11.2f, 0, 7.6f));
+            .Scaled(0.7f), new Vector3(-10.6f, 0, 7.6f));
     }
 
     public static void AddTrees(Node parent)

@@ -17,7 +17,7 @@ static class RoomSurfaces
     }, Finish.Clay);
 
     public static Material Bricks => Prints.Of("Bricks", 100, 100, 4, s =>
-        Courses(s, 4, 10, 0.5f, Color.Hex(0xF0D2AE), dice => Color.Hex(0xD9744A).Paler(dice.Range(0f, 0.22f))), Finish.Clay);
+        Courses(s, 4, 10, 0.5f, Color.Hex(0xF0D2AE), dice => Color.Hex(0xE58A5A).Paler(dice.Range(0f, 0.25f))), Finish.Clay);
 
     public static Material WhiteTiles => Prints.Of("White tiles", 100, 100, 4, s =>
         Courses(s, 2, 4, 0.5f, Palette.Honey, dice => Color.Lerp(Color.White, Palette.Cream, dice.Value)));
@@ -40,7 +40,7 @@ static class RoomSurfaces
 
     public static Material Boards => Prints.Of("Counter boards", 100, 100, 5, s =>
     {
-        var wood = Palette.Walnut.Paler(0.1f);
+        var wood = Color.Hex(0xA8683A);
         Prints.Grid(1, 8, (_, row) => s.Fill(Shape.Box(0, row * 12.5f, 100, 13), wood.Deeper(row % 3 * 0.06f)));
         Prints.Scatter(70, dice =>
             s.Fill(Shape.Oval(dice.Range(25f, 75f), dice.Range(0f, 100f), dice.Range(10f, 25f), 0.25f), Palette.Cocoa.WithAlpha(0.2f)));
@@ -48,11 +48,11 @@ static class RoomSurfaces
 
     public static Material Marble => Prints.Of("Marble", 100, 100, 5, s =>
     {
-        s.Ground(Color.Hex(0xFBF8F4));
+        s.Ground(Color.Hex(0xF2E9DE));
         Prints.Scatter(16, dice =>
         {
             var vein = Shape.Line("M25 50 q8 -8 16 -2 t16 0 t18 -4", dice.Range(0.3f, 1.2f));
-            s.Blur(vein.Turn(dice.Range(30f, 70f)).Move(dice.Range(-30f, 30f), dice.Range(-28f, 28f)), Color.Hex(0x8C8C9C, 0.45f), 0.4f);
+            s.Blur(vein.Turn(dice.Range(30f, 70f)).Move(dice.Range(-30f, 30f), dice.Range(-28f, 28f)), Color.Hex(0x8C8C9C, 0.7f), 0.4f);
         });
     }, Finish.Glossy);
 

@@ -20,7 +20,7 @@ static class Shelves
             picture.LocalEuler = new Vector3(0, 90, 0);
         }
 
-        room.AddScenery("Room/Sideboard", Sideboard);
+        room.AddScenery("Room/Sideboard", Sideboard, KitchenSurfaces.FlouredWood);
         room.AddScenery("Room/Flour", () => Sack().Turned(0, 30, 0) + Sack().Scaled(0.8f).At(7, 0, 0.5f), at: new Vector3(27, 0, 5.2f));
         room.AddScenery("Room/Firewood", Firewood, at: new Vector3(46, 0, 5.2f));
     }
@@ -56,7 +56,7 @@ static class Shelves
         const float Width = FloorPlan.RightWallX - FloorPlan.TableRightX;
         var hearthEdge = FloorPlan.Oven.Z + FloorPlan.HearthHalfWidth;
         return Solids.Box(Width, -FloorPlan.FloorY, FloorPlan.CounterNearZ - hearthEdge)
-            .At(FloorPlan.TableRightX + (Width / 2), FloorPlan.FloorY / 2, (FloorPlan.CounterNearZ + hearthEdge) / 2).Painted(Palette.Honey);
+            .At(FloorPlan.TableRightX + (Width / 2), FloorPlan.FloorY / 2, (FloorPlan.CounterNearZ + hearthEdge) / 2);
     }
 
     static Solid Sack() =>

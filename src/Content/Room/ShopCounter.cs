@@ -10,7 +10,10 @@ static class ShopCounter
     const float Underside = FloorPlan.CounterTopY - Slab;
     const float Overhang = 0.4f;
 
-    public static void Build(Node room) => room.AddModel("Counter/Bell", Bell, new Vector3(10.6f, FloorPlan.CounterTopY, 17.5f));
+    // Just clear of an open box's lid.
+    static readonly Vector3 PrizedSpot = new(9.3f, FloorPlan.CounterTopY, 17.6f);
+
+    public static Node AddBell(Node room) => room.AddModel("Counter/Bell", Bell, PrizedSpot);
 
     public static Node AddPlainTiles(Node parent) => parent.AddScenery("Counter/Plain tiles", () => Body(Underside / 3 * 4), RoomSurfaces.TealTiles);
 
@@ -22,7 +25,7 @@ static class ShopCounter
     {
         parent.AddScenery("Counter/Top", Top, RoomSurfaces.Marble);
         parent.AddScenery("Counter/Brass", Brass);
-        parent.AddModel("Counter/Trophy", Trophy, new Vector3(-8.6f, 0, 3.6f));
+        parent.AddModel("Counter/Trophy", Trophy, PrizedSpot);
     }
 
     static Solid Body(float repeat) =>

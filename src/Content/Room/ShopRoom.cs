@@ -1,7 +1,7 @@
 namespace Pizza.Content;
 
 /// <summary>The shop as it is on its first day, and those of its pieces that an upgrade replaces.</summary>
-sealed record ShopRoom(Node Plaster, Node PlainTiles, Node WoodenTop, Node Crates)
+sealed record ShopRoom(Node Plaster, Node PlainTiles, Node WoodenTop, Node Bell, Node Clock, Node Crates)
 {
     public const float DadoY = -5f;
 
@@ -23,9 +23,13 @@ sealed record ShopRoom(Node Plaster, Node PlainTiles, Node WoodenTop, Node Crate
         room.AddScenery("Room/Oven tiles", OvenTiles, RoomSurfaces.WhiteTiles);
         StreetFront.Build(room);
         Shelves.Build(room);
-        ShopCounter.Build(room);
         return new ShopRoom(
-            AddWalls(room, RoomSurfaces.Plaster), ShopCounter.AddPlainTiles(room), ShopCounter.AddWoodenTop(room), DiningCorner.AddCrates(room));
+            AddWalls(room, RoomSurfaces.Plaster),
+            ShopCounter.AddPlainTiles(room),
+            ShopCounter.AddWoodenTop(room),
+            ShopCounter.AddBell(room),
+            Decorations.AddClock(room),
+            DiningCorner.AddCrates(room));
     }
 
     public static Node AddWalls(Node parent, Material material) => parent.AddScenery("Room/Walls", Walls, material);

@@ -6,8 +6,9 @@ static class StreetFront
     public const float ArchX = 38f;
     public const float ArchRadius = 17f;
 
-    const float SpringY = 40f;
+    const float SpringY = 50f;
     const float TransomY = 30f;
+    const float MenuY = 55f;
     const int ArchSteps = 12;
     const int AwningStripes = 9;
 
@@ -15,11 +16,11 @@ static class StreetFront
 
     public static void Build(Node room)
     {
-        room.AddScenery("Street/View", () => Solids.Quad(StreetView.Width, StreetView.Height).At(0, 26, 16), StreetView.Material, OnWall);
+        room.AddScenery("Street/View", () => Solids.Quad(StreetView.Width, StreetView.Height).At(0, 28, 16), StreetView.Material, OnWall);
         room.AddScenery("Street/Window", () => Window().At(ArchX, 0, 0), at: OnWall);
         room.AddScenery("Street/Door", () => Door().At(-ArchX, 0, 0), at: OnWall);
-        room.AddScenery("Street/Menu frame", () => Solids.Box(33, 21, 2, 0.7f).At(0, 46.5f, 0).Painted(Palette.Walnut), at: OnWall);
-        room.AddScenery("Street/Menu", () => Solids.Quad(30, 18).At(0, 46.5f, -1.2f), Prints.Of("Menu", 100, 60, 5, Menu, Finish.Clay), OnWall);
+        room.AddScenery("Street/Menu frame", () => Solids.Box(33, 21, 2, 0.7f).At(0, MenuY, 0).Painted(Palette.Walnut), at: OnWall);
+        room.AddScenery("Street/Menu", () => Solids.Quad(30, 18).At(0, MenuY, -1.2f), Prints.Of("Menu", 100, 60, 5, Menu, Finish.Clay), OnWall);
         room.AddScenery("Street/Sunlight", Sunlight, Material.Flat(blend: Blend.Additive), OnWall);
     }
 
@@ -52,7 +53,7 @@ static class StreetFront
 
     static Solid Window() =>
         Arch(ShopRoom.DadoY)
-        + (Bar(0.9f, SpringY - ShopRoom.DadoY).At(0, (SpringY + ShopRoom.DadoY) / 2, 0) + Bar(2 * ArchRadius, 0.9f).At(0, 20, 0)).Painted(Palette.Teal)
+        + (Bar(0.9f, SpringY - ShopRoom.DadoY).At(0, (SpringY + ShopRoom.DadoY) / 2, 0) + Bar(2 * ArchRadius, 0.9f).At(0, TransomY, 0)).Painted(Palette.Teal)
         + Solids.Box((2 * ArchRadius) + 6, 1.8f, 8, 0.5f).At(0, ShopRoom.DadoY + 0.3f, -1).Painted(Palette.Honey);
 
     static Solid Door()
@@ -79,7 +80,7 @@ static class StreetFront
         return Solid.Many(AwningStripes, i =>
             (Solids.Box(Stripe, 13, 0.3f).At(0, 6.5f, 0).Turned(40, 0, 0)
                 + Solids.Flat([new(Stripe / 2, 0), new(-Stripe / 2, 0), .. Outlines.Arc(Stripe / 2, 180, 360, 6, new Vector2(0, -1.6f))]).Upright())
-            .At((i - (AwningStripes / 2)) * Stripe, 0, 0).Painted(i % 2 == 0 ? Palette.Tomato : Color.White, Finish.Clay)).At(0, 50, -11.5f);
+            .At((i - (AwningStripes / 2)) * Stripe, 0, 0).Painted(i % 2 == 0 ? Palette.Teal : Color.White, Finish.Clay)).At(0, SpringY + 10, -11.5f);
     }
 
     static void Menu(Sketch s)

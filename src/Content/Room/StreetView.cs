@@ -20,7 +20,7 @@ static class StreetView
     static void Draw(Sketch s)
     {
         s.Fill(Shape.Box(0, 0, Width, KerbY), Color.Hex(0x3FB0F0), Color.Hex(0xDDF5FF));
-        foreach (var (x, y) in new[] { (44, 35), (64, 41), (121, 38), (143, 33), (165, 42), (16, 40) })
+        foreach (var (x, y) in new[] { (42, 24), (60, 30), (122, 27), (143, 21), (141, 34), (165, 30), (16, 30) })
         {
             s.Fill(Shape.Box(x - 8, y, 16, 3.6f, 1.8f) + Shape.Circle(x - 2, y, 3.4f) + Shape.Circle(x + 3, y + 0.8f, 2.5f), Color.White);
         }
@@ -36,12 +36,12 @@ static class StreetView
 
     static void House(Sketch s, int index)
     {
-        var (left, top, front) = (index * HouseWidth, 47f + (index * 2 % 3 * 3), Fronts[index % Fronts.Length]);
+        var (left, top, front) = (index * HouseWidth, 43f + (index * 2 % 3 * 3), Fronts[index % Fronts.Length]);
         s.Fill(Shape.Box(left + 14, top - 7, 2.4f, 6), front.Deeper(0.15f));
         s.Fill(Shape.Box(left, top, HouseWidth, KerbY - top), front.Paler(0.15f), front);
         s.Fill(Shape.Box(left, top, HouseWidth, 1.4f) + Shape.Box(left, top, 0.7f, KerbY - top), front.Deeper(0.12f));
         s.Fill(Shape.Svg($"M{left - 1} {top} l4 -5 h14 l4 5 Z").Grow(0.3f), Color.Hex(0xEE7F55), Color.Hex(0xD65F3C));
-        Prints.Grid(2, 2, (x, y) => Window(s, left + 5.5f + (x * 9), top + 4 + (y * 10), index % 2 == 0 ? Palette.Teal : Leaves));
+        Prints.Grid(2, 2, (x, y) => Window(s, left + 5.5f + (x * 9), top + 5 + (y * 11), index % 2 == 0 ? Palette.Teal : Leaves));
 
         s.Fill(Shape.Circle(left + 4.5f, KerbY - 8, 2.5f) + Shape.Box(left + 2, KerbY - 8, 5, 8), Palette.Walnut.Paler(0.15f));
         s.Fill(Shape.Box(left + 9, KerbY - 10, 9, 7.5f, 0.5f), Glass, Glass.Paler(0.5f));

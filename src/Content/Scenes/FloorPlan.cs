@@ -7,7 +7,7 @@ namespace Pizza.Content;
 public static class FloorPlan
 {
     public const float FloorY = -18.3f;
-    public const float CeilingY = 72f;
+    public const float CeilingY = 88f;
     public const float LeftWallX = -RightWallX;
     public const float RightWallX = 66f;
     public const float KitchenWallZ = -52f;
@@ -66,7 +66,7 @@ public static class FloorPlan
     /// <summary>The poses of the camera.</summary>
     public static class View
     {
-        public static Spot Home => new(new(0f, 25f, -27f), Pitch: 15f);
+        public static Spot Home => new(new(0f, 25f, -27f), Pitch: 9f);
 
         public static Spot Place => new(new(0f, 21.65f, -12.5f), Pitch: 64.5f);
 

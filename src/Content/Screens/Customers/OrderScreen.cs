@@ -3,8 +3,8 @@ namespace Pizza.Content;
 /// <summary>What the customer at the counter says, over their head, and the buttons that answer.</summary>
 static class OrderScreen
 {
-    const float BubbleY = 420;
-    const float ButtonY = 290;
+    const float BubbleY = 290;
+    const float ButtonY = 104;
 
     public static OrderCanvas Build(Node layout, VisitorQueue queue)
     {
@@ -19,9 +19,9 @@ static class OrderScreen
                 queue.HideOrder();
                 GameManager.Instance.StartGame();
             }),
-            DeliveryButton = TownScreen.Entrance(screen, At.Right(-70, -130, 104)),
+            DeliveryButton = TownScreen.Entrance(screen, At.BottomRight(-84, ButtonY, 104)),
             HappeningBubble = SpecialOrder(screen, queue),
-            CrossPlayer = CrossPromotionCard.Build(screen, At.Left(110, -150, 190, 240)),
+            CrossPlayer = CrossPromotionCard.Build(screen, At.Left(110, -220, 190, 240)),
         });
         bubble.Active = canvas.StartButton!.Node.Active = canvas.HappeningBubble.Node.Active = false;
         return canvas;
@@ -46,9 +46,9 @@ static class OrderScreen
             PizzaIcon = vipPizza,
             SkinContent = skin,
             StartButton = StartButton(node, queue.OnAcceptOrderButtonCallback),
-            RewardButton = node.LipButton("Watch", At.Bottom(0, ButtonY + 50, 500, 124), Palette.Teal)
+            RewardButton = node.LipButton("Watch", At.Bottom(0, ButtonY + 100, 500, 124), Palette.Teal)
                 .CaptionKey("skin.claim").AsVideoOffer(queue.OnRewardButtonCallback),
-            RefuseButton = node.LipButton("Refuse", At.Bottom(0, ButtonY - 85, 360, 88), Palette.Walnut)
+            RefuseButton = node.LipButton("Refuse", At.Bottom(0, ButtonY - 30, 360, 88), Palette.Walnut)
                 .CaptionKey("skin.noThanks").AsParts(queue.OnRefuseCallback),
         });
     }
