@@ -16,10 +16,12 @@ public static class ContinueScreen
         var ring = card.Picture("Time left", Surfaces.Disc, At.Center(0, 60, 300), Palette.Tomato);
         ring.Fill = FillMode.Radial;
         ring.Part(new ReviveGauge());
-        ring.Node.LipButton("Continue", At.Center(0, -250, 440, 120), Palette.Basil).CaptionKey("continue.accept").VideoBadge().AsParts(system.DoContinue);
+        ring.Node.LipButton("Continue", At.Center(0, -250, 440, 120), Palette.Basil)
+            .CaptionKey("continue.accept").VideoBadge().AsParts(system.DoContinue);
         card.Picture("Plate", Surfaces.Disc, At.Center(0, 60, 230), Palette.Cream).Node.Picture("Heart", Icons.Heart, At.Fill(36));
 
-        var giveUp = screen.LipButton("Give up", At.Center(0, -330, 360, 92), Palette.Walnut).CaptionKey("skin.noThanks").AsParts(system.DoCancel);
+        var giveUp = screen.LipButton("Give up", At.Center(0, -330, 360, 92), Palette.Walnut)
+            .CaptionKey("skin.noThanks").AsParts(system.DoCancel);
         return screen.Add(new ContinuePanel { PanelType = PanelType.Continue, TitleTransfer = giveUp });
     }
 

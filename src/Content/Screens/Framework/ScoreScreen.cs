@@ -8,7 +8,8 @@ public static class ScoreScreen
         ScreenKit.Canvas("Title", parent: panels).Add(new Panel { PanelType = PanelType.Title });
         var game = ScreenKit.Canvas("Game", parent: panels);
         game.Add(new GamePanel { PanelType = PanelType.Game });
-        game.Headline("Points", "", At.Center(0, 0, 240, 80), 56, Palette.Gold).Part(new PlayingResultText { MovementCurve = Curve.EaseOut });
+        game.Headline("Points", "", At.Center(0, 0, 240, 80), 56, Palette.Gold)
+            .Part(new PlayingResultText { MovementCurve = Curve.EaseOut });
         var message = game.Headline("Combo", "", At.Center(0, -260, 500, 110), 84).Part(new Message { MovementCurve = Curve.EaseOut });
 
         panels.AddChild("Levels").Add(new LevelManager { LevelGauge = LevelGauge(game) });
