@@ -114,9 +114,9 @@ public static class Performances
     static void Slump(Pose pose, float t)
     {
         var sag = Scalar.SmoothStep(0.05f, 0.45f, t);
-        pose.Stretch(-0.04f * sag);
+        pose.Stretch(-0.02f * sag);
         pose.Shoulders(-1.2f * sag);
-        pose.Lean(forward: 5 * sag);
+        pose.Lean(forward: 2 * sag);
         pose.Arms(outward: -8 * sag, forward: 8 * sag);
         pose.Head(nod: 9 * sag, turn: 13 * sag * Swing(t, 2), tilt: 6 * sag);
     }
