@@ -8,9 +8,11 @@ public sealed class Player
 
     readonly List<Skill> skills;
 
-    public Player(App app, PlayStyle style = PlayStyle.Careful, int seed = 1)
+    public Player(App app, PlayStyle style = PlayStyle.Careful, int seed = 1) : this(new Finger(app), style, seed) { }
+
+    public Player(Finger finger, PlayStyle style, int seed)
     {
-        Finger = new Finger(app);
+        Finger = finger;
         Style = style;
         Random = new RandomSource(seed);
         skills = [.. Repertoire.For(this)];
@@ -44,6 +46,15 @@ public sealed class Player
         PlayUntil(() => Progress.IsShopOpen);
         var today = Scene.Find<VisitorQueue>();
         PlayUntil(() => !today.IsAlive() && Progress.IsShopOpen);
+    }
+
+    /// <summary>Goes to the town at the next order, and comes back with an order from there. The day then starts over.</summary>
+    public void VisitTown()
+    {
+        PlayUntil(() => Finger.CanTap(Scene.Find<DeliveryControl>()?.Node));
+        Finger.Tap(Scene.Find<DeliveryControl>()!.Node);
+        Finger.WaitUntil(() => Progress.IsInTown);
+        PlayUntil(() => Progress.IsShopOpen);
     }
 
     /// <summary>Plays until the goal holds, which is looked at between two actions.</summary>

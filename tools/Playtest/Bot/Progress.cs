@@ -15,6 +15,8 @@ public static class Progress
     /// <summary>Whether a day has been built and its first customer called.</summary>
     public static bool IsShopOpen => Scene.Find<VisitorQueue>()?.CurrentVisitor is not null;
 
+    public static bool IsInTown => Scene.Find<DeliverySystem>() is not null;
+
     /// <summary>Stores a game that is about to begin a day; call it before the scene loads.</summary>
     public static void Write(int day, int level, params ToppingType[] boughtToppings)
     {

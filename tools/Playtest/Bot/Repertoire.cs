@@ -22,5 +22,6 @@ static class Repertoire
         new BakeSkill(player),
         new ToppingSkill(player),
         new FollowSteps(player),
+        new RunDeliveries(player),
     ];
 }

@@ -19,6 +19,9 @@ public sealed class Playthrough : IDisposable
         Start(Options.App, Options.Prepare);
     }
 
+    /// <summary>Raised once there is a new <see cref="App"/> and <see cref="Finger"/>.</summary>
+    public event Action? Restarted;
+
     public PlaythroughOptions Options { get; }
 
     public App App { get; private set; } = null!;
@@ -68,6 +71,7 @@ public sealed class Playthrough : IDisposable
         var options = App.Options with { StartTime = App.Clock.Now, Seed = App.Options.Seed + 1 };
         App.Dispose();
         Start(options, prepare: null);
+        Restarted?.Invoke();
     }
 
     public void Dispose()

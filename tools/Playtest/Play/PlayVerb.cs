@@ -6,16 +6,18 @@ namespace Pizza.Playtest;
 sealed class PlayVerb : IVerb
 {
     const float BytesPerMegabyte = 1024 * 1024;
+    const int DaysBetweenTownVisits = 4;
 
     public string Name => "play";
 
-    public string Usage => "[--days N] [--seed S] [--style careful|sloppy] [--data DIR] [--remote FILE] [--lang en|ja|zh] [--shots DIR]";
+    public string Usage =>
+        "[--days N] [--seed S] [--style careful|sloppy|monkey] [--data DIR] [--remote FILE] [--lang en|ja|zh] [--shots DIR]";
 
     public (bool Succeeded, object Report) Run(Arguments arguments)
     {
         var days = arguments.Number("--days", 1);
         var seed = arguments.Number("--seed", 1);
-        var style = Enum.Parse<PlayStyle>(arguments.Choice("--style", "careful", "sloppy"), ignoreCase: true);
+        var style = arguments.Choice("--style", "careful", "sloppy", "monkey");
         using var folder = arguments.Find("--data") is { } path ? DiskFileSystem.Open(path) : null;
         var files = folder ?? (IFileSystem)new MemoryFileSystem();
         if (arguments.Find("--remote") is { } remote)
@@ -31,11 +33,9 @@ sealed class PlayVerb : IVerb
             Language = arguments.Choice("--lang", "en", "ja", "zh"),
             ShotFolder = arguments.Find("--shots"),
         });
-        var player = new Player(run.App, style, seed);
-        player.StageReached += stage => run.Shot($"{run.Shots.Count:000}-day{Progress.Day + 1}-{stage}");
-
+        var referee = new Referee(run);
         List<float> heapMb = [];
-        var stuck = PlayDays(player, days, heapMb);
+        var stuck = PlayDays(DayPlayer(run, referee, style, seed), days, heapMb);
         foreach (var problem in run.Errors.Select(error => error.ToString()).Distinct().Append(stuck).OfType<string>())
         {
             Console.Error.WriteLine(problem);
@@ -49,29 +49,53 @@ sealed class PlayVerb : IVerb
         var report = new
         {
             Days = heapMb.Count,
-            Pizzas = player.Stars.Count,
-            Stars = Enumerable.Range(0, StarJudgement.MaxStars + 1).Select(stars => player.Stars.Count(earned => earned == stars)),
+            Pizzas = referee.Stars.Count,
+            Stars = Enumerable.Range(0, StarJudgement.MaxStars + 1).Select(stars => referee.Stars.Count(earned => earned == stars)),
             Progress.Coins,
-            player.Finger.Steps,
+            referee.Steps,
             Seconds = Math.Round(clock.Elapsed.TotalSeconds, 1),
             Errors = run.Errors.Count,
             Stuck = stuck is not null,
             HeapMb = heapMb,
-            StateHash = StateHash.Of(run.App, player),
+            StateHash = StateHash.Of(run.App, referee),
         };
         run.App.Quit();
         return (stuck is null && run.Errors.Count == 0, report);
     }
 
+    static Action DayPlayer(Playthrough run, Referee referee, string style, int seed)
+    {
+        if (style == "monkey")
+        {
+            var monkey = new Monkey(run, referee, seed);
+            monkey.StageReached += Photograph;
+            return monkey.PlayDay;
+        }
+
+        var player = new Player(run.Finger, Enum.Parse<PlayStyle>(style, ignoreCase: true), seed);
+        player.StageReached += Photograph;
+        return () =>
+        {
+            if ((referee.Day + 1) % DaysBetweenTownVisits == 0)
+            {
+                player.VisitTown();
+            }
+
+            player.PlayDay();
+        };
+
+        void Photograph(string stage) => run.Shot($"{run.Shots.Count:000}-day{referee.Day + 1}-{stage}");
+    }
+
     /// <returns>What the bot got stuck on, if it did.</returns>
-    static string? PlayDays(Player player, int days, List<float> heapMb)
+    static string? PlayDays(Action playDay, int days, List<float> heapMb)
     {
         try
         {
             for (var day = 0; day < days; day++)
             {
-                player.PlayDay();
-                heapMb.Add(MathF.Round(GC.GetTotalMemory(forceFullCollection: true) / BytesPerMegabyte, 1));
+                playDay();
+                heapMb.Add(MathF.Round(GC.GetTotalMemory(forceFullCollection: true) / BytesPerMegabyte, 2));
             }
 
             return null;

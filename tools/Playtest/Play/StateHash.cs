@@ -9,7 +9,7 @@ public static class StateHash
     const int Digits = 16;
 
     /// <summary>Draws once from the game's dice, whose position tells of every draw before; so take it at the end of a run.</summary>
-    public static string Of(App app, Player player)
+    public static string Of(App app, Referee referee)
     {
         object[] state =
         [
@@ -17,8 +17,8 @@ public static class StateHash
             Progress.Coins,
             LevelManager.Instance.CurrentLevel,
             string.Join(',', Progress.Toppings),
-            string.Join(',', player.Stars),
-            player.Finger.Steps,
+            string.Join(',', referee.Stars),
+            referee.Steps,
             app.Random.Range(0, int.MaxValue),
         ];
         return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('|', state))))[..Digits];

@@ -1,0 +1,93 @@
+namespace Pizza.Playtest;
+
+/// <summary>What a player does who pays no attention to the game.</summary>
+sealed class Antics(App app, Finger finger, RandomSource random)
+{
+    const int MostRepeats = 4;
+    const int LongestGapSteps = 12;
+    const int LongestAbsenceSeconds = 7200;
+
+    /// <summary>Whether the way to the town may be tapped; going there starts the day over.</summary>
+    public bool MayGoToTown { get; set; }
+
+    Vector2 Anywhere => new(random.Range(0f, Screen.Width), random.Range(0f, Screen.Height));
+
+    public void DoOne()
+    {
+        switch (random.Value)
+        {
+            case < 0.2f:
+                Tap(app.Pointer.Position);
+                break;
+            case < 0.5f:
+                Tap(OnAnyButton());
+                break;
+            case < 0.65f:
+                Hammer(OnAnyButton());
+                break;
+            case < 0.75f:
+                Tap(Anywhere);
+                break;
+            case < 0.9f:
+                Drag();
+                break;
+            case < 0.94f:
+                app.Pointer.Scroll(random.Range(-5f, 5f));
+                break;
+            default:
+                Minimise();
+                break;
+        }
+
+        Hesitate();
+    }
+
+    // Also those that cannot be seen: a button that takes taps while it fades is just what this is after.
+    Vector2 OnAnyButton() =>
+        Scene.FindAll<ITapHandler>().OfType<Component>().Where(button => UiInput.CanTap(button.Node)).ToList() is { Count: > 0 } buttons
+            ? random.Pick(buttons).Node.Rect().ScreenRect.Center
+            : Anywhere;
+
+    void Tap(Vector2 position)
+    {
+        if (MayGoToTown || UiInput.TapTargetAt(position)?.Get<DeliveryControl>() is null)
+        {
+            finger.Tap(position);
+        }
+    }
+
+    void Hammer(Vector2 position)
+    {
+        for (var left = random.Range(2, MostRepeats + 1); left > 0; left--)
+        {
+            Tap(position);
+            Hesitate();
+        }
+    }
+
+    void Drag()
+    {
+        finger.Press(random.Value < 0.5f ? OnAnyButton() : Anywhere);
+        for (var left = random.Range(1, MostRepeats); left > 0; left--)
+        {
+            // A held mouse button keeps reporting from beyond the window's edge.
+            finger.SlideTo(Anywhere * 1.4f - Screen.Size * 0.2f, random.Range(0f, 0.4f));
+        }
+
+        if (random.Value < 0.1f)
+        {
+            Minimise();
+        }
+
+        finger.Release();
+    }
+
+    void Minimise()
+    {
+        app.Pause();
+        app.Clock.Skip(TimeSpan.FromSeconds(random.Value < 0.5f ? 1 : random.Range(0, LongestAbsenceSeconds)));
+        app.Resume();
+    }
+
+    void Hesitate() => finger.Step(random.Range(0, LongestGapSteps + 1));
+}

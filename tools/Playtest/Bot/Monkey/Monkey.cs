@@ -1,0 +1,154 @@
+namespace Pizza.Playtest;
+
+/// <summary>
+/// Lets the bot play and keeps snatching the pointer from it, most often just after a tap or as a button appears, which is
+/// when two actions can collide. If that holds the game up for long it lets go, and the bot alone must get on.
+/// </summary>
+public sealed class Monkey
+{
+    const float ChancePerStep = 0.0015f;
+    const float ChanceAfterTap = 0.4f;
+    const float ChanceAtNewButton = 0.3f;
+    const float RestartChance = 0.02f;
+    const float TownChance = 0.3f;
+    const int MostAntics = 6;
+    const int LookSteps = 5;
+    const int SettleSteps = 30;
+    const int MischiefSteps = 90 * Clock.StepsPerSecond;
+    const int PatienceSteps = MischiefSteps + 300 * Clock.StepsPerSecond;
+
+    readonly Playthrough run;
+    readonly Referee referee;
+    readonly RandomSource random;
+    Player player = null!;
+    Antics antics = null!;
+    (int Day, int Pizzas) progress;
+    int progressedAt;
+    int buttons;
+    bool mayInterrupt;
+    bool mayRestart;
+
+    public Monkey(Playthrough run, Referee referee, int seed)
+    {
+        (this.run, this.referee, random) = (run, referee, new RandomSource(seed));
+        Attach();
+    }
+
+    public event Action<string>? StageReached;
+
+    int StepsWithoutProgress => referee.Steps - progressedAt;
+
+    /// <summary>Plays until the next day has begun.</summary>
+    /// <exception cref="StuckException">The bot could not get on, even when left alone.</exception>
+    public void PlayDay()
+    {
+        var today = referee.Day;
+        mayRestart = true;
+        antics.MayGoToTown = random.Value < TownChance;
+        ChangePlayer();
+        while (!TryPlayUntil(() => referee.Day != today && Progress.IsShopOpen))
+        {
+            MakeMischief();
+        }
+    }
+
+    void Attach()
+    {
+        antics = new Antics(run.App, run.Finger, random);
+        run.Finger.Stepped += Watch;
+    }
+
+    bool TryPlayUntil(Func<bool> goal)
+    {
+        mayInterrupt = true;
+        try
+        {
+            player.PlayUntil(goal);
+            return true;
+        }
+        catch (Interruption)
+        {
+            return false;
+        }
+        catch (StuckException) when (StepsWithoutProgress < PatienceSteps)
+        {
+            // The mischief may have taken away what a skill was waiting for.
+            return false;
+        }
+        finally
+        {
+            mayInterrupt = false;
+        }
+    }
+
+    void MakeMischief()
+    {
+        run.App.Pointer.Release();
+        for (var left = StepsWithoutProgress < MischiefSteps ? random.Range(1, MostAntics + 1) : 0; left > 0; left--)
+        {
+            antics.DoOne();
+        }
+
+        if (mayRestart && StepsWithoutProgress < MischiefSteps && random.Value < RestartChance)
+        {
+            Restart();
+        }
+
+        run.Finger.Step(SettleSteps);
+    }
+
+    // Once a day at most, since the day then starts over.
+    void Restart()
+    {
+        mayRestart = false;
+        run.Restart(quitsFirst: random.Value < 0.5f);
+        Attach();
+        ChangePlayer();
+    }
+
+    void ChangePlayer()
+    {
+        player = new Player(run.Finger, random.Value < 0.5f ? PlayStyle.Careful : PlayStyle.Sloppy, random.Range(0, int.MaxValue));
+        player.StageReached += stage => StageReached?.Invoke(stage);
+    }
+
+    void Watch()
+    {
+        if (progress != (referee.Day, referee.Stars.Count))
+        {
+            (progress, progressedAt) = ((referee.Day, referee.Stars.Count), referee.Steps);
+        }
+
+        if (StepsWithoutProgress > PatienceSteps)
+        {
+            throw new StuckException($"Nothing served for {PatienceSteps / Clock.StepsPerSecond} s.");
+        }
+
+        if (mayInterrupt && StepsWithoutProgress < MischiefSteps && random.Value < Temptation())
+        {
+            throw new Interruption();
+        }
+    }
+
+    float Temptation()
+    {
+        var pointer = run.App.Pointer;
+        if (pointer.Phase == PointerPhase.Ended && UiInput.IsOverUi(pointer.Position))
+        {
+            return ChanceAfterTap;
+        }
+
+        if (referee.Steps % LookSteps != 0)
+        {
+            return ChancePerStep;
+        }
+
+        antics.MayGoToTown &= !Progress.IsInTown;
+        var before = buttons;
+        buttons = Scene.FindAll<ITapHandler>().Count;
+        return buttons > before ? ChanceAtNewButton : ChancePerStep;
+    }
+
+    /// <summary>Unwinds whatever skill the bot is in the middle of.</summary>
+    sealed class Interruption : Exception;
+}
