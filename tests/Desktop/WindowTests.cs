@@ -61,6 +61,24 @@ public sealed class WindowTests : IDisposable
         Assert.Equal((0, "quit\n{\"clicks\":0}", ""), game.Finish());
     }
 
+    [Theory]
+    [InlineData("main")]
+    [InlineData("background")]
+    public void ACrashOnAnyThreadLeavesItsStackAndTheVersionInACappedLog(string thread)
+    {
+        var logPath = Path.Combine(folder, DesktopHost.LogName);
+        File.WriteAllText(logPath, new string('\n', LogFile.DefaultMaxBytes - 100));
+        using var display = new VirtualDisplay();
+        using var game = display.Start(
+            ChildProcess.Dotnet("Forno.Playtest", "window", "--data", folder, "--crash", thread), ("SDL_AUDIO_DRIVER", "dummy"));
+
+        Assert.NotEqual(0, game.Finish().ExitCode);
+        var log = File.ReadAllText(logPath);
+        Assert.Contains($"Forno {new AppOptions().Version} crashed: System.InvalidOperationException", log);
+        Assert.Contains("at Pizza.Playtest.WindowVerb.Crash()", log);
+        Assert.InRange(log.Length, 1, LogFile.DefaultMaxBytes);
+    }
+
     [Fact]
     public void WithoutADisplayItSaysSo()
     {

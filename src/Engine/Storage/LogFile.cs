@@ -9,6 +9,7 @@ public sealed class LogFile(IFileSystem files, string path, int maxBytes = LogFi
     public const string OlderSuffix = ".old";
 
     readonly Lock gate = new();
+    bool hasAppended;
 
     /// <summary>May be called from any thread. A line that cannot be written is dropped.</summary>
     public void Append(string line)
@@ -23,12 +24,13 @@ public sealed class LogFile(IFileSystem files, string path, int maxBytes = LogFi
         {
             try
             {
-                if (files.Exists(path) && files.Length(path) + bytes.Length > maxBytes)
+                if (files.Exists(path) && files.Length(path) + bytes.Length >= maxBytes)
                 {
                     files.Move(path, path + OlderSuffix);
                 }
 
-                files.Append(path, bytes);
+                files.Append(path, !hasAppended && IsCutShort() ? [(byte)'\n', .. bytes] : bytes);
+                hasAppended = true;
             }
             catch (IOException)
             {
@@ -36,4 +38,7 @@ public sealed class LogFile(IFileSystem files, string path, int maxBytes = LogFi
             }
         }
     }
+
+    // What a power cut left of a line would otherwise spoil the next one too.
+    bool IsCutShort() => files.Exists(path) && files.Read(path) is [.., not (byte)'\n'];
 }

@@ -8,7 +8,7 @@ public static class SafeFile
 {
     public const string LastGoodSuffix = ".bak";
     public const string DamagedSuffix = ".damaged";
-    const string TemporarySuffix = ".tmp";
+    public const string TemporarySuffix = ".tmp";
 
     public static bool Exists(IFileSystem files, string path) => files.Exists(path) || files.Exists(path + LastGoodSuffix);
 

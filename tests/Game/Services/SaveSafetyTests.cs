@@ -31,12 +31,12 @@ public sealed class SaveSafetyTests : InstalledTest
     }
 
     [Theory]
-    [InlineData("truncate")]
-    [InlineData("empty")]
-    [InlineData("zero")]
-    [InlineData("garble")]
-    [InlineData("delete")]
-    public void ProgressComesBackWhicheverFileIsDamaged(string damage)
+    [InlineData(Damage.Truncate)]
+    [InlineData(Damage.Empty)]
+    [InlineData(Damage.ZeroFill)]
+    [InlineData(Damage.ChangeOneLetter)]
+    [InlineData(Damage.Delete)]
+    public void Progress_comes_back_whichever_file_is_damaged(Damage damage)
     {
         Play(1);
         Play(2);
@@ -45,7 +45,7 @@ public sealed class SaveSafetyTests : InstalledTest
         foreach (var path in Files.Paths.Except([AnalyticsJournal.FileName]))
         {
             var files = Files.Copy();
-            var damaged = Damage(files, path, damage);
+            var damaged = files.Suffer(damage, path);
             var (progress, log) = StartOn(files);
 
             Assert.Equal((3, 2), (progress.Level, progress.Coins));
@@ -74,26 +74,6 @@ public sealed class SaveSafetyTests : InstalledTest
         SaveEncryptedInt("Level", round);
         UserDataManager.Instance.EarnVirtualCoin(UserDataManager.Instance.GetVirtualCoin("Coin"), 1);
         StageScoreManager.Default.Success(0, 3, 0);
-    }
-
-    static byte[]? Damage(MemoryFileSystem files, string path, string damage)
-    {
-        var bytes = files.Read(path);
-        byte[]? damaged = damage switch
-        {
-            "truncate" => bytes[..(bytes.Length / 2)],
-            "empty" => [],
-            "zero" => new byte[bytes.Length],
-            "garble" => [.. bytes.Select((value, i) => i == bytes.Length / 2 ? (byte)(value == 'A' ? 'B' : 'A') : value)],
-            _ => null,
-        };
-        files.Delete(path);
-        if (damaged is not null)
-        {
-            files.Write(path, damaged);
-        }
-
-        return damaged;
     }
 
     static (Progress Progress, List<LogEntry> Log) StartOn(MemoryFileSystem files)

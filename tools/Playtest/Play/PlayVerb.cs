@@ -5,7 +5,6 @@ namespace Pizza.Playtest;
 /// <summary>Lets the bot play some days, and reports how they went.</summary>
 sealed class PlayVerb : IVerb
 {
-    const float BytesPerMegabyte = 1024 * 1024;
     const int DaysBetweenTownVisits = 4;
 
     public string Name => "play";
@@ -95,7 +94,7 @@ sealed class PlayVerb : IVerb
             for (var day = 0; day < days; day++)
             {
                 playDay();
-                heapMb.Add(MathF.Round(GC.GetTotalMemory(forceFullCollection: true) / BytesPerMegabyte, 2));
+                heapMb.Add(Heap.Megabytes(App.Current.Files));
             }
 
             return null;

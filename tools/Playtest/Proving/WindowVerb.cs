@@ -5,19 +5,31 @@ public sealed class WindowVerb : IVerb
 {
     public string Name => "window";
 
-    public string Usage => "--data DIR";
+    public string Usage => "--data DIR [--crash never|main|background]";
 
     public (bool Succeeded, object Report) Run(Arguments arguments)
     {
         var clicks = 0;
+        var crash = arguments.Choice("--crash", "never", "main", "background");
         var exitCode = DesktopHost.Run(arguments.Require("--data"), _ => Scene.Build(() =>
         {
+            if (crash == "main")
+            {
+                Crash();
+            }
+            else if (crash == "background")
+            {
+                new Thread(Crash).Start();
+            }
+
             var scene = ProvingScene.Build();
             scene.Button.Clicked += () => Console.WriteLine($"click {++clicks}");
             scene.Node.Add(new Reporter());
         }));
         return (exitCode == 0, new { clicks });
     }
+
+    static void Crash() => throw new InvalidOperationException("This crash was asked for.");
 
     sealed class Reporter : Component
     {
