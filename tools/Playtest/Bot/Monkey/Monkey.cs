@@ -117,6 +117,7 @@ public sealed class Monkey
         if (progress != (referee.Day, referee.Stars.Count))
         {
             (progress, progressedAt) = ((referee.Day, referee.Stars.Count), referee.Steps);
+            player.Plan = PizzaPlan.For(player.Style, random.Range(0, int.MaxValue));
         }
 
         if (StepsWithoutProgress > PatienceSteps)
