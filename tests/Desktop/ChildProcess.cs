@@ -52,9 +52,9 @@ sealed class ChildProcess : IDisposable
         return line;
     }
 
-    public (int ExitCode, string Output, string Errors) Finish()
+    public (int ExitCode, string Output, string Errors) Finish(TimeSpan? patience = null)
     {
-        Assert.True(process.WaitForExit(Patience), $"{process.StartInfo.FileName} did not end.");
+        Assert.True(process.WaitForExit(patience ?? Patience), $"{process.StartInfo.FileName} did not end.");
         process.WaitForExit();
         return (process.ExitCode, string.Join('\n', lines), errors.Result.Trim());
     }

@@ -4,26 +4,20 @@ namespace Pizza.Tests;
 [Collection(nameof(PlayedDay))]
 public sealed class PowerCutTests(PlayedDay day)
 {
-    /// <summary>The records are read after every cut; the whole game is started after this many of them.</summary>
-    const int GameStarts = 20;
-
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Each_record_is_its_value_from_before_or_after_the_write_and_the_game_starts(bool garbles)
     {
-        foreach (var (index, cut) in day.Cuts.Index())
+        foreach (var cut in day.Cuts)
         {
             using var app = new App(new AppOptions { Files = garbles ? cut.Garbled : cut.Lost });
             LocalPlatform.Install(app);
             FornoGame.Install(app);
             Assert.Contains(PlayedDay.Records(), new[] { cut.Before, cut.After });
-            if (index % (day.Cuts.Count / GameStarts) == 0)
-            {
-                FornoGame.Start(app);
-                new Player(app).PlayUntil(() => Progress.IsShopOpen);
-            }
 
+            FornoGame.Start(app);
+            new Finger(app).WaitUntil(() => Progress.IsShopOpen || Progress.IsInTown);
             Assert.Equal(0, app.Log.ErrorCount);
         }
     }

@@ -20,6 +20,8 @@ public static class RuntimeInitializer
             PlatformUtility.ActivateNativeDebugger();
         }
 
+        ApplicationStatusDetector.Instance.OnSuspend += KeyValueStoreRepository.Default.SaveAll;
+        ApplicationStatusDetector.Instance.Quitting += KeyValueStoreRepository.Default.SaveAll;
         UserDataManager.Instance.Init();
         AdjustEventManager.Instance.Init();
         ConsentManager.Instance.Activate(OnConsentDone);

@@ -7,6 +7,7 @@ sealed class Ledger
 
     long? balance;
     PlaceholderAd? lastVideo;
+    bool isNewScene;
     bool isPizzaUnpaid;
     bool isVideoUnpaid;
     bool hasPizzaForTown;
@@ -28,23 +29,23 @@ sealed class Ledger
             Log.Error($"The coins went from {balance} to {Stored} as the scene loaded.");
         }
 
-        balance = Stored;
+        (balance, isNewScene) = (Stored, true);
         isPizzaUnpaid = isVideoUnpaid = wasDayTripled = false;
         if (wallet != MoneyManager.Instance)
         {
             wallet = MoneyManager.Instance;
             wallet.OnUpdateAmountAction += _ => Audit();
         }
-
-        if (Progress.IsInTown && hasPizzaForTown)
-        {
-            hasPizzaForTown = false;
-            deliveriesUnpaid++;
-        }
     }
 
     public void OnStepped()
     {
+        // The town is put up just after the load.
+        if (Take(ref isNewScene) && Progress.IsInTown && Take(ref hasPizzaForTown))
+        {
+            deliveriesUnpaid++;
+        }
+
         if (PlaceholderAd.Current is { } ad && ad != lastVideo && ad.Countdown.Active && ad.CountdownRing.FillAmount < 0.01f)
         {
             (lastVideo, isVideoUnpaid) = (ad, true);

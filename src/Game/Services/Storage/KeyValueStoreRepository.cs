@@ -22,4 +22,13 @@ public sealed class KeyValueStoreRepository(ObjectStorage objectStorage) : IKeyV
 
         return store;
     }
+
+    /// <summary>Writes whatever the disk refused earlier.</summary>
+    public void SaveAll()
+    {
+        foreach (var store in keyValueStores.Values.Where(store => store.AutoSave))
+        {
+            store.Save();
+        }
+    }
 }

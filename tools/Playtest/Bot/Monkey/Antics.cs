@@ -12,6 +12,10 @@ sealed class Antics(App app, Finger finger, RandomSource random)
 
     Vector2 Anywhere => new(random.Range(0f, Screen.Width), random.Range(0f, Screen.Height));
 
+    /// <summary>What takes taps just now, by name, visible or not: a button that works while it fades is worth finding.</summary>
+    public static List<IGrouping<string, Node>> Buttons() =>
+        [.. Scene.FindAll<ITapHandler>().OfType<Component>().Select(button => button.Node).Where(UiInput.CanTap).GroupBy(node => node.Name)];
+
     public void DoOne()
     {
         switch (random.Value)
@@ -19,8 +23,11 @@ sealed class Antics(App app, Finger finger, RandomSource random)
             case < 0.2f:
                 Tap(app.Pointer.Position);
                 break;
-            case < 0.5f:
+            case < 0.35f:
                 Tap(OnAnyButton());
+                break;
+            case < 0.55f:
+                TapTwo(OnAnyButton(), OnAnyButton());
                 break;
             case < 0.65f:
                 Hammer(OnAnyButton());
@@ -42,11 +49,7 @@ sealed class Antics(App app, Finger finger, RandomSource random)
         Hesitate();
     }
 
-    // Also those that cannot be seen: a button that takes taps while it fades is just what this is after.
-    Vector2 OnAnyButton() =>
-        Scene.FindAll<ITapHandler>().OfType<Component>().Where(button => UiInput.CanTap(button.Node)).ToList() is { Count: > 0 } buttons
-            ? random.Pick(buttons).Node.Rect().ScreenRect.Center
-            : Anywhere;
+    Vector2 OnAnyButton() => Buttons() is { Count: > 0 } kinds ? random.Pick([.. random.Pick(kinds)]).Rect().ScreenRect.Center : Anywhere;
 
     void Tap(Vector2 position)
     {
@@ -54,6 +57,13 @@ sealed class Antics(App app, Finger finger, RandomSource random)
         {
             finger.Tap(position);
         }
+    }
+
+    void TapTwo(Vector2 first, Vector2 second)
+    {
+        Tap(first);
+        Hesitate();
+        Tap(second);
     }
 
     void Hammer(Vector2 position)

@@ -1,16 +1,17 @@
 namespace Pizza.Playtest;
 
 /// <summary>
-/// Lets the bot play and keeps snatching the pointer from it, most often just after a tap or as a button appears, which is
+/// Lets the bot play and keeps snatching the pointer from it, most often just after a tap or as the screen changes, which is
 /// when two actions can collide. If that holds the game up for long it lets go, and the bot alone must get on.
 /// </summary>
 public sealed class Monkey
 {
     const float ChancePerStep = 0.0015f;
-    const float ChanceAfterTap = 0.4f;
-    const float ChanceAtNewButton = 0.3f;
+    const float ChanceAfterTap = 0.15f;
+    const float ChanceAtNewScreen = 0.1f;
+    const float Curiosity = 5;
     const float RestartChance = 0.02f;
-    const float TownChance = 0.3f;
+    const float TownChance = 0.5f;
     const int MostAntics = 6;
     const int LookSteps = 5;
     const int SettleSteps = 30;
@@ -20,11 +21,12 @@ public sealed class Monkey
     readonly Playthrough run;
     readonly Referee referee;
     readonly RandomSource random;
+    readonly Dictionary<string, int> timesTempted = [];
     Player player = null!;
     Antics antics = null!;
     (int Day, int Pizzas) progress;
     int progressedAt;
-    int buttons;
+    string screen = "";
     bool mayInterrupt;
     bool mayRestart;
 
@@ -46,7 +48,7 @@ public sealed class Monkey
         mayRestart = true;
         antics.MayGoToTown = random.Value < TownChance;
         ChangePlayer();
-        while (!TryPlayUntil(() => referee.Day != today && Progress.IsShopOpen))
+        while (!TryFinish(today))
         {
             MakeMischief();
         }
@@ -58,12 +60,17 @@ public sealed class Monkey
         run.Finger.Stepped += Watch;
     }
 
-    bool TryPlayUntil(Func<bool> goal)
+    bool TryFinish(int today)
     {
         mayInterrupt = true;
         try
         {
-            player.PlayUntil(goal);
+            if (antics.MayGoToTown && referee.Day == today)
+            {
+                player.VisitTown();
+            }
+
+            player.PlayUntil(() => referee.Day != today && Progress.IsShopOpen);
             return true;
         }
         catch (Interruption)
@@ -134,9 +141,9 @@ public sealed class Monkey
     float Temptation()
     {
         var pointer = run.App.Pointer;
-        if (pointer.Phase == PointerPhase.Ended && UiInput.IsOverUi(pointer.Position))
+        if (pointer.Phase == PointerPhase.Ended && UiInput.TapTargetAt(pointer.Position) is { } tapped)
         {
-            return ChanceAfterTap;
+            return ChanceAfterTap + Novelty(tapped.Name);
         }
 
         if (referee.Steps % LookSteps != 0)
@@ -145,9 +152,16 @@ public sealed class Monkey
         }
 
         antics.MayGoToTown &= !Progress.IsInTown;
-        var before = buttons;
-        buttons = Scene.FindAll<ITapHandler>().Count;
-        return buttons > before ? ChanceAtNewButton : ChancePerStep;
+        var before = screen;
+        screen = string.Join(',', Antics.Buttons().Select(kind => kind.Key));
+        return screen == before ? ChancePerStep : ChanceAtNewScreen + Novelty(screen);
+    }
+
+    // A room that opens once in five days must get its share of the mischief.
+    float Novelty(string sight)
+    {
+        var times = timesTempted[sight] = timesTempted.GetValueOrDefault(sight) + 1;
+        return Curiosity / (Curiosity + times * times);
     }
 
     /// <summary>Unwinds whatever skill the bot is in the middle of.</summary>
