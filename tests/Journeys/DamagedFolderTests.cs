@@ -13,7 +13,7 @@ public sealed class DamagedFolderTests(PlayedDay day)
     [InlineData(Damage.ZeroFill)]
     [InlineData(Damage.Garble)]
     [InlineData(Damage.Delete)]
-    public void Whichever_save_is_damaged_progress_comes_back_and_the_file_is_kept_aside_and_logged(Damage damage)
+    public void WhicheverSaveIsDamagedProgressComesBackAndTheFileIsKeptAsideAndLogged(Damage damage)
     {
         Assert.Contains(DeliverySystem.FilePath, day.Files.Paths);
         foreach (var path in day.Files.Paths.Except([AnalyticsJournal.FileName]))
@@ -41,7 +41,7 @@ public sealed class DamagedFolderTests(PlayedDay day)
     [InlineData(Damage.Truncate)]
     [InlineData(Damage.ZeroFill)]
     [InlineData(Damage.Delete)]
-    public void A_damaged_event_log_goes_on_with_whole_lines(Damage damage)
+    public void ADamagedEventLogGoesOnWithWholeLines(Damage damage)
     {
         var files = day.Files.Copy();
         var left = files.Suffer(damage, AnalyticsJournal.FileName) ?? [];
@@ -55,7 +55,7 @@ public sealed class DamagedFolderTests(PlayedDay day)
     }
 
     [Fact]
-    public void A_day_on_a_full_disk_plays_on_and_loses_nothing_earlier_and_is_saved_once_there_is_room()
+    public void ADayOnAFullDiskPlaysOnAndLosesNothingEarlierAndIsSavedOnceThereIsRoom()
     {
         var files = day.Files.Copy();
         files.IsFull = true;

@@ -8,7 +8,7 @@ public sealed class EnduranceTests
     const float MostGrowth = 1.1f;
 
     [Fact]
-    public void A_monkey_breaks_nothing_and_one_seed_plays_alike_in_two_processes()
+    public void AMonkeyBreaksNothingAndOneSeedPlaysAlikeInTwoProcesses()
     {
         using var first = Play("--style monkey --days 3 --seed 1");
         using var again = Play("--style monkey --days 3 --seed 1");
@@ -20,7 +20,7 @@ public sealed class EnduranceTests
     }
 
     [Fact]
-    public void The_heap_levels_off()
+    public void TheHeapLevelsOff()
     {
         using var play = Play("--style careful --days 10");
         var heapMb = ReportOf(play).HeapMb;

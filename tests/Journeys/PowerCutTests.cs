@@ -7,7 +7,7 @@ public sealed class PowerCutTests(PlayedDay day)
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Each_record_is_its_value_from_before_or_after_the_write_and_the_game_starts(bool garbles)
+    public void EachRecordIsItsValueFromBeforeOrAfterTheWriteAndTheGameStarts(bool garbles)
     {
         foreach (var cut in day.Cuts)
         {

@@ -36,7 +36,7 @@ public sealed class SaveSafetyTests : InstalledTest
     [InlineData(Damage.ZeroFill)]
     [InlineData(Damage.ChangeOneLetter)]
     [InlineData(Damage.Delete)]
-    public void Progress_comes_back_whichever_file_is_damaged(Damage damage)
+    public void ProgressComesBackWhicheverFileIsDamaged(Damage damage)
     {
         Play(1);
         Play(2);
