@@ -45,7 +45,7 @@ public static class CustomerWindow
 
     static EmoteBubble Emote(Node window)
     {
-        var glow = window.Picture("Emote", Surfaces.Glow, At.BottomRight(-14, 10, 150), Palette.Cream);
+        var glow = window.Picture("Emote", Surfaces.Glow, At.BottomRight(2, -12, 150), Palette.Cream);
         glow.Node.LocalScale = Vector3.Zero;
         var face = glow.Node.Picture("Face", Icons.FaceGlad, At.Center(0, 0, 92)).Part();
         face.ScaleCurve = Curve.Pulse;

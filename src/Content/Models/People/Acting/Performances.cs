@@ -12,6 +12,7 @@ public static class Performances
     public const string Frowning = "Frowning";
 
     const float IdleSeconds = 9;
+    const float EmoteSeconds = 1.8f;
 
     // High enough for the arms to clear the counter.
     const float TiptoeNeckHeight = 30.4f;
@@ -40,9 +41,9 @@ public static class Performances
         ["sadness_001"] = new(1.5f, Slump) { Next = Carrying },
         ["Delight"] = new(1, Jump) { Next = Idle },
         [Carrying] = new(0.5f, (pose, t) => Carry(pose, t, person.Physique)) { Loops = true },
-        [Pleased] = new(0.9f, (pose, t) => pose.Head(nod: 7 * Swing(t, 2), tilt: 8 * Swell(t))) { Next = Idle },
-        [Laughing] = new(1, (pose, t) => pose.Head(nod: -8 + 4 * Swing(t, 4), tilt: 7 * Swing(t, 1))) { Next = Idle },
-        [Frowning] = new(1, (pose, t) => pose.Head(nod: 5, turn: 16 * Swing(t, 2))) { Next = Idle },
+        [Pleased] = new(EmoteSeconds, (pose, t) => pose.Head(nod: 7 * Swing(t, 2), tilt: 8 * Swell(t))) { Next = Idle },
+        [Laughing] = new(EmoteSeconds, (pose, t) => pose.Head(nod: -8 + 4 * Swing(t, 6), tilt: 7 * Swing(t, 1))) { Next = Idle },
+        [Frowning] = new(EmoteSeconds, (pose, t) => pose.Head(nod: 5, turn: 16 * Swing(t, 2))) { Next = Idle },
     };
 
     static void Linger(Pose pose, float t, Action<Pose>? stance)
