@@ -3,7 +3,7 @@ namespace Pizza.Content;
 /// <summary>The queue, and the bodies that carry the customers' models through the shop.</summary>
 static class VisitorTemplates
 {
-    const float SkinScale = 0.55f;
+    const float SkinScale = 0.48f;
 
     // Over the counter, clear of the customer's face.
     static readonly Vector3 SkinPlace = new(-8.4f, 29.8f, 11f);

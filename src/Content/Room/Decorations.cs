@@ -20,14 +20,15 @@ static class Decorations
     }
 
     public static void AddBunting(Node parent) => parent.AddScenery("Decorations/Bunting", () =>
-        Garland(new(FloorPlan.LeftWallX, 80, 140), new(0, 81, 152), sag: 7, flags: 13).Paired()
+        Garland(new(FloorPlan.LeftWallX, 80, 140), new(-9, 80, 153), sag: 7, flags: 11).Paired()
         + Garland(new(-21, 6.1f, 8.75f), new(-7, 6.1f, 8.75f), sag: 0.7f, flags: 9).Repeated(3, new Vector3(14, 0, 0)));
 
     public static void AddLamps(Node parent)
     {
         foreach (var x in (float[])[-13.5f, 13.5f])
         {
-            parent.AddScenery("Decorations/Lamp", Lamp, at: new Vector3(x, LampY, LampZ)).AddHalo(new Vector3(0, -1.2f, -4.2f), 9, 4.5f);
+            parent.AddScenery("Decorations/Lamp", Lamp, at: new Vector3(x, LampY, LampZ))
+                .AddHalo(new Vector3(0, -1.2f, -4.2f), 9, 4.5f);
         }
     }
 
@@ -47,7 +48,8 @@ static class Decorations
         return Solids.Tube(path, width * 0.03f, 4).Painted(Palette.Cocoa) + Solid.Many(flags, i =>
         {
             var along = path[i + 1] - path[i];
-            return Solids.Flat([new(-0.5f, 0), new(0, -1.15f), new(0.5f, 0)]).Scaled(width).Upright().Turned(12, 0, MathF.Atan2(along.Y, along.X) * Scalar.RadToDeg)
+            return Solids.Flat([new(-0.5f, 0), new(0, -1.15f), new(0.5f, 0)]).Scaled(width).Upright()
+                .Turned(12, 0, MathF.Atan2(along.Y, along.X) * Scalar.RadToDeg)
                 .At(path[i] + (along / 2)).Painted(Pennants[i % Pennants.Length], Finish.Clay);
         });
     }
@@ -56,7 +58,8 @@ static class Decorations
     {
         var shade = Solids.Dome(3.8f, 16).Scaled(1, 0.85f, 1);
         return shade.Painted(Palette.Tomato, Finish.Glossy) + shade.Scaled(0.97f).InsideOut().Painted(Palette.Gold, Finish.Glow)
-            + (Solids.Cylinder(0.8f, 1.4f, sides: 8).At(0, 3.7f, 0) + Solids.Torus(3.8f, 0.2f, 16, 4)).Painted(Palette.Gold, Finish.Glossy)
+            + (Solids.Cylinder(0.8f, 1.4f, sides: 8).At(0, 3.7f, 0) + Solids.Torus(3.8f, 0.2f, 16, 4))
+                .Painted(Palette.Gold, Finish.Glossy)
             + Solids.Sphere(1.3f, 10).At(0, -0.3f, 0).Painted(Bulb, Finish.Glow)
             + Solids.Rod(new(0, 4, 0), new(0, FloorPlan.CeilingY - LampY, 0), 0.13f, 4).Painted(Palette.Cocoa);
     }
@@ -65,7 +68,8 @@ static class Decorations
     {
         var bulb = Solids.Dome(0.62f, 6).Upright();
         var row = bulb.At(-16, 0, 0).Repeated(9, new Vector3(4, 0, 0));
-        return Solids.Extrude(Outlines.Rectangle(SignWidth, SignHeight, 4), 2, 0.4f).Upright().Painted(Palette.Gold.Deeper(0.15f), Finish.Glossy)
+        return Solids.Extrude(Outlines.Rectangle(SignWidth, SignHeight, 4), 2, 0.4f).Upright()
+            .Painted(Palette.Gold.Deeper(0.15f), Finish.Glossy)
             + (row.At(0, 5.4f, 0) + row.At(0, -5.4f, 0) + bulb.At(18.3f, -2, 0).Repeated(2, new Vector3(0, 4, 0)).Paired())
                 .At(0, 0, -1).Painted(Bulb, Finish.Glow)
             + Solids.Rod(new(13, 6, 0), new(13, 19, 0), 0.25f, 4).Paired().Painted(Palette.Cocoa);

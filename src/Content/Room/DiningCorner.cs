@@ -7,7 +7,8 @@ static class DiningCorner
     const float TableRadius = 9;
 
     public static Node AddCrates(Node parent) => parent.AddFurniture("Dining/Crates", () =>
-        Crate(Palette.Basil).Turned(0, -12, 0).At(-2, 0, -8) + Crate(null).At(4, 0, 6) + Crate(Palette.Tomato).Turned(0, 10, 0).At(4, 7, 6),
+        Crate(Palette.Basil).Turned(0, -12, 0).At(-2, 0, -8) + Crate(null).At(4, 0, 6)
+            + Crate(Palette.Tomato).Turned(0, 10, 0).At(4, 7, 6),
         x: 29, z: 104, footprint: 20);
 
     public static void AddTables(Node parent)
@@ -15,7 +16,8 @@ static class DiningCorner
         foreach (var (x, z) in new[] { (25, 88), (14, 132) })
         {
             var table = parent.AddFurniture("Dining/Table", Table, x, z, footprint: 20);
-            table.AddScenery("Dining/Cloth", Cloth, Prints.Of("Tablecloth", 100, 100, 4, s => s.Gingham(Palette.Tomato, 9), Finish.Clay));
+            table.AddScenery("Dining/Cloth", Cloth,
+                Prints.Of("Tablecloth", 100, 100, 4, s => s.Gingham(Palette.Tomato, 9), Finish.Clay));
         }
     }
 
@@ -25,7 +27,8 @@ static class DiningCorner
             + Solids.Box(13.4f, 6, 9.4f).At(0, 3, 0).Painted(Palette.Cocoa)
             + Solids.Box(1.6f, 7, 10.6f).At(6.5f, 3.5f, 0).Paired().Painted(Palette.Honey.Deeper(0.12f));
         return produce is not { } color ? slats
-            : slats + Solids.Dome(1.7f, 8).At(-4.5f, 6.6f, -2.8f).Repeated(4, new Vector3(3, 0, 0)).Repeated(3, new Vector3(0, 0.5f, 2.8f))
+            : slats + Solids.Dome(1.7f, 8).At(-4.5f, 6.6f, -2.8f).Repeated(4, new Vector3(3, 0, 0))
+                .Repeated(3, new Vector3(0, 0.5f, 2.8f))
                 .Painted(color, Finish.Glossy);
     }
 
@@ -37,12 +40,14 @@ static class DiningCorner
     static Solid Chair() =>
         Solids.Cylinder(4.2f, 1.4f, 0.5f, 10).At(0, 9.5f, 0).Painted(Palette.Gold)
         + (Solids.Rod(new(2.4f, 9, 2.4f), new(3.2f, 0, 3.2f), 0.5f, 5).Around(4)
-            + Solids.Rod(new(3.2f, 9, 2.6f), new(3.2f, 18, 3.2f), 0.5f, 5).Paired() + Solids.Rod(new(0, 9, 3.4f), new(0, 21, 3.2f), 0.4f, 5)
+            + Solids.Rod(new(3.2f, 9, 2.6f), new(3.2f, 18, 3.2f), 0.5f, 5).Paired()
+            + Solids.Rod(new(0, 9, 3.4f), new(0, 21, 3.2f), 0.4f, 5)
             + Solids.Torus(3.2f, 0.55f, 8, 5, 180).Upright().At(0, 18, 3.2f)).Painted(Palette.Teal);
 
     static Solid Setting() =>
         Solids.Cone(2, 2.9f, 0.5f, sides: 10).At(4.8f, 0.3f, -2).Paired().Painted(Color.White, Finish.Glossy)
-        + Solids.Lathe([new(1.2f, 0), new(1.9f, 1.6f), new(0.6f, 3.8f), new(0.6f, 5.2f)], 8).Painted(Palette.Basil.Deeper(0.2f), Finish.Glossy)
+        + Solids.Lathe([new(1.2f, 0), new(1.9f, 1.6f), new(0.6f, 3.8f), new(0.6f, 5.2f)], 8)
+            .Painted(Palette.Basil.Deeper(0.2f), Finish.Glossy)
         + Solids.Cylinder(0.45f, 2.6f, sides: 6).At(0, 6.4f, 0).Painted(Palette.Cream)
         + Solids.Ellipsoid(0.55f, 1, 0.55f, 6).At(0, 8.6f, 0).Painted(Palette.Fire, Finish.Glow);
 

@@ -43,7 +43,8 @@ static class RoomSurfaces
         var wood = Color.Hex(0xA8683A);
         Prints.Grid(1, 8, (_, row) => s.Fill(Shape.Box(0, row * 12.5f, 100, 13), wood.Deeper(row % 3 * 0.06f)));
         Prints.Scatter(70, dice =>
-            s.Fill(Shape.Oval(dice.Range(25f, 75f), dice.Range(0f, 100f), dice.Range(10f, 25f), 0.25f), Palette.Cocoa.WithAlpha(0.2f)));
+            s.Fill(Shape.Oval(dice.Range(25f, 75f), dice.Range(0f, 100f), dice.Range(10f, 25f), 0.25f),
+                Palette.Cocoa.WithAlpha(0.2f)));
     });
 
     public static Material Marble => Prints.Of("Marble", 100, 100, 5, s =>
@@ -52,7 +53,8 @@ static class RoomSurfaces
         Prints.Scatter(16, dice =>
         {
             var vein = Shape.Line("M25 50 q8 -8 16 -2 t16 0 t18 -4", dice.Range(0.3f, 1.2f));
-            s.Blur(vein.Turn(dice.Range(30f, 70f)).Move(dice.Range(-30f, 30f), dice.Range(-28f, 28f)), Color.Hex(0x8C8C9C, 0.7f), 0.4f);
+            s.Blur(vein.Turn(dice.Range(30f, 70f)).Move(dice.Range(-30f, 30f), dice.Range(-28f, 28f)), Color.Hex(0x8C8C9C, 0.7f),
+                0.4f);
         });
     }, Finish.Glossy);
 
@@ -63,7 +65,8 @@ static class RoomSurfaces
         s.Ground(mortar);
         Prints.Grid(columns, rows, (x, y) =>
         {
-            var face = Shape.Box(((x + (y % 2 * stagger)) * width) + Joint, (y * height) + Joint, width - (2 * Joint), height - (2 * Joint), 1.8f);
+            var face = Shape.Box(((x + (y % 2 * stagger)) * width) + Joint, (y * height)
+                + Joint, width - (2 * Joint), height - (2 * Joint), 1.8f);
             var color = glaze(dice);
 
             // What leaves the picture on the right comes in again on the left.

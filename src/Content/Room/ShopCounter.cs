@@ -15,9 +15,11 @@ static class ShopCounter
 
     public static Node AddBell(Node room) => room.AddModel("Counter/Bell", Bell, PrizedSpot);
 
-    public static Node AddPlainTiles(Node parent) => parent.AddScenery("Counter/Plain tiles", () => Body(Underside / 3 * 4), RoomSurfaces.TealTiles);
+    public static Node AddPlainTiles(Node parent) =>
+        parent.AddScenery("Counter/Plain tiles", () => Body(Underside / 3 * 4), RoomSurfaces.TealTiles);
 
-    public static void AddPaintedTiles(Node parent) => parent.AddScenery("Counter/Painted tiles", () => Body(Underside), RoomSurfaces.Majolica);
+    public static void AddPaintedTiles(Node parent) =>
+        parent.AddScenery("Counter/Painted tiles", () => Body(Underside), RoomSurfaces.Majolica);
 
     public static Node AddWoodenTop(Node parent) => parent.AddScenery("Counter/Top", Top, RoomSurfaces.Boards);
 
@@ -37,7 +39,8 @@ static class ShopCounter
     static Solid Brass()
     {
         var rail = Solids.Cylinder(0.3f, Length).Turned(0, 0, 90);
-        return (rail.At(0, Underside, FloorPlan.CounterNearZ - Overhang) + rail.At(0, 0.1f, FloorPlan.CounterNearZ)).Painted(Palette.Gold, Finish.Metal);
+        return (rail.At(0, Underside, FloorPlan.CounterNearZ - Overhang) + rail.At(0, 0.1f, FloorPlan.CounterNearZ))
+            .Painted(Palette.Gold, Finish.Metal);
     }
 
     static Solid Bell() =>
@@ -46,7 +49,8 @@ static class ShopCounter
 
     static Solid Trophy()
     {
-        var cup = Solids.Lathe(Splines.Profile(2, new(1, 1), new(0.3f, 1.5f), new(0.35f, 2.2f), new(1.25f, 3), new(1.55f, 4.8f)), 14);
+        var cup = Solids.Lathe(Splines.Profile(2, new(1, 1), new(0.3f, 1.5f), new(0.35f, 2.2f), new(1.25f, 3), new(1.55f, 4.8f)),
+            14);
         var ear = Solids.Torus(0.75f, 0.15f, 10, 5).Upright().At(1.5f, 3.7f, 0);
         return Solids.Box(2.5f, 1, 2.5f, 0.15f).At(0, 0.5f, 0).Painted(Palette.Cocoa)
             + (cup + cup.InsideOut() + ear.Paired()).Painted(Palette.Gold, Finish.Metal)

@@ -39,7 +39,8 @@ sealed record ShopRoom(Node Plaster, Node PlainTiles, Node WoodenTop, Node Bell,
 
     static Solid Ceiling() =>
         (Solids.Quad(Width, Depth).Turned(-90, 0, 0).At(0, 0, MiddleZ).Painted(Palette.Cream)
-            + Solids.Box(Width, 3, 4).At(0, -1.5f, -40).Repeated(7, new Vector3(0, 0, 30)).Painted(Palette.Walnut)).At(0, FloorPlan.CeilingY, 0);
+            + Solids.Box(Width, 3, 4).At(0, -1.5f, -40).Repeated(7, new Vector3(0, 0, 30)).Painted(Palette.Walnut))
+                .At(0, FloorPlan.CeilingY, 0);
 
     static Solid Walls()
     {
@@ -48,7 +49,8 @@ sealed record ShopRoom(Node Plaster, Node PlainTiles, Node WoodenTop, Node Bell,
             new(FloorPlan.LeftWallX, FloorPlan.FloorY),
             .. StreetFront.Opening(-StreetFront.ArchX),
             .. StreetFront.Opening(StreetFront.ArchX),
-            new(FloorPlan.RightWallX, FloorPlan.FloorY), new(FloorPlan.RightWallX, FloorPlan.CeilingY), new(FloorPlan.LeftWallX, FloorPlan.CeilingY),
+            new(FloorPlan.RightWallX, FloorPlan.FloorY), new(FloorPlan.RightWallX, FloorPlan.CeilingY),
+            new(FloorPlan.LeftWallX, FloorPlan.CeilingY),
         ];
         return (Solids.Flat(street).Upright().At(0, 0, FloorPlan.StreetWallZ)
             + ClosedWalls(length => Solids.Quad(length, Height).At(0, FloorPlan.FloorY + (Height / 2), 0))).Tiled(32);
@@ -56,7 +58,8 @@ sealed record ShopRoom(Node Plaster, Node PlainTiles, Node WoodenTop, Node Bell,
 
     /// <summary>Puts a strip, made facing -z for a given length, on the three walls without openings.</summary>
     static Solid ClosedWalls(Func<float, Solid> strip) =>
-        strip(Depth).Turned(0, 90, 0).At(FloorPlan.RightWallX, 0, MiddleZ).Paired() + strip(Width).Turned(0, 180, 0).At(0, 0, FloorPlan.KitchenWallZ);
+        strip(Depth).Turned(0, 90, 0).At(FloorPlan.RightWallX, 0, MiddleZ).Paired()
+            + strip(Width).Turned(0, 180, 0).At(0, 0, FloorPlan.KitchenWallZ);
 
     /// <summary>The same on all four walls, sparing the door.</summary>
     static Solid AlongWalls(Func<float, Solid> strip) =>
@@ -68,13 +71,15 @@ sealed record ShopRoom(Node Plaster, Node PlainTiles, Node WoodenTop, Node Bell,
         .Map(vertex => vertex with { Uv = vertex.Uv.WithX(vertex.Uv.X * MathF.Round(length / 11)) });
 
     static Solid DadoRail(float length) =>
-        (Solids.Box(length, 1.4f, 2, 0.3f).At(0, DadoY, 0) + Solids.Box(length, 2, 1.6f).At(0, FloorPlan.FloorY + 1, 0)).Painted(Palette.Cream);
+        (Solids.Box(length, 1.4f, 2, 0.3f).At(0, DadoY, 0) + Solids.Box(length, 2, 1.6f).At(0, FloorPlan.FloorY + 1, 0))
+            .Painted(Palette.Cream);
 
     static Solid Cornice()
     {
         return ClosedWalls(Beam) + Beam(Width).At(0, 0, FloorPlan.StreetWallZ);
 
-        static Solid Beam(float length) => Solids.Box(length, 3.5f, 3, 0.5f).At(0, FloorPlan.CeilingY - 1.75f, 0).Painted(Palette.Walnut);
+        static Solid Beam(float length) =>
+            Solids.Box(length, 3.5f, 3, 0.5f).At(0, FloorPlan.CeilingY - 1.75f, 0).Painted(Palette.Walnut);
     }
 
     static Solid OvenTiles()

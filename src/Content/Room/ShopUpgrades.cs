@@ -57,5 +57,6 @@ static class ShopUpgrades
         return node.Add(new BaseEffect());
     }
 
-    static void Puff(Sketch s) => s.Fill(Shape.Circle(50, 26, 20).Around(6) + Shape.Circle(50, 50, 24), Color.White, Color.Hex(0xF3E2CC));
+    static void Puff(Sketch s) =>
+        s.Fill(Shape.Circle(50, 26, 20).Around(6) + Shape.Circle(50, 50, 24), Color.White, Color.Hex(0xF3E2CC));
 }

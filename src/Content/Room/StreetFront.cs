@@ -1,6 +1,8 @@
 namespace Pizza.Content;
 
-/// <summary>The wall towards the street: an arched door on the left, an arched window on the right and the menu between them.</summary>
+/// <summary>
+/// The wall towards the street: an arched door on the left, an arched window on the right and the menu between them.
+/// </summary>
 static class StreetFront
 {
     public const float ArchX = 38f;
@@ -16,11 +18,13 @@ static class StreetFront
 
     public static void Build(Node room)
     {
-        room.AddScenery("Street/View", () => Solids.Quad(StreetView.Width, StreetView.Height).At(0, 28, 16), StreetView.Material, OnWall);
+        room.AddScenery("Street/View", () =>
+            Solids.Quad(StreetView.Width, StreetView.Height).At(0, 28, 16), StreetView.Material, OnWall);
         room.AddScenery("Street/Window", () => Window().At(ArchX, 0, 0), at: OnWall);
         room.AddScenery("Street/Door", () => Door().At(-ArchX, 0, 0), at: OnWall);
         room.AddScenery("Street/Menu frame", () => Solids.Box(33, 21, 2, 0.7f).At(0, MenuY, 0).Painted(Palette.Walnut), at: OnWall);
-        room.AddScenery("Street/Menu", () => Solids.Quad(30, 18).At(0, MenuY, -1.2f), Prints.Of("Menu", 100, 60, 5, Menu, Finish.Clay), OnWall);
+        room.AddScenery("Street/Menu", () =>
+            Solids.Quad(30, 18).At(0, MenuY, -1.2f), Prints.Of("Menu", 100, 60, 5, Menu, Finish.Clay), OnWall);
         room.AddScenery("Street/Sunlight", Sunlight, Material.Flat(blend: Blend.Additive), OnWall);
     }
 
@@ -53,14 +57,16 @@ static class StreetFront
 
     static Solid Window() =>
         Arch(ShopRoom.DadoY)
-        + (Bar(0.9f, SpringY - ShopRoom.DadoY).At(0, (SpringY + ShopRoom.DadoY) / 2, 0) + Bar(2 * ArchRadius, 0.9f).At(0, TransomY, 0)).Painted(Palette.Teal)
+        + (Bar(0.9f, SpringY - ShopRoom.DadoY).At(0, (SpringY + ShopRoom.DadoY) / 2, 0)
+            + Bar(2 * ArchRadius, 0.9f).At(0, TransomY, 0)).Painted(Palette.Teal)
         + Solids.Box((2 * ArchRadius) + 6, 1.8f, 8, 0.5f).At(0, ShopRoom.DadoY + 0.3f, -1).Painted(Palette.Honey);
 
     static Solid Door()
     {
         const float Leaf = ArchRadius - 1.6f;
         const float Height = TransomY - FloorPlan.FloorY;
-        var frame = Bar(2.4f, Height).At((Leaf / 2) - 1.3f, Height / 2, 0).Paired() + Bar(Leaf, 3).At(0, Height - 1.5f, 0) + Bar(Leaf - 1, 15).At(0, 7.5f, 0);
+        var frame = Bar(2.4f, Height).At((Leaf / 2) - 1.3f, Height / 2, 0).Paired() + Bar(Leaf, 3).At(0, Height - 1.5f, 0)
+            + Bar(Leaf - 1, 15).At(0, 7.5f, 0);
         var leaf = frame.Painted(Palette.Tomato)
             + Solids.Box(Leaf - 6, 9, 2, 0.5f).At(0, 8, 0).Painted(Palette.Tomato.Deeper(0.15f))
             + Solids.Capsule(0.6f, 7, 6).At((-Leaf / 2) + 1.4f, 21, -1.2f).Painted(Palette.Gold, Finish.Glossy);
@@ -79,8 +85,10 @@ static class StreetFront
         const float Stripe = ((2 * ArchRadius) + 6) / AwningStripes;
         return Solid.Many(AwningStripes, i =>
             (Solids.Box(Stripe, 13, 0.3f).At(0, 6.5f, 0).Turned(40, 0, 0)
-                + Solids.Flat([new(Stripe / 2, 0), new(-Stripe / 2, 0), .. Outlines.Arc(Stripe / 2, 180, 360, 6, new Vector2(0, -1.6f))]).Upright())
-            .At((i - (AwningStripes / 2)) * Stripe, 0, 0).Painted(i % 2 == 0 ? Palette.Teal : Color.White, Finish.Clay)).At(0, SpringY + 10, -11.5f);
+                + Solids.Flat([new(Stripe / 2, 0), new(-Stripe / 2, 0),
+                    .. Outlines.Arc(Stripe / 2, 180, 360, 6, new Vector2(0, -1.6f))]).Upright())
+            .At((i - (AwningStripes / 2)) * Stripe, 0, 0).Painted(i % 2 == 0 ? Palette.Teal : Color.White, Finish.Clay))
+                .At(0, SpringY + 10, -11.5f);
     }
 
     static void Menu(Sketch s)

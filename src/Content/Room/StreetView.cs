@@ -1,6 +1,8 @@
 namespace Pizza.Content;
 
-/// <summary>The sunny street, painted on a backdrop behind the door and the window. One unit of the picture is one of the shop.</summary>
+/// <summary>
+/// The sunny street, painted on a backdrop behind the door and the window. One unit of the picture is one of the shop.
+/// </summary>
 static class StreetView
 {
     public const float Width = 180;
@@ -22,7 +24,8 @@ static class StreetView
         s.Fill(Shape.Box(0, 0, Width, KerbY), Color.Hex(0x3FB0F0), Color.Hex(0xDDF5FF));
         foreach (var (x, y) in new[] { (42, 24), (60, 30), (122, 27), (143, 21), (141, 34), (165, 30), (16, 30) })
         {
-            s.Fill(Shape.Box(x - 8, y, 16, 3.6f, 1.8f) + Shape.Circle(x - 2, y, 3.4f) + Shape.Circle(x + 3, y + 0.8f, 2.5f), Color.White);
+            s.Fill(Shape.Box(x - 8, y, 16, 3.6f, 1.8f) + Shape.Circle(x - 2, y, 3.4f)
+                + Shape.Circle(x + 3, y + 0.8f, 2.5f), Color.White);
         }
 
         s.Fill(Shape.Box(0, KerbY, Width, Height - KerbY), Color.Hex(0xF6E3BE), Color.Hex(0xE8C99A));

@@ -4,17 +4,18 @@ namespace Pizza.Content;
 static class UpgradeButton
 {
     const float X = -84;
-    const float Y = -180;
+    const float Y = -175;
 
     public static HomeBuilderButton Build(Node titleScreen, Node layout)
     {
-        var skin = titleScreen.LipButton("Upgrade", At.TopRight(X, Y, 128, 140), Palette.Gold);
+        var skin = titleScreen.LipButton("Upgrade", At.TopRight(X, Y, 128, 136), Palette.Gold);
         var face = skin.Face.Node;
         face.Picture("Shop", Icons.Shop, At.Top(0, -44, 74));
         face.Picture("Arrow", Icons.ArrowUp, At.TopLeft(10, -14, 48), Palette.Basil.Paler(0.2f));
 
         // On a canvas of its own, so that the coins finish their flight when the button or its panel goes.
-        var burst = ScreenKit.Canvas("Upgrade coins", ScreenOrder.Title + 1, layout).CoinBurst(At.TopRight(X, Y, 0), counter: null, radius: 150);
+        var burst = ScreenKit.Canvas("Upgrade coins", ScreenOrder.Title + 1, layout)
+            .CoinBurst(At.TopRight(X, Y, 0), counter: null, radius: 150);
         var button = skin.AsParts(new HomeBuilderButton
         {
             Text = face.Headline("Price", "", At.Bottom(0, 29, 112, 42), 32),

@@ -20,7 +20,8 @@ sealed class SkinsSection : IGallerySection
     static void OpenBoxes()
     {
         var stage = new Node("Stage");
-        stage.AddSpot("Camera", new Spot(new Vector3(2, 70, -62), Pitch: 46)).Add(new Camera { FieldOfView = 50, Background = Palette.Cream });
+        stage.AddSpot("Camera", new Spot(new Vector3(2, 70, -62), Pitch: 46))
+            .Add(new Camera { FieldOfView = 50, Background = Palette.Cream });
         stage.AddSpot("Sun", new Spot(Vector3.Zero, Pitch: 52, Yaw: 38)).Add(new Light());
         foreach (var (i, skin) in BoxSkins.All.Index())
         {

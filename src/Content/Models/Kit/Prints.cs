@@ -5,7 +5,8 @@ public static class Prints
 {
     /// <summary>The shared material of a recipe, which draws from (0, 0) at the top left to the given size.</summary>
     /// <param name="density">Pixels for each unit of the sketch.</param>
-    public static Material Of(string key, float width, float height, float density, Action<Sketch> draw, Finish finish = Finish.Painted) =>
+    public static Material Of(string key, float width, float height, float density, Action<Sketch> draw,
+        Finish finish = Finish.Painted) =>
         Resources.Shared($"Prints/{key}", () =>
         {
             var material = Finishes.Of(finish).Copy();

@@ -14,18 +14,23 @@ sealed record BoxDesign(string Name, Vector2[] Outline, Color Lining, Action<Ske
 
     public Finish Finish { get; init; } = Finish.Painted;
 
-    /// <summary>Whatever stands out from the lid, with the picture's top towards +z. It must stay low, since boxes are stacked.</summary>
+    /// <summary>
+    /// Whatever stands out from the lid, with the picture's top towards +z. It must stay low, since boxes are stacked.
+    /// </summary>
     public Func<Solid>? Trim { get; init; }
 
     public void AddTray(Node root)
     {
         root.AddModel($"Box/{Name}/Sides", Walls, material: Prints.Of($"Box/{Name}/Side", 100, 14, 4, Side, Finish));
         root.AddModel($"Box/{Name}/Lining", () =>
-            (Walls().Scaled(0.99f, 1, 0.99f).InsideOut() + Solids.Extrude(Outline, 0.06f).Scaled(0.99f, 1, 0.99f).At(0, BottomY + 0.03f, 0))
+            (Walls().Scaled(0.99f, 1, 0.99f).InsideOut()
+                + Solids.Extrude(Outline, 0.06f).Scaled(0.99f, 1, 0.99f).At(0, BottomY + 0.03f, 0))
             .Painted(Lining, Finish.Clay));
     }
 
-    /// <summary>Hangs the lid, or the part of it within <paramref name="part"/>, on a hinge so that it is shut as the hinge stands now.</summary>
+    /// <summary>
+    /// Hangs the lid, or the part of it within <paramref name="part"/>, on a hinge so that it is shut as the hinge stands now.
+    /// </summary>
     public void AddLid(Node hinge, Vector2[]? part = null, Func<Solid>? trim = null)
     {
         var (key, outline) = ($"Box/{Name}/{hinge.Name}", part ?? Outline);
@@ -34,7 +39,8 @@ sealed record BoxDesign(string Name, Vector2[] Outline, Color Lining, Action<Ske
         lid.LocalPosition = Vector3.Transform(new Vector3(0, LidY, 0) - hinge.LocalPosition, lid.LocalRotation);
 
         lid.AddModel($"{key}/Print", () => Solids.Extrude(outline, LidThickness, 0.05f).Turned(0, -90, 0)
-            .MappedFromAbove(Width + 0.1f, Width + 0.1f).Turned(0, 90, 0), material: Prints.Of($"Box/{Name}/Lid", 100, 100, 4, Lid, Finish));
+            .MappedFromAbove(Width + 0.1f, Width + 0.1f).Turned(0, 90, 0),
+                material: Prints.Of($"Box/{Name}/Lid", 100, 100, 4, Lid, Finish));
         lid.AddModel($"{key}/Lining", () =>
             Solids.Flat(outline).InsideOut().Scaled(0.93f).At(0, (-LidThickness / 2) - 0.02f, 0).Painted(Lining, Finish.Clay));
         if ((trim ?? Trim) is { } relief)

@@ -26,7 +26,8 @@ static class BoxDesigns
     {
         s.Ground(Palette.Tomato);
         s.Fill(Shape.Words("FORNO", 50, 7.5f, 12), Card);
-        Prints.Grid(6, 2, (x, y) => s.Fill(Shape.Box((x * 4.5f) + 1, 3 + (y * 4.5f), 4.5f, 4.5f).Mirrored(), Card.WithAlpha((x + y) % 2)));
+        Prints.Grid(6, 2, (x, y) =>
+            s.Fill(Shape.Box((x * 4.5f) + 1, 3 + (y * 4.5f), 4.5f, 4.5f).Mirrored(), Card.WithAlpha((x + y) % 2)));
     });
 
     public static BoxDesign Picnic => new("Picnic", Octagon, Kraft, s =>
@@ -108,7 +109,8 @@ static class BoxDesigns
         s.Shade(Shape.Circle(50, 16, 11).Around(12) + Shape.Circle(50, 50, 38), Pink);
         Color[] sugar = [Color.White, Palette.Gold, Sea.Paler(0.3f), Palette.Basil.Paler(0.3f)];
         Prints.Grid(13, 2, (i, ring) =>
-            s.Fill(Shape.Box(46, 14 + (ring * 11), 8, 2.8f, 1.4f).Turn(i * 67, 50, 15 + (ring * 11)).Turn((i + (ring / 2f)) * 360 / 13), sugar[(i + ring) % 4]));
+            s.Fill(Shape.Box(46, 14 + (ring * 11), 8, 2.8f, 1.4f).Turn(i * 67, 50, 15 + (ring * 11))
+                .Turn((i + (ring / 2f)) * 360 / 13), sugar[(i + ring) % 4]));
         s.Fill(Shape.Circle(50, 50, 15), Palette.Honey);
         s.Fill(Shape.Circle(50, 50, 10), Palette.Cocoa, Palette.Walnut);
     }, s =>

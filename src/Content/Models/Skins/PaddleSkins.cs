@@ -17,7 +17,8 @@ public static class PaddleSkins
     public static IReadOnlyList<Template> All =>
     [
         Paddle("Walnut", Spade, Finish.Painted, Boards, () => Handle(Palette.Walnut, Palette.Tomato) + Loop(Palette.Cream)),
-        Paddle("Steel", Outlines.Rectangle(11.5f, 12, 1.6f), Finish.Glossy, Slots, () => Handle(Steel, Palette.Cocoa, Finish.Metal) + Loop(Steel)),
+        Paddle("Steel", Outlines.Rectangle(11.5f, 12, 1.6f), Finish.Glossy, Slots, () =>
+            Handle(Steel, Palette.Cocoa, Finish.Metal) + Loop(Steel)),
         Paddle("Majolica", Outlines.Circle(6.1f, 40), Finish.Glossy, Glaze, () => Handle(Color.White, Cobalt) + Knob(Palette.Gold)),
         Paddle("Sunflower", Outlines.Polar(112, a => 5.5f + (1.3f * MathF.Abs(MathF.Cos(a * 7)))), Finish.Painted, Petals, Stalk),
         Paddle("Sweetheart", Heart, Finish.Glossy, Icing, CandyCane),
@@ -43,7 +44,8 @@ public static class PaddleSkins
         {
             var material = Prints.Of($"Paddle/{name}", 100, 100, 7, s => print(s, Traced(outline)), finish);
             root.AddModel($"Paddle/{name}/Blade", () =>
-                Solids.Extrude(outline, Thickness, 0.06f).MappedFromAbove(PrintSpan, PrintSpan).At(0, -Thickness / 2, 0), material: material);
+                Solids.Extrude(outline, Thickness, 0.06f).MappedFromAbove(PrintSpan, PrintSpan).At(0, -Thickness / 2, 0),
+                    material: material);
             root.AddModel($"Paddle/{name}/Handle", handle);
             root.Add(new ReplicaSkin());
             root.Add(new ShopSkin { MyMatCountType = ShopSkin.MatCountType.Multi });
@@ -64,17 +66,20 @@ public static class PaddleSkins
     static Solid Knob(Color color) => Solids.Sphere(1.1f, 12).At(0, 0.3f, EndZ).Painted(color, Finish.Glossy);
 
     static Solid Stalk() =>
-        (Shaft(NeckZ, EndZ, 0.6f) + Leaf().Turned(0, 50, 0).At(0, 0, -11) + Leaf().Turned(0, -50, 0).At(0, 0, -14)).Painted(Palette.Basil);
+        (Shaft(NeckZ, EndZ, 0.6f) + Leaf().Turned(0, 50, 0).At(0, 0, -11) + Leaf().Turned(0, -50, 0).At(0, 0, -14))
+            .Painted(Palette.Basil);
 
     static Solid Leaf() =>
         Solids.Extrude(Splines.Loop(3, new(0, 0), new(1.2f, 1.8f), new(0, 4.6f), new(-1.2f, 1.8f)), 0.3f, 0.1f).At(0, 0.1f, 0);
 
     static Solid CandyCane() =>
-        Solid.Many(9, i => Shaft(NeckZ - 0.4f - (i * 1.25f), NeckZ - 2.4f - (i * 1.25f), 0.7f).Painted(i % 2 == 0 ? Color.White : Rose, Finish.Glossy))
+        Solid.Many(9, i => Shaft(NeckZ - 0.4f - (i * 1.25f), NeckZ - 2.4f - (i * 1.25f), 0.7f)
+            .Painted(i % 2 == 0 ? Color.White : Rose, Finish.Glossy))
         + Solids.Extrude(Outlines.Heart(3), 0.9f, 0.3f, 2).At(0, 0.2f, EndZ).Painted(Palette.Tomato, Finish.Glossy);
 
     static Solid RacketFrame() =>
-        (Solids.Torus(5.7f, 0.36f, 32, 6).Scaled(1, 0.6f, 1.12f) + Solids.Rod(new(2.8f, 0, NeckZ), new(0.2f, 0, -11), 0.3f).Paired())
+        (Solids.Torus(5.7f, 0.36f, 32, 6).Scaled(1, 0.6f, 1.12f)
+            + Solids.Rod(new(2.8f, 0, NeckZ), new(0.2f, 0, -11), 0.3f).Paired())
             .Painted(Palette.Tomato, Finish.Glossy)
         + Shaft(-10.4f, EndZ, 0.8f).Painted(Color.White, Finish.Clay) + Knob(Lime);
 
@@ -86,7 +91,8 @@ public static class PaddleSkins
 
     static Solid Sceptre() =>
         Handle(Palette.Gold, Royal, Finish.Metal)
-        + Solids.Torus(0.8f, 0.3f, 12, 6).Upright().At(0, 0.1f, -7.4f).Repeated(3, new Vector3(0, 0, -4.6f)).Painted(Palette.Gold, Finish.Metal)
+        + Solids.Torus(0.8f, 0.3f, 12, 6).Upright().At(0, 0.1f, -7.4f).Repeated(3, new Vector3(0, 0, -4.6f))
+            .Painted(Palette.Gold, Finish.Metal)
         + Solids.Sphere(1.3f, 6).Faceted().At(0, 0.3f, EndZ).Painted(Palette.Tomato, Finish.Glossy);
 
     static void Boards(Sketch s, Shape blade)
@@ -123,7 +129,8 @@ public static class PaddleSkins
         s.Glow(Shape.Circle(50, 50, 50), Palette.Fire, Palette.Fire, Palette.Fire, Palette.Gold, Color.Hex(0xFFE14D));
         s.Fill(Shape.Line("M50 10 V20", 0.8f).Around(14), Palette.Fire);
         s.Fill(Shape.Circle(50, 50, 34), Palette.Cocoa.Paler(0.08f));
-        Prints.Grid(110, 1, (i, _) => s.Fill(Shape.Circle(50, 50 - (3 * MathF.Sqrt(i + 0.5f)), 1.5f).Turn(i * 137.5f), Palette.Walnut));
+        Prints.Grid(110, 1, (i, _) =>
+            s.Fill(Shape.Circle(50, 50 - (3 * MathF.Sqrt(i + 0.5f)), 1.5f).Turn(i * 137.5f), Palette.Walnut));
     }
 
     static void Icing(Sketch s, Shape blade)

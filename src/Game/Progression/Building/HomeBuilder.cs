@@ -57,7 +57,8 @@ public sealed class HomeBuilder : Component
     }
 
     public void Load() =>
-        UpgradeCount = Math.Max(0, IOUtility.Preferences.LoadAndSaveEncryptedInt(SaveKey, CookingManager.Instance.DefaultHomeGrade));
+        UpgradeCount = Math.Max(0,
+            IOUtility.Preferences.LoadAndSaveEncryptedInt(SaveKey, CookingManager.Instance.DefaultHomeGrade));
 
     public void Save() => IOUtility.Preferences.SaveEncryptedInt(SaveKey, UpgradeCount);
 

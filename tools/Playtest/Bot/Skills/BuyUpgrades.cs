@@ -1,6 +1,8 @@
 namespace Pizza.Playtest;
 
-/// <summary>Improves the shop at the start of a day, if careful: takes one video offer, and spends what toppings do not need.</summary>
+/// <summary>
+/// Improves the shop at the start of a day, if careful: takes one video offer, and spends what toppings do not need.
+/// </summary>
 sealed class BuyUpgrades(Player player) : Skill(player)
 {
     const int ToppingReserve = 200;
@@ -8,7 +10,8 @@ sealed class BuyUpgrades(Player player) : Skill(player)
 
     HomeBuilder? videoTriedAt;
 
-    public override bool Applies => IsCareful && Scene.Find<HomeBuilder>() is { } builder && CanTap(builder.Button) && Wants(builder);
+    public override bool Applies =>
+        IsCareful && Scene.Find<HomeBuilder>() is { } builder && CanTap(builder.Button) && Wants(builder);
 
     public override void Act()
     {
