@@ -12,7 +12,7 @@ public static class Performances
     public const string Frowning = "Frowning";
 
     const float IdleSeconds = 9;
-    const float EmoteSeconds = 1.8f;
+    const float EmoteSeconds = 2;
 
     // High enough for the arms to clear the counter.
     const float TiptoeNeckHeight = 30.4f;
