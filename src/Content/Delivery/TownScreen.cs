@@ -63,6 +63,7 @@ sealed class TownScreen
         face.Node.Picture("Hand", Icons.Hand, At.Center(38, -44, 72));
         return node.Add(new RewardCoinButton
         {
+            HouseIdentifier = plot.Name,
             ButtonImage = face,
             CoinEffect = node.CoinBurst(At.Center(0, 0, 10), coinCounter, radius: 90),
             PayAmountText = node.Headline("Amount", "", At.Center(0, 74, 200, 64), 52, Palette.Gold).Part(),

@@ -96,6 +96,54 @@ public sealed class DeliveryTests : InstalledTest
         }
     }
 
+    [Fact]
+    public void AnUntappedRewardWaitsForTheNextVisitAndATappedOneDoesNot()
+    {
+        OpenTown();
+        Town.Houses[0].OnDelivered();
+        Town.Houses[1].OnDelivered();
+        Town.Houses[1].RewardCoinButton.OnClick();
+        Restart();
+        OpenTown();
+
+        Assert.Equal([Town.Houses[0]], Town.Houses.Where(house => house.RewardCoinButton.Node.Active));
+        new Finger(App).Tap(Town.Houses[0].RewardCoinButton.Node);
+        Assert.Equal(400, MoneyManager.Instance.CurrentAmount);
+    }
+
+    [Fact]
+    public void ASecondPizzaForAHouseKeepsItsCountDownWhenTheFirstArrives()
+    {
+        OpenTown();
+        var house = Town.GetHouse("Cottage")!;
+        HandBack("Cottage");
+        StepSeconds(4);
+        HandBack("Cottage");
+        StepUntil(() => house.RewardCoinButton.HasReward, seconds: house.DeliveryPath.DeliveryDuration);
+
+        Assert.Equal((HouseState.WaitingDelivering, true), (house.HouseState, house.Timer.Node.Active));
+        StepSeconds(5);
+        Assert.Equal((HouseState.Sleep, false), (house.HouseState, house.Timer.Node.Active));
+    }
+
+    [Fact]
+    public void TheDebugButtonHandsBackAnOrderUncookedAndAnExtraBikeTakesIt()
+    {
+        OpenTown();
+        HandBack("Manor", "Villa");
+        var canvas = ScreenKit.Canvas("Debug");
+        var button = canvas.RoundButton("Made", At.Center(0, 0, 96), Palette.Walnut).AsButton();
+        new Node("Debug").Add(new DebugButton { Canvas = canvas, Button = button, IsDebug = true });
+        Town.UpdateMotorbikeCapacity();
+
+        Town.GetHouse("Cottage")!.StartMakingPizza();
+        Step();
+        new Finger(App).Tap(button.Node);
+
+        Assert.Equal(3, Scene.FindAll<Motorbike>().Count(bike => bike.IsDelivering));
+        Assert.False(canvas.Active);
+    }
+
     static void HandBack(params string[] houses) => Array.ForEach(houses, house => Town.OnFinishMakingPizza!(new PizzaData(house)));
 
     void OpenTown()

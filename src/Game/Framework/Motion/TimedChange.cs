@@ -13,6 +13,13 @@ public static class TimedChange
     public static IEnumerable<Wait> OnRealTime(float duration, Action<float> step, Action? onFinish = null, Curve? curve = null) =>
         Play(duration, isReal: true, step, onFinish, curve);
 
+    /// <summary>A change with nothing in between: waits on game time, then acts.</summary>
+    public static IEnumerable<Wait> After(float duration, Action action)
+    {
+        yield return Wait.Seconds(duration);
+        action();
+    }
+
     /// <summary>The curve's value, cut off at 0 and 1. No curve is a straight one.</summary>
     public static float Ease(Curve? curve, float rate) => Scalar.Clamp01(curve?.Evaluate(rate) ?? rate);
 

@@ -75,6 +75,7 @@ public sealed class DeliverySystem : SingletonComponent<DeliverySystem>
         PlaceNewOrder();
         var house = HouseOf(record);
         house?.Sleep();
+        AwaitNextPizza(house);
         SaveDeliveryData();
         TryDelivering();
         house?.OnDelivered();
@@ -126,8 +127,7 @@ public sealed class DeliverySystem : SingletonComponent<DeliverySystem>
     public Motorbike? GetSleepMotorbike() => motorbikes.Find(bike => !bike.IsDelivering);
 
     /// <summary>Whether one of the player's own pizzas is bound for the house.</summary>
-    public bool HasPizzaFor(House house) =>
-        deliveryDataSet.DeliveryDatas.Exists(record => record.TargetPizzaData.DistinationHouseIdentifier == house.Identifier);
+    public bool HasPizzaFor(House house) => NextPizzaFor(house) is not null;
 
     /// <summary>Sees to it that one house shows an order, if any is free to.</summary>
     public void PlaceNewOrder()
@@ -164,6 +164,24 @@ public sealed class DeliverySystem : SingletonComponent<DeliverySystem>
     {
         motorbikes.Add(MotorbikeTemplate.Instantiate());
         motorbikes[^1].Node.Active = false;
+    }
+
+    DeliveryData? NextPizzaFor(House house) =>
+        deliveryDataSet.DeliveryDatas.Find(record => record.TargetPizzaData.DistinationHouseIdentifier == house.Identifier);
+
+    // The kitchen sends every pizza to the house that ordered last, so several can be bound for one house.
+    void AwaitNextPizza(House? house)
+    {
+        if (house is null || NextPizzaFor(house) is not { } next)
+        {
+            return;
+        }
+
+        house.WaitForDelivering();
+        if (next.TryGetStart(out var start))
+        {
+            house.WaitForDelivering(start);
+        }
     }
 
     House? HouseOf(DeliveryData record)

@@ -25,6 +25,7 @@ public sealed class DeliveryData(PizzaData pizza)
         return start;
     }
 
-    bool TryGetStart(out DateTime start) =>
+    /// <summary>False while the pizza waits for a bike.</summary>
+    public bool TryGetStart(out DateTime start) =>
         DateTime.TryParseExact(DeliveryStartDateTime, TimePattern, CultureInfo.InvariantCulture, DateTimeStyles.None, out start);
 }

@@ -8,21 +8,39 @@ public sealed class RewardCoinButton : ButtonParts
     const int RiderCoins = 5;
     const float ShownSeconds = 1f;
 
-    int unclaimed;
     Routine? lateCor;
+
+    public required string HouseIdentifier { get; init; }
 
     public required GetCoinEffect CoinEffect { get; init; }
 
     public required TextParts PayAmountText { get; init; }
 
-    public bool HasReward => unclaimed > 0;
+    public bool HasReward => Unclaimed > 0;
+
+    // Stored, because the delivery has left the file by now and every way out of the town reloads the scene.
+    int Unclaimed
+    {
+        get => Math.Max(0, IOUtility.Preferences.LoadEncryptedInt(UnclaimedKey, 0));
+        set => IOUtility.Preferences.SaveEncryptedInt(UnclaimedKey, value);
+    }
+
+    string UnclaimedKey => $"DeliveryReward_{HouseIdentifier}";
 
     /// <summary>Shows one more reward for the player to tap.</summary>
     public void Offer()
     {
-        unclaimed++;
-        Activate();
-        ShowReward();
+        Unclaimed++;
+        ShowUnclaimed();
+    }
+
+    public void ShowUnclaimed()
+    {
+        if (HasReward)
+        {
+            Activate();
+            ShowReward();
+        }
     }
 
     /// <summary>Pays without a tap.</summary>
@@ -36,7 +54,7 @@ public sealed class RewardCoinButton : ButtonParts
     {
         if (HasReward)
         {
-            unclaimed--;
+            Unclaimed--;
             Pay(Reward, RewardCoins);
         }
     }
@@ -67,9 +85,5 @@ public sealed class RewardCoinButton : ButtonParts
         UpdateRaycastTarget(HasReward);
     }
 
-    static IEnumerable<Wait> LateAction(float duration, Action action)
-    {
-        yield return Wait.Seconds(duration);
-        action();
-    }
+    static IEnumerable<Wait> LateAction(float duration, Action action) => TimedChange.After(duration, action);
 }

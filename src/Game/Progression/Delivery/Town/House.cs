@@ -91,6 +91,8 @@ public sealed class House : Component
         Sleep();
     }
 
+    protected override void OnBegin() => RewardCoinButton.ShowUnclaimed();
+
     void HideOrder()
     {
         sequence?.Stop();

@@ -1,5 +1,6 @@
 namespace Pizza.Delivery;
 
+/// <summary>What a house is doing.</summary>
 public enum HouseState
 {
     PlacingOrder,
