@@ -7,6 +7,20 @@ public sealed class OrderTests : GameTest
     static BaseVisitor Visitor => ThisStageManager.Instance.CurrentVisitor;
 
     [Fact]
+    public void AListOfOrderedToppingsShowsOnlyTheLatestOrder()
+    {
+        StartDay(1);
+        var row = ScreenKit.Canvas("Row");
+        row.Add(new Spawner { MyTemplate = new Template("Topping", root => root.Picture("Icon", null, At.Fill())) });
+        var list = row.Add(new OrderToppingList());
+
+        list.Show([ToppingType.Olive, ToppingType.Basil]);
+        list.Show([ToppingType.Shrimp]);
+
+        Assert.Equal([CatalogueIcon.Of(ToppingType.Shrimp)], row.GetAllInChildren<Image>().Select(image => image.Sprite));
+    }
+
+    [Fact]
     public void EveryKindOfOrderNamesAsManyDifferentToppingsAsItShould()
     {
         StartDay(1, Shrimp, Olive, Onion);

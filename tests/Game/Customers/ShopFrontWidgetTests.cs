@@ -124,5 +124,78 @@ public sealed class ShopFrontWidgetTests : InstalledTest
         Assert.Equal((true, 3, false, 0), (menus.IsUnlock(2), menus.Load(2).starCount, menus.IsUnlock(1), menus.Load(1).starCount));
     }
 
+    [Fact]
+    public void ASpeechBubbleComesAndGoesAndASentenceFadesInAndSwells()
+    {
+        var bubble = Picture(Page).Part(new SpeechBubble { Content = Picture(Page) });
+        var line = Picture(Page);
+        var fade = line.Node.Add(new AlphaGroup());
+        var sentence = line.Part(new SentenceUI());
+        bubble.Activate();
+        sentence.Prepare();
+        Assert.Equal((0f, 0f), (bubble.LocalScale.X, fade.Alpha));
+
+        bubble.Speak();
+        sentence.Show();
+        StepSeconds(1);
+        Assert.Equal((1f, 1f, 1.065f), (bubble.LocalScale.X, fade.Alpha, sentence.LocalScale.X));
+        bubble.StopSpeak();
+        StepSeconds(0.5f);
+        Assert.Equal(0f, bubble.LocalScale.X);
+    }
+
+    [Fact]
+    public void ANewToppingPulsesAtOneSizeHoweverOftenItIsShown()
+    {
+        var label = Page.Label("Name", "", At.Center(0, 0, 200, 40), 30).Part();
+        var notice = Picture(Page).Part(new NewTopping { Background = Picture(Page).Part(), Icon = Picture(Page).Part(), Label = label });
+        foreach (var type in new[] { ToppingType.Olive, ToppingType.Becon })
+        {
+            notice.Show(type, Icons.Pizza);
+            StepSeconds(0.2f);
+            Assert.Equal((type.ToString(), 0f), (label.Text.Value, notice.Icon.LocalScale.X));
+            StepSeconds(1.75f);
+            Assert.Equal(1.2f, notice.Icon.LocalScale.X, 0.01f);
+        }
+    }
+
+    [Fact]
+    public void AStripShowsTheCustomersOnEitherSideOfTheFirst()
+    {
+        CustomerBubble Bubble(int diff) => Page.Box("Bubble", At.Fill())
+            .Part(new CustomerBubble { Background = Picture(Page).Part(), Icon = Picture(Page).Part(), Diff = diff });
+        var table = new CustomerTable { Backgrounds = [Palette.Gold, Palette.Teal, Palette.Basil], CustomerIcons = [Icons.Pizza] };
+        var strip = Page.Add(new CustomerList { Table = table, CustomerBubbles = [Bubble(-1), Bubble(0), Bubble(4)] });
+
+        strip.SetCustomer(0);
+
+        Assert.Equal([Palette.Basil, Palette.Gold, Palette.Teal], strip.CustomerBubbles.Select(bubble => bubble.Background.MyImage.Color));
+    }
+
+    [Fact]
+    public void ACharacterWalksInFromTheSideAndEndsFacingTheCounter()
+    {
+        var model = People.Table().VisitorList[0].Instantiate(new Node("Customer")).Require<CharaModel>();
+        model.WalkIn();
+        Assert.Equal((-2f, 270), (model.Node.LocalPosition.X, Scalar.RoundToInt(model.Node.LocalEuler.Y)));
+
+        StepSeconds(1.1f);
+        Assert.InRange(model.Node.LocalEuler.Y, 300, 360);
+        StepSeconds(0.2f);
+        Assert.Equal(Vector3.Zero, model.Node.LocalPosition);
+        Assert.Equal(1f, model.Node.Forward.Z, 0.001f);
+    }
+
+    [Fact]
+    public void AClaimButtonPaysWhatItShows()
+    {
+        var skin = Page.LipButton("Claim", At.Center(0, 0, 300, 100), Palette.Gold).Caption("");
+        var button = skin.AsParts(new ClaimButton { TextParts = skin.Text!.Part(), ClaimMoney = 70 });
+        button.Activate();
+        Step();
+        new Finger(App).Tap(button.Node);
+        Assert.Equal(("70", 70), (skin.Text!.Value, MoneyManager.Instance.CurrentAmount));
+    }
+
     static Image Picture(Node parent) => parent.Picture("Picture", null, At.Center(0, 0, 40));
 }

@@ -47,11 +47,7 @@ public sealed class HappeningBubble : UIParts
         Deactivate();
     }
 
-    public IEnumerable<Wait> LateAction(float duration, Action lateAct)
-    {
-        yield return Wait.Seconds(duration);
-        lateAct();
-    }
+    public IEnumerable<Wait> LateAction(float duration, Action lateAct) => TimedChange.After(duration, lateAct);
 
     void ShowChest(HappeningVisitor visitor)
     {

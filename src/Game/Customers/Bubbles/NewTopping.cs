@@ -5,6 +5,8 @@ public sealed class NewTopping : ImageParts
 {
     const float Pulse = 0.2f;
 
+    Tween? pulse;
+
     public ToppingType MyType { get; set; }
 
     public required ImageParts Background { get; init; }
@@ -15,6 +17,7 @@ public sealed class NewTopping : ImageParts
 
     public void Show(ToppingType type, Sprite? icon)
     {
+        pulse?.Stop();
         MyType = type;
         Icon.ChangeImage(icon);
         Background.Bounce([new(0.5f, 1f, 0.4f)]);
@@ -27,6 +30,6 @@ public sealed class NewTopping : ImageParts
     {
         yield return Wait.Seconds(0.3f);
         Icon.Bounce([new(0f, 1f, 0.6f)], () =>
-            Icon.Node.TweenScaleBy(Pulse, 1f).SetEase(Ease.OutSine).SetLoops(Tween.Forever, yoyo: true));
+            pulse = Icon.Node.TweenScaleBy(Pulse, 1f).SetEase(Ease.OutSine).SetLoops(Tween.Forever, yoyo: true));
     }
 }

@@ -9,8 +9,10 @@ public class ReplicaPizzaBox : ReplicaSkin
 
     public int CloseAngle { get; init; } = 180;
 
-    /// <summary>How to turn the model, in degrees, to show off its lid.</summary>
+    /// <summary>How a customer holds the box, in degrees, to show off its lid.</summary>
     public Vector3 BoxAngle { get; init; }
+
+    public override Vector3 DisplayAngles => BoxAngle.X > 0f ? new(60f, 150f, 0f) : new(0f, -120f, 60f);
 
     /// <summary>Shuts the cover at once.</summary>
     public virtual void Shut() => Cover.UpdateLocalRotation(new Vector3(0f, 0f, CloseAngle));

@@ -4,11 +4,8 @@ namespace Pizza.Progression;
 public sealed class HomeBuilderButton : ButtonParts
 {
     const int PaidCoins = 15;
-    const float AppealDelay = 0.5f;
-    const float AppealScale = 1.15f;
-    const float SwellSeconds = 0.6f;
-    const float ShineSeconds = 1f;
-    const float AppealInterval = 2f;
+
+    static readonly Appeal Appeal = new(EmphasisScale: 1.15f, FirstDelay: 0.5f, Interval: 2f);
 
     bool canUpgrade;
     Routine? appealCor;
@@ -64,7 +61,7 @@ public sealed class HomeBuilderButton : ButtonParts
     public void PlayAppeal()
     {
         StopAppeal();
-        appealCor = Run(Appeal());
+        appealCor = Run(Appeal.Loop(this, KagayakiEffect));
     }
 
     public void StopAppeal()
@@ -89,16 +86,5 @@ public sealed class HomeBuilderButton : ButtonParts
     {
         base.OnDeactivate();
         StopAppeal();
-    }
-
-    IEnumerable<Wait> Appeal()
-    {
-        yield return Wait.Seconds(AppealDelay);
-        while (IsActive)
-        {
-            ChangeScale(Vector3.One, new Vector3(AppealScale), SwellSeconds);
-            KagayakiEffect.ShowKagayaki(ShineSeconds);
-            yield return Wait.Seconds(AppealInterval);
-        }
     }
 }

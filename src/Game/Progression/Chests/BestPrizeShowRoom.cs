@@ -3,7 +3,7 @@ namespace Pizza.Progression;
 /// <summary>Shows the best prize that the chests hold.</summary>
 public sealed class BestPrizeShowRoom : Component
 {
-    static readonly PrizePose SkinPose = new(Origin: Vector3.Zero, PaddleAt: new(38f, 22f, 0f), PaddleScale: 8f, BoxScale: 15f);
+    static readonly PrizePose SkinPose = new(PaddleAt: new(38f, 22f, 0f), PaddleScale: 8f, BoxAt: Vector3.Zero, BoxScale: 15f);
 
     /// <summary>Holds a model, or shows an icon in its image, which starts disabled.</summary>
     public required Node Pivot { get; init; }

@@ -9,7 +9,7 @@ public sealed class ChestItem : ButtonParts
     const int PlainBurst = 15;
     const int LargeBurst = 30;
 
-    static readonly PrizePose SkinPose = new(Origin: new(0f, 0f, -40f), PaddleAt: new(41f, 25f, -40f), PaddleScale: 11f, BoxScale: 20f);
+    static readonly PrizePose SkinPose = new(PaddleAt: new(41f, 25f, -40f), PaddleScale: 11f, BoxAt: new(0f, 0f, -40f), BoxScale: 20f);
 
     Action<ChestItem>? onTapAction;
 

@@ -27,11 +27,7 @@ public partial class ChestRoomWindow : Component
     /// <summary>What the prize is worth in a room without a prize skin.</summary>
     public int PrizeCoinAmount { get; init; } = 400;
 
-    public static IEnumerable<Wait> LateAction(float duration, Action action)
-    {
-        yield return Wait.Seconds(duration);
-        action();
-    }
+    public static IEnumerable<Wait> LateAction(float duration, Action action) => TimedChange.After(duration, action);
 
     public void Activate()
     {

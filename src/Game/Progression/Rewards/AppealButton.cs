@@ -12,7 +12,7 @@ public sealed class AppealButton : ButtonParts
     public void PlayAppeal()
     {
         Stop(appealCor);
-        appealCor = Run(Appeal.Loop(this, EmphasisScale, KagayakiEffect));
+        appealCor = Run(new Appeal(EmphasisScale).Loop(this, KagayakiEffect));
     }
 
     public void StopAppeal()

@@ -29,7 +29,7 @@ public sealed class RewardAppealButton : RewardButton
             yield return Wait.NextFrame;
         }
 
-        foreach (var wait in Appeal.Loop(this, EmphasisScale, KagayakiEffect))
+        foreach (var wait in new Appeal(EmphasisScale).Loop(this, KagayakiEffect))
         {
             yield return wait;
         }

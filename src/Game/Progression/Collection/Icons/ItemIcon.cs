@@ -7,10 +7,7 @@ public class ItemIcon : BaseItemIcon
     const float PaddleScale = 5.5f;
 
     static readonly Vector3 BoxScale = new(1.3f, 1f, 1.3f);
-    static readonly Vector3 BoxAngles = new(0f, -120f, 60f);
-    static readonly Vector3 TurnedBoxAngles = new(60f, 150f, 0f);
     static readonly Vector3 PaddlePosition = new(28f, 15f, 0f);
-    static readonly Vector3 PaddleAngles = new(-30f, 90f, -90f);
 
     /// <summary>The question mark.</summary>
     public required Image Hatena { get; init; }
@@ -41,16 +38,16 @@ public class ItemIcon : BaseItemIcon
     public virtual void ShowObj()
     {
         var model = MySkinInfo.Skins[0].Instantiate(ModelParent);
-        model.Require<ReplicaSkin>().BecomeUIObj();
+        var skin = model.Require<ReplicaSkin>();
+        skin.BecomeUIObj();
         if (MySkinGroup == SkinGroup.Box)
         {
-            var angles = model.Require<ReplicaPizzaBox>().BoxAngle.X > 0f ? TurnedBoxAngles : BoxAngles;
-            (model.LocalPosition, model.LocalScale, model.LocalEuler) = (Vector3.Zero, BoxScale, angles);
+            (model.LocalPosition, model.LocalScale, model.LocalEuler) = (Vector3.Zero, BoxScale, skin.DisplayAngles);
             ModelParent.LocalScale = new Vector3(BoxParentScale);
         }
         else if (MySkinGroup == SkinGroup.Paddle)
         {
-            (model.LocalPosition, model.LocalScale, model.LocalEuler) = (PaddlePosition, new Vector3(PaddleScale), PaddleAngles);
+            (model.LocalPosition, model.LocalScale, model.LocalEuler) = (PaddlePosition, new Vector3(PaddleScale), skin.DisplayAngles);
         }
     }
 
