@@ -11,6 +11,7 @@ static class Program
     [
         new PlayVerb(),
         new GalleryVerb(),
+        new StripVerb(),
         new BenchVerb(),
         new WindowVerb(),
     ];
