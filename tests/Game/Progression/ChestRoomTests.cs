@@ -92,7 +92,8 @@ public sealed class ChestRoomTests : GameTest
         for (var draw = 0; draw < 20; draw++)
         {
             Assert.True(Room.DecideTopping());
-            Assert.Same(ToppingSystem.Instance.MyToppingTable.RequireInfo(locked[0]).IconSprite, Room.ShowRoom.Pivot.Require<Image>().Sprite);
+            Assert.Same(ToppingSystem.Instance.MyToppingTable.RequireInfo(locked[0]).IconSprite,
+                Room.ShowRoom.Pivot.Require<Image>().Sprite);
         }
     }
 

@@ -33,7 +33,8 @@ public static class TownPlan
     {
         var street = Streets[plot.Street];
         var lane = street + MathF.Sign(plot.X) * -Lane;
-        return [Depot, Depot.WithX(Lane), new(Lane, 0, lane), new(plot.X - MathF.Sign(plot.X) * 2, 0, lane), new(plot.X, 0, street + Kerbside)];
+        return [Depot, Depot.WithX(Lane), new(Lane, 0, lane), new(plot.X - MathF.Sign(plot.X) * 2, 0, lane),
+            new(plot.X, 0, street + Kerbside)];
     }
 
     /// <summary>A house's place. Its name is stored with deliveries, so it must not change.</summary>

@@ -15,6 +15,7 @@ public readonly record struct PictureReference(Sprite? Sprite)
             return default;
         }
 
-        public override void Write(Utf8JsonWriter writer, PictureReference value, JsonSerializerOptions options) => writer.WriteRawValue("{}");
+        public override void Write(Utf8JsonWriter writer, PictureReference value, JsonSerializerOptions options) =>
+            writer.WriteRawValue("{}");
     }
 }

@@ -8,7 +8,8 @@ public sealed class DeliveryPath : Component
     public required float DeliveryDuration { get; init; }
 
     /// <summary>The seconds ridden since a start. A clock that was set back counts as none.</summary>
-    public static double Elapsed(DateTime start) => Math.Max(0, (Clock.Now - start).TotalSeconds) * DeliverySystem.Instance.VelocityMultiplier;
+    public static double Elapsed(DateTime start) =>
+        Math.Max(0, (Clock.Now - start).TotalSeconds) * DeliverySystem.Instance.VelocityMultiplier;
 
     public float GetTotalDistance() => Waypoints.Zip(Waypoints.Skip(1), (from, to) => Vector3.Distance(from.Position, to.Position)).Sum();
 
