@@ -53,6 +53,8 @@ public sealed class App : IDisposable
     /// <summary>True while something covers the game; see <see cref="Hold"/>.</summary>
     public bool IsHeld => holds > 0;
 
+    internal static App? CurrentOrNull => current.Value;
+
     internal SceneGraph Graph { get; }
 
     internal RoutineScheduler Routines { get; }

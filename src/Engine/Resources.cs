@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Pizza.Engine;
 
 /// <summary>Assets by path. Each is made when first asked for and then lives as long as the run.</summary>
@@ -15,14 +17,13 @@ public static class Resources
     public static T? Load<T>(string path) where T : class =>
         Current.Assets.TryGetValue(path, out var asset) ? asset.Value as T : null;
 
-    /// <summary>Makes a mesh, texture, material or template once for the run, however many scenes ask for it.</summary>
+    /// <summary>Makes a mesh, texture, material or template once for the run, however many scenes ask for it. Any thread may ask.</summary>
     public static T Shared<T>(string key, Func<T> make) where T : class
     {
         var shared = Current.Shared;
         if (!shared.TryGetValue((typeof(T), key), out var value))
         {
-            value = make();
-            shared[(typeof(T), key)] = value;
+            value = shared.GetOrAdd((typeof(T), key), make());
         }
 
         return (T)value;
@@ -32,6 +33,6 @@ public static class Resources
     {
         public Dictionary<string, Lazy<object>> Assets { get; } = [];
 
-        public Dictionary<(Type, string), object> Shared { get; } = [];
+        public ConcurrentDictionary<(Type, string), object> Shared { get; } = [];
     }
 }

@@ -58,6 +58,7 @@ public static class DesktopHost
             app.Provide(audio.Speaker);
         }
 
+        app.Provide(new Workshop());
         FornoGame.Install(app);
         start(app);
         window.SetIcon(AppIcon.Sprite.Texture);

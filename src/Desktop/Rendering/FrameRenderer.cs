@@ -17,6 +17,7 @@ public sealed class FrameRenderer
     readonly SurfacePass surfaces;
     readonly ShadowMap shadows;
     readonly UiRenderer ui;
+    readonly PortraitSession portraits;
     readonly GpuCache<RenderTarget, TextureCanvas> targets;
     Framebuffer samples;
     Framebuffer frame;
@@ -27,6 +28,7 @@ public sealed class FrameRenderer
         surfaces = new SurfacePass(gpu);
         shadows = new ShadowMap(gpu, ShadowMapSize);
         ui = new UiRenderer(gpu, DrawOverlay);
+        portraits = new PortraitSession(gpu);
         targets = new(target => new TextureCanvas(gpu, target, gpu.Textures.Prepare(target)));
         (samples, frame) = CreateFramebuffers(1, 1);
     }
@@ -37,6 +39,8 @@ public sealed class FrameRenderer
         app.MakeCurrent();
         Resize(width, height);
         gpu.Gl.Disable(EnableCap.ScissorTest);
+        portraits.Continue(app);
+        ui.Gather();
         DrawTargets();
         DrawWorld();
         samples.CopyTo(frame.Handle);

@@ -11,7 +11,7 @@ public sealed class Mesh(string name = "Mesh")
     readonly List<Vector2> uvs = [];
     readonly List<Color> colors = [];
     readonly List<List<int>> slots = [[]];
-    Func<Mesh>? recipe;
+    Lazy<Mesh>? recipe;
     Bounds? bounds;
 
     public string Name { get; set; } = name;
@@ -42,8 +42,13 @@ public sealed class Mesh(string name = "Mesh")
     /// <summary>The box around all vertices, always up to date.</summary>
     public Bounds Bounds => bounds ??= Vertices.IsEmpty ? default : Bounds.Of(Vertices);
 
-    /// <summary>A mesh that is made when it is first read, which a run without a window may never do.</summary>
-    public static Mesh Lazy(Func<Mesh> make, string name = "Mesh") => new(name) { recipe = make };
+    /// <summary>A mesh that is made when first read, or earlier by the run's <see cref="Workshop"/>, on another thread.</summary>
+    public static Mesh Lazy(Func<Mesh> make, string name = "Mesh")
+    {
+        var recipe = new Lazy<Mesh>(make);
+        Workshop.Current?.Add(() => _ = recipe.Value);
+        return new Mesh(name) { recipe = recipe };
+    }
 
     public ReadOnlySpan<int> GetTriangles(int slot) => CollectionsMarshal.AsSpan(Read(slots)[slot]);
 
@@ -146,10 +151,10 @@ public sealed class Mesh(string name = "Mesh")
 
     void Make()
     {
-        if (recipe is { } make)
+        if (recipe is { } made)
         {
             recipe = null;
-            CopyFrom(make());
+            CopyFrom(made.Value);
         }
     }
 

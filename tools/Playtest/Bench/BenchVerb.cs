@@ -14,7 +14,7 @@ public sealed class BenchVerb : IVerb
     public (bool Succeeded, object Report) Run(Arguments arguments)
     {
         var isShort = arguments.Choice("--form", "full", "short") == "short";
-        using var run = new Playthrough(new PlaythroughOptions { Prepare = HeavyPizza.Prepare });
+        using var run = new Playthrough(new PlaythroughOptions { Prepare = HeavyPizza.Prepare, MakesArtAhead = true });
         var player = new Player(run.App);
         var meter = new Meter(player.Finger);
         var frames = new FrameTimer(run, meter, isShort ? ShortStride : 1);

@@ -92,6 +92,11 @@ public sealed class Playthrough : IDisposable
         };
         Finger = new Finger(App);
         LocalPlatform.Install(App, new LocalDevice { LanguageId = Options.Language });
+        if (Options.MakesArtAhead)
+        {
+            App.Provide(new Workshop());
+        }
+
         FornoGame.Install(App);
         prepare?.Invoke(App);
         if (Options.Scene is { } build)

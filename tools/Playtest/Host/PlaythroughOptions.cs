@@ -11,6 +11,9 @@ public sealed record PlaythroughOptions
     /// <summary>Where <see cref="Playthrough.Shot"/> writes; without it no picture is drawn.</summary>
     public string? ShotFolder { get; init; }
 
+    /// <summary>Whether pictures and meshes are made on other threads before they are shown, as they are in a window.</summary>
+    public bool MakesArtAhead { get; init; }
+
     /// <summary>Runs once the platform and the assets are installed and before anything starts: the place to write a save.</summary>
     public Action<App>? Prepare { get; init; }
 

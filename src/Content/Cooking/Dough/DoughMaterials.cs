@@ -66,8 +66,8 @@ public static class DoughMaterials
         flecks.Strew(SmallBlisterSeed, 520, 0.15f, Color.White.WithAlpha(0.3f));
     });
 
-    /// <summary>Starts painting the pictures that are first needed in the oven, where making them would be seen as a stutter.</summary>
-    public static void PrefetchBaked() => Array.ForEach([Leopard, Molten, Blistered, Bubbles], picture => picture.Prefetch());
+    /// <summary>Asks for the pictures that are first needed in the oven, so that the workshop has them ready by then.</summary>
+    public static void OrderBaked() => _ = (Leopard, Molten, Blistered, Bubbles);
 
     /// <summary>A new material for one pizza in the oven: it looks raw until its texture mix brings out the spots.</summary>
     public static Material Baking()

@@ -56,7 +56,7 @@ public sealed class DoughSurface : Renderer
         if (vertices.Length == 0)
         {
             Allocate();
-            DoughMaterials.PrefetchBaked();
+            DoughMaterials.OrderBaked();
         }
 
         if (Dough.IsStretching)

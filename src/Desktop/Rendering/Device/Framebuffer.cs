@@ -66,7 +66,8 @@ public sealed class Framebuffer : IDisposable
         var pixels = new byte[Width * Height * Texture.BytesPerPixel];
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
-        return PixelRows.Flip(pixels, Height);
+        PixelRows.Flip(pixels, Height);
+        return pixels;
     }
 
     public void Dispose()

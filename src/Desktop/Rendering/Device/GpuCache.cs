@@ -25,6 +25,21 @@ sealed class GpuCache<TOwner, TResource>(Func<TOwner, TResource> create) where T
         }
     }
 
+    public TResource ResourceAt(int index) => all[index].Resource;
+
+    /// <summary>Frees a resource, which is made again if it is asked for. The last one takes its index.</summary>
+    public void FreeAt(int index)
+    {
+        if (all[index].Owner.Target is TOwner owner)
+        {
+            byOwner.Remove(owner);
+        }
+
+        all[index].Resource.Dispose();
+        all[index] = all[^1];
+        all.RemoveAt(all.Count - 1);
+    }
+
     // A finalizer cannot do this: it runs on a thread that has no context.
     public void Sweep()
     {
@@ -32,9 +47,7 @@ sealed class GpuCache<TOwner, TResource>(Func<TOwner, TResource> create) where T
         {
             if (!all[i].Owner.IsAlive)
             {
-                all[i].Resource.Dispose();
-                all[i] = all[^1];
-                all.RemoveAt(all.Count - 1);
+                FreeAt(i);
             }
         }
     }

@@ -10,6 +10,7 @@ sealed unsafe class GpuTexture : IDisposable
     public GpuTexture(GL gl, Texture texture)
     {
         this.gl = gl;
+        SpareBytes = texture is ModelPicture or RenderTarget or PaintMask ? 0 : texture.ByteCount;
         Handle = gl.GenTexture();
         Bind();
         var isMask = texture is PaintMask;
@@ -34,6 +35,12 @@ sealed unsafe class GpuTexture : IDisposable
     /// <summary>The texture's version when it was last filled.</summary>
     public int? Version { get; set; }
 
+    /// <summary>Its size if it is cheap to fill again, as a recipe's picture is; otherwise 0.</summary>
+    public int SpareBytes { get; }
+
+    /// <summary>The cache's count of sweeps when it was last drawn.</summary>
+    public int LastUsed { get; set; }
+
     public void Bind() => gl.BindTexture(TextureTarget.Texture2D, Handle);
 
     public void Upload(Texture texture)
@@ -47,7 +54,10 @@ sealed unsafe class GpuTexture : IDisposable
             return;
         }
 
-        UploadRows(PixelRows.Flip(texture.ReadPixels(), texture.Height), texture.Width, 0, texture.Height, PixelFormat.Rgba);
+        using var pixels = new NativeBytes(texture.ByteCount);
+        texture.CopyPixels(pixels.Span);
+        PixelRows.Flip(pixels.Span, texture.Height);
+        UploadRows(pixels.Span, texture.Width, 0, texture.Height, PixelFormat.Rgba);
         RefreshMipmaps(texture);
     }
 

@@ -3,15 +3,17 @@ namespace Pizza.Desktop;
 /// <summary>Converts between pictures, which start at the top, and OpenGL, which starts at the bottom.</summary>
 static class PixelRows
 {
-    public static byte[] Flip(byte[] pixels, int height)
+    public static void Flip(Span<byte> pixels, int height)
     {
         var stride = pixels.Length / height;
-        var flipped = GC.AllocateUninitializedArray<byte>(pixels.Length);
-        for (var row = 0; row < height; row++)
+        using var spare = new NativeBytes(stride);
+        for (var row = 0; row < height / 2; row++)
         {
-            Array.Copy(pixels, row * stride, flipped, (height - 1 - row) * stride, stride);
+            var upper = pixels.Slice(row * stride, stride);
+            var lower = pixels.Slice((height - 1 - row) * stride, stride);
+            upper.CopyTo(spare.Span);
+            lower.CopyTo(upper);
+            spare.Span.CopyTo(lower);
         }
-
-        return flipped;
     }
 }

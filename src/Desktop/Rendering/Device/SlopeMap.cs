@@ -9,26 +9,27 @@ static class SlopeMap
     // The steepest slope that can be stored; the surface shader has the same figure.
     const float MaxSlope = 2;
 
-    public static Texture Of(Texture heights) => new(heights.Width, heights.Height, () => Compute(heights)) { Repeats = heights.Repeats };
+    public static Texture Of(Texture heights) =>
+        new(heights.Width, heights.Height, slopes => Compute(heights, slopes)) { Repeats = heights.Repeats };
 
-    static byte[] Compute(Texture texture)
+    static void Compute(Texture texture, Span<byte> slopes)
     {
+        const int Pixel = Texture.BytesPerPixel;
         var (width, height) = (texture.Width, texture.Height);
-        var heights = texture.ReadPixels();
-        var slopes = new byte[heights.Length];
+        using var picture = new NativeBytes(texture.ByteCount);
+        var heights = picture.Span;
+        texture.CopyPixels(heights);
         for (var y = 0; y < height; y++)
         {
+            var (row, above, below) = (y * width, Wrap(y - 1, height) * width, Wrap(y + 1, height) * width);
             for (var x = 0; x < width; x++)
             {
-                var at = (y * width + x) * Texture.BytesPerPixel;
-                slopes[at] = Encode((HeightAt(x + 1, y) - HeightAt(x - 1, y)) * width / 2);
-                slopes[at + 1] = Encode((HeightAt(x, y - 1) - HeightAt(x, y + 1)) * height / 2);
+                var across = heights[(row + Wrap(x + 1, width)) * Pixel] - heights[(row + Wrap(x - 1, width)) * Pixel];
+                var up = heights[(above + x) * Pixel] - heights[(below + x) * Pixel];
+                slopes[(row + x) * Pixel] = Encode(across / 255f * width / 2);
+                slopes[(row + x) * Pixel + 1] = Encode(up / 255f * height / 2);
             }
         }
-
-        return slopes;
-
-        float HeightAt(int x, int y) => heights[(Wrap(y, height) * width + Wrap(x, width)) * Texture.BytesPerPixel] / 255f;
 
         int Wrap(int index, int count) => texture.Repeats ? (index + count) % count : Math.Clamp(index, 0, count - 1);
     }

@@ -3,12 +3,16 @@ using Silk.NET.OpenGL;
 
 namespace Pizza.Desktop;
 
-/// <summary>Makes and uploads textures when they are first drawn.</summary>
+/// <summary>Makes and uploads textures when they are first drawn, and lets the longest unseen go when there are too many.</summary>
 public sealed class TextureCache
 {
+    // About what one pizza shows from order to verdict.
+    const long BudgetBytes = 48 << 20;
+
     readonly Gpu gpu;
     readonly GpuCache<Texture, GpuTexture> copies;
     readonly ConditionalWeakTable<Texture, Texture> slopes = [];
+    int sweeps;
 
     internal TextureCache(Gpu gpu)
     {
@@ -48,6 +52,7 @@ public sealed class TextureCache
     internal GpuTexture Prepare(Texture texture)
     {
         var copy = copies[texture];
+        copy.LastUsed = sweeps;
         if (copy.Version != texture.Version)
         {
             if (texture is ModelPicture picture)
@@ -68,5 +73,31 @@ public sealed class TextureCache
 
     internal Texture SlopesOf(Texture heights) => slopes.GetValue(heights, SlopeMap.Of);
 
-    internal void Sweep() => copies.Sweep();
+    internal void Sweep()
+    {
+        copies.Sweep();
+        while (FindSurplus() is { } index)
+        {
+            copies.FreeAt(index);
+        }
+
+        sweeps++;
+    }
+
+    /// <summary>While the budget is exceeded, the copy that has gone longest unseen, unless even that is in use.</summary>
+    int? FindSurplus()
+    {
+        var (bytes, oldest, oldestUse) = (0L, (int?)null, sweeps);
+        for (var i = 0; i < copies.Count; i++)
+        {
+            var copy = copies.ResourceAt(i);
+            bytes += copy.SpareBytes;
+            if (copy.SpareBytes > 0 && copy.LastUsed < oldestUse)
+            {
+                (oldest, oldestUse) = (i, copy.LastUsed);
+            }
+        }
+
+        return bytes > BudgetBytes ? oldest : null;
+    }
 }

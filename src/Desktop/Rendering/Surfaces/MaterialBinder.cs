@@ -28,11 +28,12 @@ sealed class MaterialBinder(Gpu gpu)
             | When(material.Blend == Blend.Cutout, Features.Cutout);
     }
 
-    /// <summary>Makes the material's pictures, so that none has to be drawn in the middle of a pass.</summary>
+    /// <summary>Makes the material's pictures, so that none has to be drawn in the middle of a pass or painted after another.</summary>
     public void Prepare(Material material)
     {
-        foreach (var texture in (ReadOnlySpan<Texture?>)[material.Texture, material.SecondTexture])
+        foreach (var texture in (ReadOnlySpan<Texture?>)[material.Texture, material.SecondTexture, material.Bump])
         {
+            texture?.Hurry();
             if (texture is ModelPicture)
             {
                 gpu.Textures.Prepare(texture);

@@ -25,10 +25,19 @@ sealed unsafe class UiRenderer
         CreateAtlas();
     }
 
-    /// <summary>Draws into the bound framebuffer, which has the given size in pixels.</summary>
-    public void Draw(Vector2 size)
+    /// <summary>Lists what is to be drawn. Pictures that are still missing are then painted while the scene is drawn.</summary>
+    public void Gather()
     {
         list.Build();
+        foreach (var batch in list.Batches)
+        {
+            batch.Texture?.Hurry();
+        }
+    }
+
+    /// <summary>Draws what was gathered into the bound framebuffer, which has the given size in pixels.</summary>
+    public void Draw(Vector2 size)
+    {
         Upload();
         gl.Enable(EnableCap.ScissorTest);
         foreach (var batch in list.Batches)

@@ -8,7 +8,11 @@ public sealed class ModelPicture : Texture
     readonly Func<Node> model;
 
     public ModelPicture(Template template, int width = DefaultSize, int? height = null)
-        : this(() => template.Prototype, width, height) => Name = template.Name;
+        : this(() => template.Prototype, width, height)
+    {
+        Name = template.Name;
+        Workshop.Current?.Sitters.Enqueue(this);
+    }
 
     public ModelPicture(Func<Node> model, int width = DefaultSize, int? height = null)
         : base(width, height ?? width) => this.model = model;

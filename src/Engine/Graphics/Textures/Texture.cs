@@ -2,17 +2,19 @@ using SkiaSharp;
 
 namespace Pizza.Engine.Graphics;
 
-/// <summary>A picture. It holds only the recipe of its pixels, which runs when the picture is first drawn.</summary>
+/// <summary>A picture, made from its recipe when it is first drawn, or earlier by the run's <see cref="Workshop"/>.</summary>
 public class Texture
 {
     public const int BytesPerPixel = 4;
 
-    readonly Func<byte[]>? recipe;
-    Task<byte[]>? prefetched;
-    bool isRead;
+    readonly PackedPixels? pixels;
 
-    /// <summary>A picture whose recipe gives premultiplied RGBA bytes, top row first.</summary>
-    public Texture(int width, int height, Func<byte[]> pixels) : this(width, height) => recipe = pixels;
+    /// <summary>The recipe may run on any thread: of the run it may use <see cref="Resources.Shared"/> and fonts, and no more.</summary>
+    public Texture(int width, int height, Recipe recipe) : this(width, height)
+    {
+        pixels = new PackedPixels(ByteCount, recipe);
+        Workshop.Current?.Add(pixels.Prepare);
+    }
 
     protected Texture(int width, int height)
     {
@@ -21,6 +23,9 @@ public class Texture
         (Width, Height) = (width, height);
     }
 
+    /// <summary>Fills cleared memory with premultiplied RGBA bytes, top row first.</summary>
+    public delegate void Recipe(Span<byte> pixels);
+
     public string Name { get; set; } = "Texture";
 
     public int Width { get; }
@@ -28,6 +33,8 @@ public class Texture
     public int Height { get; }
 
     public Vector2 Size => new(Width, Height);
+
+    public int ByteCount => Width * Height * BytesPerPixel;
 
     /// <summary>Whether the picture tiles; otherwise its edge pixels go on for ever.</summary>
     public bool Repeats { get; set; }
@@ -39,28 +46,27 @@ public class Texture
     public int Version { get; private set; }
 
     /// <summary>A picture drawn on a transparent canvas whose origin is the top left.</summary>
-    public static Texture Draw(int width, int height, Action<SKCanvas> draw, bool repeats = false)
+    public static unsafe Texture Draw(int width, int height, Action<SKCanvas> draw, bool repeats = false)
     {
-        return new Texture(width, height, Pixels) { Repeats = repeats };
+        return new Texture(width, height, Paint) { Repeats = repeats };
 
-        byte[] Pixels()
+        void Paint(Span<byte> pixels)
         {
-            using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var canvas = new SKCanvas(bitmap);
-            canvas.Clear();
-            draw(canvas);
-            return bitmap.Bytes;
+            fixed (byte* start = pixels)
+            {
+                using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), (nint)start);
+                draw(surface.Canvas);
+            }
         }
     }
 
     /// <summary>A picture computed pixel by pixel from the texture coordinate, (0, 0) being the bottom left.</summary>
     public static Texture Generate(int width, int height, Func<Vector2, Color> colorAt, bool repeats = false)
     {
-        return new Texture(width, height, Pixels) { Repeats = repeats };
+        return new Texture(width, height, Paint) { Repeats = repeats };
 
-        byte[] Pixels()
+        void Paint(Span<byte> pixels)
         {
-            var pixels = new byte[width * height * BytesPerPixel];
             for (var i = 0; i < width * height; i++)
             {
                 var color = colorAt(new Vector2((i % width + 0.5f) / width, 1 - (i / width + 0.5f) / height));
@@ -70,8 +76,6 @@ public class Texture
                 pixels[i * BytesPerPixel + 2] = ToByte(Scalar.Clamp01(color.B) * alpha);
                 pixels[i * BytesPerPixel + 3] = ToByte(alpha);
             }
-
-            return pixels;
         }
     }
 
@@ -84,25 +88,27 @@ public class Texture
         return Color.White.WithAlpha(inside * inside * (3 - 2 * inside));
     });
 
-    /// <summary>Runs the recipe: premultiplied RGBA bytes, top row first. What only the renderer draws reads as empty.</summary>
+    /// <summary>Premultiplied RGBA bytes, top row first. What only the renderer draws reads as empty.</summary>
     public virtual byte[] ReadPixels()
     {
-        var early = prefetched;
-        (prefetched, isRead) = (null, true);
-        return early?.GetAwaiter().GetResult() ?? recipe?.Invoke() ?? new byte[Width * Height * BytesPerPixel];
+        var bytes = new byte[ByteCount];
+        CopyPixels(bytes);
+        return bytes;
     }
 
-    /// <summary>Runs the recipe on another thread, so that the picture's first frame does not stall. The recipe must not need the run.</summary>
-    public void Prefetch()
+    /// <summary>Writes the recipe's pixels, if the picture has one.</summary>
+    public void CopyPixels(Span<byte> target) => pixels?.CopyTo(target);
+
+    /// <summary>Starts on the pixels at once, ahead of the workshop's queue, because they are about to be read.</summary>
+    public void Hurry()
     {
-        if (!isRead && recipe is not null)
+        if (pixels is { IsReady: false })
         {
-            prefetched ??= Task.Run(recipe);
+            _ = Task.Run(pixels.Prepare);
         }
     }
 
-    /// <summary>Has the picture made afresh before it is next drawn.</summary>
-    public void Invalidate() => Version++;
+    protected void Invalidate() => Version++;
 
     protected static byte ToByte(float unit) => (byte)(unit * byte.MaxValue + 0.5f);
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 using SkiaSharp;
 
@@ -8,7 +9,7 @@ public sealed class Font(params Typeface[] typefaces)
 {
     const float MissingAdvance = 0.55f;
 
-    readonly Dictionary<int, Glyph> glyphs = [];
+    readonly ConcurrentDictionary<int, Glyph> glyphs = [];
 
     /// <summary>What a text without a font is measured with: it has no shapes.</summary>
     internal static Font None => App.Current.State<Blank>().Font;

@@ -2,18 +2,20 @@ using SkiaSharp;
 
 namespace Pizza.Engine.Ui;
 
-/// <summary>One font file, read when a text first needs it.</summary>
+/// <summary>One font file, read when a text first needs it. Pictures that bear words use it from other threads.</summary>
 public sealed class Typeface(Func<Stream> open)
 {
     /// <summary>The size at which outlines are measured; all figures handed out are for size 1.</summary>
     const float MeasuringSize = 256;
 
+    readonly Lock gate = new();
     SKFont? font;
 
     SKFont Outlines => font ??= Load();
 
     internal bool TryFind(int codePoint, out Glyph glyph)
     {
+        using var held = gate.EnterScope();
         var id = Outlines.GetGlyph(codePoint);
         Span<float> advance = stackalloc float[1];
         Outlines.GetGlyphWidths([id], advance, []);
@@ -24,6 +26,7 @@ public sealed class Typeface(Func<Stream> open)
     /// <summary>A glyph's outline at a size, with its origin on the baseline and y pointing down.</summary>
     internal SKPath Trace(ushort id, float size)
     {
+        using var held = gate.EnterScope();
         var path = Outlines.GetGlyphPath(id) ?? new SKPath();
         path.Transform(SKMatrix.CreateScale(size / MeasuringSize, size / MeasuringSize));
         return path;
