@@ -31,6 +31,13 @@ public sealed class OffscreenRenderer : IDisposable
         }
     }
 
+    /// <inheritdoc cref="FrameRenderer.CullsHidden"/>
+    public bool CullsHidden
+    {
+        get => renderer.CullsHidden;
+        set => renderer.CullsHidden = value;
+    }
+
     /// <summary>Draws a frame and waits until it is finished.</summary>
     public void Draw(App app, int width, int height) => Use((renderer, app, width, height), static (gpu, frame) =>
     {

@@ -14,6 +14,7 @@ public sealed class FrameRenderer
     readonly Gpu gpu;
     readonly DrawList list = new();
     readonly Illumination light = new();
+    readonly OcclusionCuller culler = new();
     readonly SurfacePass surfaces;
     readonly ShadowMap shadows;
     readonly UiRenderer ui;
@@ -32,6 +33,9 @@ public sealed class FrameRenderer
         targets = new(target => new TextureCanvas(gpu, target, gpu.Textures.Prepare(target)));
         (samples, frame) = CreateFramebuffers(1, 1);
     }
+
+    /// <summary>Whether what is covered is left out. It must never change the picture, and can be switched off to prove that.</summary>
+    public bool CullsHidden { get; set; } = true;
 
     /// <summary>Draws the run at a size in true pixels, ready to be presented or read.</summary>
     public void Draw(App app, int width, int height)
@@ -169,6 +173,8 @@ public sealed class FrameRenderer
         }
 
         target.Clear(background);
-        surfaces.Draw(list, light, hasShadows ? shadows : null);
+        culler.Update(list, target.Width, target.Height);
+        surfaces.Draw(list, light, hasShadows ? shadows : null, CullsHidden ? culler : null);
+        gpu.Gl.Disable(EnableCap.ScissorTest);
     }
 }

@@ -10,12 +10,12 @@ sealed class SurfacePass(Gpu gpu) : IDisposable
     readonly DecalSet decals = new(gpu);
     readonly HashSet<ShaderProgram> primed = [];
 
-    /// <summary>The shadow map, if any, must have been updated for the same list.</summary>
-    public void Draw(DrawList list, Illumination light, ShadowMap? shadows = null)
+    /// <summary>The shadow map and the culler, if any, must have been updated for the same list.</summary>
+    public void Draw(DrawList list, Illumination light, ShadowMap? shadows = null, OcclusionCuller? culler = null)
     {
         var frustum = new Frustum(list.View.Matrix);
         decals.Gather(list, frustum);
-        Queue(list, frustum, light, shadows);
+        Queue(list, frustum, light, shadows, culler);
 
         var items = list.Items;
         var batches = batcher.Build(items);
@@ -40,6 +40,12 @@ sealed class SurfacePass(Gpu gpu) : IDisposable
                 shadows?.Apply(program, light.ShadowStrength);
             }
 
+            if (culler?.PixelsOf(batch) is { } area)
+            {
+                gpu.Gl.Enable(EnableCap.ScissorTest);
+                gpu.Gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+            }
+
             materials.Apply(program, batch.Features, items[batch.Item]);
             batcher.Draw(batch, items[batch.Item]);
         }
@@ -55,13 +61,13 @@ sealed class SurfacePass(Gpu gpu) : IDisposable
         program.Set("uEye", view.IsOrthographic ? new Vector4(-view.Forward, 0) : new Vector4(view.Position, 1));
     }
 
-    void Queue(DrawList list, in Frustum frustum, Illumination light, ShadowMap? shadows)
+    void Queue(DrawList list, in Frustum frustum, Illumination light, ShadowMap? shadows, OcclusionCuller? culler)
     {
         var items = list.Items;
         for (var i = 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
-            if (!frustum.Sees(item.Bounds))
+            if (!frustum.Sees(item.Bounds) || culler?.Hides(i) == true)
             {
                 continue;
             }

@@ -11,7 +11,12 @@ public sealed class ModelPicture : Texture
         : this(() => template.Prototype, width, height)
     {
         Name = template.Name;
-        Workshop.Current?.Sitters.Enqueue(this);
+
+        // Icons appear by the dozen; larger pictures come singly, and most of them never.
+        if (width <= DefaultSize)
+        {
+            Workshop.Current?.Sitters.Enqueue(this);
+        }
     }
 
     public ModelPicture(Func<Node> model, int width = DefaultSize, int? height = null)
