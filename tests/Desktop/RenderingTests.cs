@@ -51,6 +51,24 @@ public sealed class RenderingTests : AppTest
         void AssertShadowAt(Vector3 dark, Vector3 lit) => Assert.True(ColorAt(dark).G < ColorAt(lit).G - 0.1f);
     }
 
+    [Theory]
+    [InlineData(90, 25)]
+    [InlineData(40, 6)]
+    public void WhatShowsThroughANarrowGapIsNotTakenForHidden(float pitch, float height)
+    {
+        (camera.Node.Position, camera.Node.Euler) = (new Vector3(0, height, -5), new Vector3(pitch, 0, 0));
+        Tile(new Vector3(0, -1, 0), 200, new Material { Color = Red });
+        Tile(new Vector3(0, 0, -49.9f), 100, new Material { Color = Blue });
+        Tile(new Vector3(0, 0, 50.25f), 100, new Material { Color = Green });
+
+        using var culled = renderer.Capture(App, Width, Height);
+        renderer.CullsHidden = false;
+        using var whole = renderer.Capture(App, Width, Height);
+
+        Assert.Contains(whole.Pixels, pixel => pixel.Red > pixel.Green + pixel.Blue);
+        Assert.Equal(whole.Bytes, culled.Bytes);
+    }
+
     [Fact]
     public void CoatsStackByQueueAndShowOnlyWherePainted()
     {

@@ -10,6 +10,9 @@ sealed class FrameTimer
     // Between scenes, just often enough for pictures and meshes to be met when they would be in a window.
     const int StepsBetweenGlimpses = 20;
 
+    // The opening seconds are drawn whole: the renderer uses them to get pictures ready.
+    const int OpeningSteps = 300;
+
     readonly Playthrough run;
     readonly ReferenceDraw reference;
     readonly int stride;
@@ -33,7 +36,7 @@ sealed class FrameTimer
 
     void OnStep(double stepMilliseconds, SceneRecord? scene)
     {
-        if (++steps % (scene is null ? StepsBetweenGlimpses * stride : stride) != 0)
+        if (++steps % (scene is null && steps > OpeningSteps ? StepsBetweenGlimpses * stride : stride) != 0)
         {
             return;
         }

@@ -33,7 +33,7 @@ public sealed class HeavyPizza(Player player, Meter meter)
     void Wait()
     {
         player.PlayUntil(() => Finger.CanTap(Scene.Find<OrderCanvas>()?.StartButton?.Node));
-        finger.Wait(SettleSeconds);
+        finger.Wait(ShopSeconds);
         meter.Measure("shop", () => finger.Wait(ShopSeconds));
     }
 

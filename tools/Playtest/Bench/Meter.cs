@@ -35,7 +35,9 @@ public sealed class Meter
     void Record()
     {
         var milliseconds = Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
-        scene?.Bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        scene?.Bytes += bytes;
+        scene?.AllocatingSteps += bytes > 0 ? 1 : 0;
         scene?.Steps.Add(milliseconds);
         Steps.Add(milliseconds);
         Measured?.Invoke(milliseconds, scene);

@@ -13,5 +13,7 @@ public sealed class SceneRecord(string name)
     /// <summary>Allocated by the steps.</summary>
     public long Bytes { get; set; }
 
+    public int AllocatingSteps { get; set; }
+
     public long BytesPerStep => Bytes / Math.Max(1, Steps.Count);
 }

@@ -1,6 +1,6 @@
 namespace Pizza.Desktop;
 
-/// <summary>A coarse depth picture of a view: how near the nearest solid thing is at each corner of its cells, and which it is.</summary>
+/// <summary>A coarse depth picture of a view: how near the nearest solid sheet is at each corner of its cells, and which it is.</summary>
 sealed class CoverGrid
 {
     public const int Columns = 54;
@@ -68,7 +68,7 @@ sealed class CoverGrid
 
     static int RowOf(float y) => (int)Math.Clamp(y, 0, Rows);
 
-    // Between two different things there may be a gap that no corner happens to fall in.
+    // Between two sheets there may be a gap that no corner happens to fall in.
     bool Hides(in ScreenTriangle triangle, int x, int y)
     {
         var owner = owners[y * Stride + x];

@@ -23,6 +23,7 @@ sealed class OcclusionCuller
     readonly List<ScreenTriangle> triangles = [];
     readonly List<(int Item, int First, int Count)> subjects = [];
     readonly List<Cells> seen = [];
+    int sheet;
     int width;
     int height;
 
@@ -69,6 +70,7 @@ sealed class OcclusionCuller
 
     void Cover(DrawList list)
     {
+        sheet = 0;
         grid.Clear();
         triangles.Clear();
         subjects.Clear();
@@ -83,20 +85,12 @@ sealed class OcclusionCuller
             }
 
             var first = triangles.Count;
-            Project(item, item.World * worldToGrid);
+            Project(item, item.World * worldToGrid, clipped);
             subjects.Add((i, first, triangles.Count - first));
-            foreach (ref readonly var triangle in CollectionsMarshal.AsSpan(triangles)[first..])
-            {
-                var size = triangle.Max - triangle.Min;
-                if (item.Material is { Blend: Blend.Opaque, Queue: <= Material.OpaqueQueue } && MathF.Min(size.X, size.Y) >= LeastCoverSide)
-                {
-                    grid.Cover(triangle, i, clipped);
-                }
-            }
         }
     }
 
-    void Project(in DrawItem item, in Matrix4x4 toGrid)
+    void Project(in DrawItem item, in Matrix4x4 toGrid, float clipped)
     {
         var vertices = item.Mesh.Vertices;
         CollectionsMarshal.SetCount(corners, vertices.Length);
@@ -109,13 +103,26 @@ sealed class OcclusionCuller
 
         var indices = item.Mesh.GetTriangles(item.Slot);
         var (front, isDoubleSided) = (item.World.GetDeterminant() < 0 ? 1 : -1, item.Material.IsDoubleSided);
+        var isSolid = item.Material is { Blend: Blend.Opaque, Queue: <= Material.OpaqueQueue };
+        var highest = -1;
         for (var i = 0; i + 2 < indices.Length; i += 3)
         {
+            // A triangle that shares no vertex with those before it begins another sheet, such as the next brick.
+            sheet += Math.Min(indices[i], Math.Min(indices[i + 1], indices[i + 2])) > highest ? 1 : 0;
+            highest = Math.Max(highest, Math.Max(indices[i], Math.Max(indices[i + 1], indices[i + 2])));
+
             var (a, b, c) = (points[indices[i]], points[indices[i + 1]], points[indices[i + 2]]);
             var winding = Vector3.Dot(a, Vector3.Cross(b - a, c - a));
-            if ((isDoubleSided ? winding != 0 : winding * front > 0) && !IsOutside(a, b, c))
+            if ((isDoubleSided ? winding == 0 : winding * front <= 0) || IsOutside(a, b, c))
             {
-                triangles.Add(new ScreenTriangle(a, b, c, winding));
+                continue;
+            }
+
+            var triangle = new ScreenTriangle(a, b, c, winding);
+            triangles.Add(triangle);
+            if (isSolid && Vector2.GreaterThanAll(triangle.Max - triangle.Min, new Vector2(LeastCoverSide)))
+            {
+                grid.Cover(triangle, sheet, clipped);
             }
         }
     }
