@@ -5,7 +5,7 @@ public sealed class EveryToppingTests : ToppingTest
     const int Pieces = 3;
 
     [Fact]
-    public void The_catalogue_has_each_topping_once_and_cheddar_is_the_first_cheese()
+    public void TheCatalogueHasEachToppingOnceAndCheddarIsTheFirstCheese()
     {
         var table = ToppingCatalogue.Table;
 
@@ -19,7 +19,7 @@ public sealed class EveryToppingTests : ToppingTest
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void Each_topping_is_put_rides_into_the_oven_bakes_and_burns(int share)
+    public void EachToppingIsPutRidesIntoTheOvenBakesAndBurns(int share)
     {
         OpenToppings();
         var rows = ToppingCatalogue.Table.ToppingList.Where((_, i) => i % 4 == share).OrderBy(row => row.Group == ToppingGroup.Cheese);

@@ -5,7 +5,7 @@ public sealed class JudgementTests : ToppingTest
     int finishes;
 
     [Fact]
-    public void The_sauce_judgement_ends_on_full_cover_on_every_pizza()
+    public void TheSauceJudgementEndsOnFullCoverOnEveryPizza()
     {
         OpenInOrderMode();
         var judge = Outlined(new SauceJudge());
@@ -25,7 +25,7 @@ public sealed class JudgementTests : ToppingTest
     [Theory]
     [InlineData(ToppingType.Olive)]
     [InlineData(ToppingType.OliveOil)]
-    public void A_tap_judgement_ends_when_every_point_has_its_piece(ToppingType type)
+    public void ATapJudgementEndsWhenEveryPointHasItsPiece(ToppingType type)
     {
         OpenInOrderMode();
         ToppingSystem.Instance.MyHand.UpdateGaugeState(true);
@@ -44,7 +44,7 @@ public sealed class JudgementTests : ToppingTest
     }
 
     [Fact]
-    public void In_a_range_pieces_land_where_they_are_put_and_the_third_uncovers_the_next_button()
+    public void InARangePiecesLandWhereTheyArePutAndTheThirdUncoversTheNextButton()
     {
         OpenInOrderMode();
         var node = new Node("Range") { Layer = Layers.JudgePoint };
@@ -70,7 +70,19 @@ public sealed class JudgementTests : ToppingTest
     }
 
     [Fact]
-    public void Steps_hand_out_the_tools_in_turn_and_a_new_pizza_forgets_the_last_one()
+    public void AHandfulOfCornDoesNotJumpOverTheCountThatUncoversTheNextButton()
+    {
+        OpenInOrderMode();
+        Show(Judgements.Range(new Node("Range"), maxAmount: 70), ToppingType.Corn);
+
+        Stroke(Middle, Over(1, 1), seconds: 0.3f);
+
+        Assert.True(Tool.Count > 3);
+        Assert.False(Find<ToppingStepNextButton>().Cover.Enabled);
+    }
+
+    [Fact]
+    public void StepsHandOutTheToolsInTurnAndANewPizzaForgetsTheLastOne()
     {
         OpenInOrderMode();
         var steps = Find<ToppingStep>();

@@ -7,7 +7,7 @@ public sealed class PlacementTests : ToppingTest
     static bool IsTopping => Find<FreePlacePhase>().IsMyPhase;
 
     [Fact]
-    public void The_tutorial_leads_a_new_player_from_the_sauce_to_the_oven()
+    public void TheTutorialLeadsANewPlayerFromTheSauceToTheOven()
     {
         OpenToppings(level: 0);
         Assert.Equal(ToppingType.TomatoSauce, Assert.Single(Place.ToppingIconList.IconList).MyToppingType);
@@ -34,7 +34,7 @@ public sealed class PlacementTests : ToppingTest
     }
 
     [Fact]
-    public void Going_on_to_the_cheese_ends_the_wait_for_the_first_stroke()
+    public void GoingOnToTheCheeseEndsTheWaitForTheFirstStroke()
     {
         OpenToppings(level: 0);
         Moves.Choose(ToppingType.TomatoSauce);
@@ -48,7 +48,7 @@ public sealed class PlacementTests : ToppingTest
     }
 
     [Fact]
-    public void With_two_cheeses_even_a_new_player_gets_the_oven_button()
+    public void WithTwoCheesesEvenANewPlayerGetsTheOvenButton()
     {
         OpenToppings(level: 1, ToppingType.Mozzarella);
         Moves.Add(ToppingType.Cheese, 1);
@@ -62,7 +62,7 @@ public sealed class PlacementTests : ToppingTest
     [Theory]
     [InlineData(5, false)]
     [InlineData(6, true)]
-    public void The_list_is_sorted_by_group_and_scrolls_from_nine_icons_on(int bought, bool scrolls)
+    public void TheListIsSortedByGroupAndScrollsFromNineIconsOn(int bought, bool scrolls)
     {
         ToppingType[] wares =
             [ToppingType.OliveOil, ToppingType.Strawberry, ToppingType.Squid, ToppingType.PumpkinSauce, ToppingType.Beef, ToppingType.Corn];
@@ -77,7 +77,7 @@ public sealed class PlacementTests : ToppingTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_offered_topping_is_unlocked_and_selected_only_by_a_whole_video(bool toTheEnd)
+    public void TheOfferedToppingIsUnlockedAndSelectedOnlyByAWholeVideo(bool toTheEnd)
     {
         OpenToppings(level: 3);
         Place.AddToppingButton.ShowButton(ToppingType.Mussel, Place.OnUseToppingCallback);

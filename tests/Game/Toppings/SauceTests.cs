@@ -5,7 +5,7 @@ public sealed class SauceTests : ToppingTest
     static readonly Vector2 Grip = new(0, -BaseSauceSpreader.AimAboveTouch);
 
     [Fact]
-    public void Each_change_of_sauce_stacks_a_layer_and_only_the_front_one_takes_paint()
+    public void EachChangeOfSauceStacksALayerAndOnlyTheFrontOneTakesPaint()
     {
         OpenToppings();
         foreach (var sauce in new[] { ToppingType.TomatoSauce, ToppingType.TomatoSauce, ToppingType.PumpkinSauce, ToppingType.TomatoSauce })
@@ -21,7 +21,7 @@ public sealed class SauceTests : ToppingTest
     }
 
     [Fact]
-    public void A_flick_across_the_dough_leaves_an_unbroken_stroke_and_nothing_beside_it()
+    public void AFlickAcrossTheDoughLeavesAnUnbrokenStrokeAndNothingBesideIt()
     {
         OpenToppings();
         Moves.Choose(ToppingType.TomatoSauce);
@@ -35,7 +35,7 @@ public sealed class SauceTests : ToppingTest
     }
 
     [Fact]
-    public void A_ladle_selected_while_it_slides_out_comes_back()
+    public void ALadleSelectedWhileItSlidesOutComesBack()
     {
         OpenToppings();
         Moves.Choose(ToppingType.TomatoSauce);
@@ -52,7 +52,7 @@ public sealed class SauceTests : ToppingTest
     }
 
     [Fact]
-    public void A_tube_stroke_that_starts_off_the_dough_gets_a_ribbon_of_its_own()
+    public void ATubeStrokeThatStartsOffTheDoughGetsARibbonOfItsOwn()
     {
         OpenToppings();
         Moves.Choose(ToppingType.ChocolateTubeSauce);
@@ -66,7 +66,7 @@ public sealed class SauceTests : ToppingTest
     }
 
     [Fact]
-    public void A_strip_joins_its_rows_and_counts_them_in_the_texture_coordinate()
+    public void AStripJoinsItsRowsAndCountsThemInTheTextureCoordinate()
     {
         var node = new Node("Strip");
         var renderer = node.Add(new MeshRenderer());

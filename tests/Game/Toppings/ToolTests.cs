@@ -3,7 +3,7 @@ namespace Pizza.Tests;
 public sealed class ToolTests : ToppingTest
 {
     [Fact]
-    public void Each_touch_on_the_dough_puts_one_piece_up_to_one_past_the_maximum()
+    public void EachTouchOnTheDoughPutsOnePieceUpToOnePastTheMaximum()
     {
         OpenToppings();
         Moves.Choose(ToppingType.Olive);
@@ -18,7 +18,7 @@ public sealed class ToolTests : ToppingTest
     }
 
     [Fact]
-    public void With_continuous_putting_a_held_finger_fills_the_gauge_and_then_goes_on()
+    public void WithContinuousPuttingAHeldFingerFillsTheGaugeAndThenGoesOn()
     {
         SetRemote("""{ "topping_continuous": true }""");
         OpenToppings();
@@ -32,7 +32,7 @@ public sealed class ToolTests : ToppingTest
     }
 
     [Fact]
-    public void The_customer_reacts_to_the_first_piece_of_a_topping_only()
+    public void TheCustomerReactsToTheFirstPieceOfAToppingOnly()
     {
         OpenToppings();
         var visitor = ThisStageManager.Instance.CurrentVisitor;
@@ -47,7 +47,7 @@ public sealed class ToolTests : ToppingTest
     }
 
     [Fact]
-    public void A_piece_beside_the_dough_weighs_nothing_and_is_swept_up()
+    public void APieceBesideTheDoughWeighsNothingAndIsSweptUp()
     {
         OpenToppings();
         Moves.Add(ToppingType.Beef, 3);
@@ -61,7 +61,7 @@ public sealed class ToolTests : ToppingTest
     }
 
     [Fact]
-    public void The_grater_needs_a_moving_finger_and_stops_at_its_maximum()
+    public void TheGraterNeedsAMovingFingerAndStopsAtItsMaximum()
     {
         OpenToppings();
         Moves.Choose(ToppingType.Cheese);
@@ -75,7 +75,7 @@ public sealed class ToolTests : ToppingTest
     }
 
     [Fact]
-    public void Corn_stops_exactly_at_its_maximum()
+    public void CornStopsExactlyAtItsMaximum()
     {
         OpenToppings();
         Moves.Choose(ToppingType.Corn);
@@ -87,7 +87,7 @@ public sealed class ToolTests : ToppingTest
     }
 
     [Fact]
-    public void Popcorn_taken_out_in_the_middle_of_its_jump_still_comes_down()
+    public void PopcornTakenOutInTheMiddleOfItsJumpStillComesDown()
     {
         OpenToppings();
         Moves.Add(ToppingType.Popcorn, 3);
@@ -105,7 +105,7 @@ public sealed class ToolTests : ToppingTest
     }
 
     [Fact]
-    public void Cheddar_that_lands_late_makes_its_puddle_and_cheddar_that_misses_can_be_swept()
+    public void CheddarThatLandsLateMakesItsPuddleAndCheddarThatMissesCanBeSwept()
     {
         OpenToppings();
         var late = Cheddar(new Vector3(1, 2, 1));
@@ -135,7 +135,7 @@ public sealed class ToolTests : ToppingTest
     }
 
     [Fact]
-    public void The_weight_gauge_measures_one_topping_against_a_full_load_and_several_against_each_other()
+    public void TheWeightGaugeMeasuresOneToppingAgainstAFullLoadAndSeveralAgainstEachOther()
     {
         var tools = new ToppingerManager();
         var beef = tools.PutToppingDict[ToppingType.Beef] = new(ToppingType.Beef, weight: 10, amount: 24);

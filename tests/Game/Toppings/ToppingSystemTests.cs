@@ -5,7 +5,7 @@ namespace Pizza.Tests;
 public sealed class ToppingSystemTests : InstalledTest
 {
     [Fact]
-    public void A_new_player_owns_four_toppings_and_an_unlock_outlives_the_run()
+    public void ANewPlayerOwnsFourToppingsAndAnUnlockOutlivesTheRun()
     {
         var system = NewSystem();
         Assert.Equal([Cheese, ToppingType.Pepperoni, Basil, TomatoSauce], system.UnlockToppingList.Order());
@@ -22,7 +22,7 @@ public sealed class ToppingSystemTests : InstalledTest
     }
 
     [Fact]
-    public void A_stored_record_is_used_as_it_is()
+    public void AStoredRecordIsUsedAsItIs()
     {
         IOUtility.Preferences.SaveEncryptedObject("ToppingSaveData", new ToppingSystem.SaveData([Cheese, Onion, Corn]));
         var system = NewSystem();
@@ -37,7 +37,7 @@ public sealed class ToppingSystemTests : InstalledTest
     }
 
     [Fact]
-    public void Assorted_recipes_make_do_with_what_is_owned_and_fixed_ones_do_not()
+    public void AssortedRecipesMakeDoWithWhatIsOwnedAndFixedOnesDoNot()
     {
         var system = NewSystem();
 
@@ -49,7 +49,7 @@ public sealed class ToppingSystemTests : InstalledTest
     }
 
     [Fact]
-    public void Without_a_video_no_recipe_needs_a_locked_topping()
+    public void WithoutAVideoNoRecipeNeedsALockedTopping()
     {
         var system = NewSystem();
 
@@ -59,7 +59,7 @@ public sealed class ToppingSystemTests : InstalledTest
     }
 
     [Fact]
-    public void The_toppings_bought_at_the_end_of_a_day_are_handed_out_once_on_the_next()
+    public void TheToppingsBoughtAtTheEndOfADayAreHandedOutOnceOnTheNext()
     {
         var evening = NewSystem();
         evening.Unlock(Olive);

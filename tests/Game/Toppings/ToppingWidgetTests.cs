@@ -5,7 +5,7 @@ public sealed class ToppingWidgetTests : ToppingTest
     static At Anywhere => At.Center(0, 0, 300, 100);
 
     [Fact]
-    public void The_gauge_stacks_the_shares_and_a_segment_that_is_there_already_does_nothing()
+    public void TheGaugeStacksTheSharesAndASegmentThatIsThereAlreadyDoesNothing()
     {
         var gauge = ToppingWidgets.Gauge(ScreenKit.Canvas("Screen"), Anywhere,
             (ToppingType.Olive, Color.Black, 0.5f), (ToppingType.Onion, Color.White, 0.25f), (ToppingType.Basil, Color.White, 0.25f));
@@ -30,7 +30,7 @@ public sealed class ToppingWidgetTests : ToppingTest
     }
 
     [Fact]
-    public void The_counter_pleases_at_one_and_the_step_bar_ticks_its_dots_off()
+    public void TheCounterPleasesAtOneAndTheStepBarTicksItsDotsOff()
     {
         OpenToppings();
         var screen = ScreenKit.Canvas("Screen");
@@ -58,7 +58,7 @@ public sealed class ToppingWidgetTests : ToppingTest
     }
 
     [Fact]
-    public void The_sauce_list_keeps_one_ladle_for_each_sauce_and_only_the_chosen_one_paints()
+    public void TheSauceListKeepsOneLadleForEachSauceAndOnlyTheChosenOnePaints()
     {
         OpenToppings();
         Place.Deactivate();
@@ -81,7 +81,7 @@ public sealed class ToppingWidgetTests : ToppingTest
     }
 
     [Fact]
-    public void A_stage_scatters_cheese_beforehand_and_ignores_steps_it_has_no_judgement_for()
+    public void AStageScattersCheeseBeforehandAndIgnoresStepsItHasNoJudgementFor()
     {
         OpenToppings();
         Moves.Choose(ToppingType.Olive);
@@ -97,5 +97,8 @@ public sealed class ToppingWidgetTests : ToppingTest
 
         Assert.Equal(240, PiecesOnDough().Count);
         Assert.Null(Tool.OnFinishAction);
+        Moves.GoToOven();
+        Finger.WaitUntil(() => Dough.Require<DoughBaker>().Progress > 0f);
+        Assert.True(Dough.Require<DoughBaker>().Projector.Enabled, "The scattered cheese melts away unseen.");
     }
 }

@@ -37,7 +37,9 @@ public static class StagedOrder
     public static void Start(int doughSkin = 0)
     {
         Scene.Find<DoughManager>(includeInactive: true)!.UpdateSkin(doughSkin);
-        CookingManager.Instance.StartGame(0f);
+
+        // A move, however short, replaces the opening one to the room view; a jump would be undone by it.
+        CookingManager.Instance.StartGame(Clock.StepSeconds);
         Queue.HideOrder();
     }
 }

@@ -3,6 +3,9 @@ namespace Pizza.Cooking;
 /// <summary>The pizza being made: its mesh, what was put on it, and the hooks by which it is stretched and baked.</summary>
 public class BaseDough : Component
 {
+    const float OutlineProbeRadius = 0.2f;
+    const float OutlineProbeLength = 100f;
+
     readonly List<ToppingType> onToppingList = [];
 
     /// <summary>The picture of this dough among the skins.</summary>
@@ -86,6 +89,13 @@ public class BaseDough : Component
     public virtual void OnReachedCrust(int id, Vector3 angle)
     {
     }
+
+    /// <summary>Where the target outline lies in a direction from the middle of the table, if it does.</summary>
+    protected static Vector3? FindOutline(Vector3 direction) =>
+        direction != Vector3.Zero
+        && Query.Sphere(Vector3.Zero, OutlineProbeRadius, direction, OutlineProbeLength, Layers.StretchJudgement, out var hit)
+            ? hit.Point
+            : null;
 
     /// <summary>Hands <see cref="MyMesh"/> to the collider and the renderer.</summary>
     protected void ShowMesh()

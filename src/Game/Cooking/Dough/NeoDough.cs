@@ -3,8 +3,6 @@ namespace Pizza.Cooking;
 /// <summary>Dough as a disc of spokes and rings, whose vertices travel outward until they meet the target outline.</summary>
 public partial class NeoDough : BaseDough
 {
-    const float OutlineProbeRadius = 0.2f;
-    const float OutlineProbeLength = 100f;
     const int DirectionRing = 4;
 
     // The lump's radius is 1, so its rim settles a little inside the outline.
@@ -60,12 +58,11 @@ public partial class NeoDough : BaseDough
         for (var spoke = 0; spoke < MyAngleNum; spoke++)
         {
             var direction = Verts[Disc.IndexOf(DirectionRing, spoke)].WithY(0f).Normalized();
-            var meetsOutline = Query.Sphere(
-                Vector3.Zero, OutlineProbeRadius, direction, OutlineProbeLength, Layers.StretchJudgement, out var hit);
+            var outline = FindOutline(direction);
             for (var ring = 1; ring <= DistanceDivisionNum; ring++)
             {
                 var index = Disc.IndexOf(ring, spoke);
-                DisplacedVerts[index] = PlanVertex(index, direction, meetsOutline ? hit.Point : null);
+                DisplacedVerts[index] = PlanVertex(index, direction, outline);
             }
         }
     }

@@ -36,6 +36,9 @@ public sealed class BaseStage : Component
             grater.PopAll();
             grater.OnFinish();
             grater.Node.Active = false;
+
+            // The oven shows melted cheese only on a dough that is known to have some.
+            CookingManager.Instance.MyDough.Putted(ToppingType.Cheese);
         }
     }
 

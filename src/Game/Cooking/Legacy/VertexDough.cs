@@ -10,8 +10,6 @@ public abstract class VertexDough<TVertex> : BaseDough where TVertex : DoughVert
     protected const float RubReach = 1.5f;
     protected const float Lift = 0.2f;
 
-    const float OutlineProbeRadius = 0.2f;
-    const float OutlineProbeLength = 100f;
     const float SimulationSpeed = 15f;
     const float RestingPush = 15f;
     const float MovingPush = 30f;
@@ -168,10 +166,7 @@ public abstract class VertexDough<TVertex> : BaseDough where TVertex : DoughVert
         var direction = start.WithY(0f).Normalized();
         var edgeRate = EdgeCurve.Evaluate(share);
         var vertex = new TVertex { Pos = start, IdealPos = start, DirectionFromCenter = direction, EdgeRate = edgeRate };
-        Plan(vertex, direction != Vector3.Zero
-            && Query.Sphere(Vector3.Zero, OutlineProbeRadius, direction, OutlineProbeLength, Layers.StretchJudgement, out var hit)
-                ? hit.Point * share
-                : null);
+        Plan(vertex, FindOutline(direction) * share);
         vertex.MaxDistance = Vector3.Distance(vertex.IdealPos, start);
         return vertex;
     }

@@ -24,7 +24,7 @@ public sealed class Tutorial_Bake : HandHint
     /// <summary>Shows the gesture; pushing has no animation.</summary>
     public void Show(Type type)
     {
-        StopPlaying();
+        Hide();
         if (type == Type.Pull)
         {
             StartPlaying(PlayPull());

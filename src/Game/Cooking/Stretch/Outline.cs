@@ -3,11 +3,13 @@ namespace Pizza.Cooking;
 /// <summary>The geometry of a target shape: where its markers stand and where stuffed-crust pieces go.</summary>
 public sealed class Outline
 {
+    /// <summary>The sizes of the ordinary circle and square, for which the crust amounts are given.</summary>
+    public const float FullRadius = 5f;
+    public const float SquareHalfSide = 3.8f;
+
     const int CircleMarkers = 35;
     const int HeartMarkers = 3 * CircleMarkers;
     const int SideSteps = 10;
-    const float FullRadius = 5f;
-    const float SquareHalfSide = 3.8f;
     const float CircleTriggerShare = 0.9f;
     const float HeartTangentTurn = 0.025f;
 

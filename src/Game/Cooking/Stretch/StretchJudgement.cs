@@ -3,9 +3,7 @@ namespace Pizza.Cooking;
 /// <summary>Draws the outline that the customer asked for, and counts how much of it the dough has reached.</summary>
 public sealed class StretchJudgement : Component
 {
-    const float FullRadius = 5f;
     const float SmallRadius = 3.5f;
-    const float SquareHalfSide = 3.8f;
     const float RectangleHalfWidth = 4.3f;
     const float RectangleHalfHeight = 3.3f;
     const float HeartSize = 0.3f;
@@ -63,19 +61,14 @@ public sealed class StretchJudgement : Component
         JudgementPartsSpawnerHeart.RemoveAll();
     }
 
-    static JudgePoint PutPoint(Vector3 position)
-    {
-        var point = ObjectPutter.Instance.PutObject(SpawnerType.MapObject, ObjectType.JudgePoint, isDisposable: false)!;
-        point.Position = position;
-        return point.Require<JudgePoint>();
-    }
+    static JudgePoint PutPoint(Vector3 position) => PooledPoints.Put<JudgePoint>(ObjectType.JudgePoint, position);
 
     void MakeShape(DoughShape shape, int baseCrustAmount)
     {
         switch (shape)
         {
             case DoughShape.Square:
-                MakeSquare(SquareHalfSide, SquareHalfSide, baseCrustAmount);
+                MakeSquare(Outline.SquareHalfSide, Outline.SquareHalfSide, baseCrustAmount);
                 break;
             case DoughShape.Rectangle:
                 MakeSquare(RectangleHalfWidth, RectangleHalfHeight, baseCrustAmount);
@@ -84,7 +77,7 @@ public sealed class StretchJudgement : Component
                 MakeHeart(HeartSize, baseCrustAmount);
                 break;
             default:
-                MakeCircle(FullRadius, baseCrustAmount);
+                MakeCircle(Outline.FullRadius, baseCrustAmount);
                 break;
         }
     }

@@ -65,7 +65,7 @@ public sealed class StretchPhase : BasePhase
         StretchJudgement.OnFinish();
         Node.Active = false;
         OrderManager.Instance.SpeakGood();
-        ObjectPutter.Instance.GetSpawner(ObjectType.JudgePoint)?.RemoveAll();
+        PooledPoints.RemoveAll(ObjectType.JudgePoint);
         if (appealCor is not null)
         {
             Stop(appealCor);

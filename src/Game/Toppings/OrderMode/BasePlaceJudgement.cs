@@ -24,16 +24,4 @@ public class BasePlaceJudgement : Component
             pieces.OnFinishAction = Finish;
         }
     }
-
-    /// <summary>Takes a marker from the scene's pool and puts it at a point of the world.</summary>
-    protected static T PutMarker<T>(ObjectType type, Vector3 position)
-        where T : Component
-    {
-        var marker = ObjectPutter.Instance.PutObject(SpawnerType.MapObject, type, false)
-            ?? throw new InvalidOperationException($"The scene has no template for {type}.");
-        marker.Position = position;
-        return marker.Require<T>();
-    }
-
-    protected static void RemoveMarkers(ObjectType type) => ObjectPutter.Instance.GetSpawner(type)?.RemoveAll();
 }

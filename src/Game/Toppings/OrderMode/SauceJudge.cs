@@ -19,14 +19,14 @@ public class SauceJudge : OutlinedJudgement
         RemainPointCount = MaxPointCount = inside.Length;
         foreach (var vertex in inside)
         {
-            PutMarker<JudgePoint>(ObjectType.JudgePoint, vertex).Init(Tags.SauceSpreader, 0f, OnSpreadCallback);
+            PooledPoints.Put<JudgePoint>(ObjectType.JudgePoint, vertex).Init(Tags.SauceSpreader, 0f, OnSpreadCallback);
         }
     }
 
     public override void Hide()
     {
         base.Hide();
-        RemoveMarkers(ObjectType.JudgePoint);
+        PooledPoints.RemoveAll(ObjectType.JudgePoint);
     }
 
     /// <summary>Told the covered share of the area after each point that the ladle touches.</summary>

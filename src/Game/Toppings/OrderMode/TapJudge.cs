@@ -20,7 +20,7 @@ public sealed class TapJudge : BasePlaceJudgement
         tool.UpdateInfo(null);
     }
 
-    public override void Hide() => RemoveMarkers(ObjectType.TapJudgePoint);
+    public override void Hide() => PooledPoints.RemoveAll(ObjectType.TapJudgePoint);
 
     void Put(Vector3 scale, Mesh? mesh, IReadOnlyList<Material> materials)
     {
@@ -33,7 +33,7 @@ public sealed class TapJudge : BasePlaceJudgement
             {
                 var angle = (int)(info.StartAngle + (float)k / info.Amount * (info.EndAngle - info.StartAngle));
                 var vertex = vertices[ring * dough.MyAngleNum + dough.DegToAngleIndex(angle) + 1];
-                PutMarker<TapJudgePoint>(ObjectType.TapJudgePoint, dough.Node.Position + vertex + Vector3.UnitY)
+                PooledPoints.Put<TapJudgePoint>(ObjectType.TapJudgePoint, dough.Node.Position + vertex + Vector3.UnitY)
                     .ChangeModel(scale, mesh, materials);
             }
         }

@@ -1,6 +1,6 @@
 namespace Pizza.Toppings;
 
-/// <summary>A slice that bakes by changing its material and stays loose on the melting cheese.</summary>
+/// <summary>A slice that takes its time to land. Baked by material, it is never pinned down.</summary>
 public sealed class Pepperoni : BaseTopping
 {
     public override void Put() => Fall(SlowLanding);

@@ -6,11 +6,7 @@ public sealed class ToppingIconList : ImageParts
     /// <summary>How many icons are in view at once; a longer list scrolls.</summary>
     public const int IconsInView = 8;
 
-    const int NoIcon = -1;
-    const float ShowInterval = 0.2f;
-
-    readonly List<ToppingIcon> iconList = [];
-    int currentId = NoIcon;
+    readonly IconChoice<ToppingIcon> choice = new();
 
     /// <summary>The pool of icons, on the node that lays them out.</summary>
     public required Spawner Spawner { get; init; }
@@ -21,20 +17,19 @@ public sealed class ToppingIconList : ImageParts
     /// <summary>The frame colour of the selected icon.</summary>
     public Color FrameColor { get; init; }
 
-    public IReadOnlyList<ToppingIcon> IconList => iconList;
-    public int IconCount => iconList.Count;
+    public IReadOnlyList<ToppingIcon> IconList => choice.Icons;
+    public int IconCount => IconList.Count;
 
     public void Prepare(IEnumerable<ToppingType> toppingList)
     {
         Spawner.RemoveAll();
-        iconList.Clear();
+        choice.Clear();
         foreach (var info in toppingList.Select(ToppingSystem.Instance.MyToppingTable.RequireInfo).OrderBy(info => info.Group))
         {
             AddIcon(info);
         }
 
         UpdateRaycastTarget(true);
-        currentId = NoIcon;
         ScrollRect.NormalizedPosition = new Vector2(0f, 1f);
         ScrollRect.Enabled = IconCount > IconsInView;
     }
@@ -60,38 +55,21 @@ public sealed class ToppingIconList : ImageParts
 
     public void OnTapIcon(int id)
     {
-        if (id == currentId)
+        if (choice.Choose(id))
         {
-            return;
+            ToppinggerManager.OnSelect(IconList[id].MyToppingType);
         }
-
-        if (currentId != NoIcon)
-        {
-            iconList[currentId].OnRelease();
-        }
-
-        currentId = id;
-        ToppinggerManager.OnSelect(iconList[id].MyToppingType);
     }
 
     public void SetFirstTopping(int id) => OnTapIcon(id);
 
-    /// <summary>Pops the icons up one after another.</summary>
-    public IEnumerable<Wait> ShowIcons()
-    {
-        foreach (var icon in iconList.ToArray())
-        {
-            icon.Show(hasAnimation: true);
-            yield return Wait.Seconds(ShowInterval);
-        }
-    }
+    public IEnumerable<Wait> ShowIcons() => choice.ShowInTurn();
 
     ToppingIcon AddIcon(ToppingInfo info)
     {
         var icon = Spawner.Spawn().Require<ToppingIcon>();
         icon.Init(IconCount, info.Group, info.Type, info.IconSprite, FrameColor, OnTapIcon);
-        icon.Show(hasAnimation: false);
-        iconList.Add(icon);
+        choice.Add(icon);
         return icon;
     }
 }

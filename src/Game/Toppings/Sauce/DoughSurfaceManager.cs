@@ -39,12 +39,12 @@ public sealed class DoughSurfaceManager : Component
         return CurrentFrontSurface = surface;
     }
 
-    /// <summary>Sauce looks the same raw and baked.</summary>
+    /// <summary>The layers have nothing to do when the pizza bakes.</summary>
     public void Bake()
     {
     }
 
-    /// <summary>Sauce keeps its colour on a burnt pizza.</summary>
+    /// <summary>Nor when it burns: a layer's look in the oven is up to its template.</summary>
     public void Burn()
     {
     }

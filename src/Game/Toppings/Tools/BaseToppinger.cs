@@ -130,7 +130,7 @@ public class BaseToppinger : TouchTool, IToppinger
     {
         Drop(point, LyingFlat());
         QuenmarVibration.Instance.MediumVibrate();
-        ReportPut();
+        IsPutFirst = true;
     }
 
     protected override void OnCreate()
@@ -251,11 +251,8 @@ public class BaseToppinger : TouchTool, IToppinger
         Count++;
         aimedPoint?.OnTap();
         aimedPoint = null;
-    }
 
-    protected void ReportPut()
-    {
-        IsPutFirst = true;
+        // Told piece by piece, so that a handful cannot jump over the count that a listener waits for.
         onPutAction?.Invoke(Count);
     }
 
@@ -265,7 +262,7 @@ public class BaseToppinger : TouchTool, IToppinger
         Hand?.MoveWorldPos(point, HandMoveSeconds);
         Timer = 0f;
         QuenmarVibration.Instance.LightVibrate();
-        ReportPut();
+        IsPutFirst = true;
         CheckFinish();
     }
 

@@ -58,7 +58,7 @@ public sealed class FluidToppinger : BaseToppinger
 
         Drop(point, Vector3.Zero);
         Timer = 0f;
-        ReportPut();
+        IsPutFirst = true;
         CheckFinish();
         return true;
     }

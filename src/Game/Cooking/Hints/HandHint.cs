@@ -17,7 +17,7 @@ public abstract class HandHint : Component
 
     public virtual void Hide()
     {
-        StopPlaying();
+        Stop(playCor);
         PrevImage.Deactivate();
         AfterImage.Deactivate();
     }
@@ -36,6 +36,4 @@ public abstract class HandHint : Component
         PrevImage.MovePositionOnAnchor(Home);
         playCor = Run(animation);
     }
-
-    protected void StopPlaying() => Stop(playCor);
 }

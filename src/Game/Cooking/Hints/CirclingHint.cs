@@ -1,4 +1,4 @@
-namespace Pizza.Toppings;
+namespace Pizza.Cooking;
 
 /// <summary>The hint in which a hand comes in, presses, and circles over the dough while its prompt lights up.</summary>
 public static class CirclingHint
@@ -8,7 +8,9 @@ public static class CirclingHint
 
     public static readonly Color Faded = Color.White.WithAlpha(0f);
 
-    const float WideCircle = 180f;
+    /// <summary>The radius that takes in a whole stretched dough.</summary>
+    public const float WideCircle = 180f;
+
     const float ApproachSeconds = 0.75f;
     const float FadeSeconds = 0.8f;
     const int TurnSteps = 90;
