@@ -5,6 +5,25 @@ namespace Pizza.Tests;
 public sealed class PointerTests : AppTest
 {
     [Fact]
+    public void ADragMovesInEveryStepOfACatchUp()
+    {
+        App.Pointer.Press();
+        Step();
+        for (var x = 1; x <= 6; x++)
+        {
+            App.Pointer.MoveTo(new Vector2(x, 0));
+        }
+
+        App.Pointer.SpreadOver(3);
+
+        Assert.All([2, 4, 6], x =>
+        {
+            Step();
+            Assert.Equal((PointerPhase.Moved, x), (Pointer.Phase, (int)Pointer.Position.X));
+        });
+    }
+
+    [Fact]
     public void ADragShorterThanAStepIsSeenWhole()
     {
         App.Pointer.MoveTo(new Vector2(10, 10));

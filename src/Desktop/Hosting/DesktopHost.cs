@@ -75,6 +75,7 @@ public static class DesktopHost
 
             window.PassEvents(app);
             var steps = pacer.TakeDueSteps();
+            app.Pointer.SpreadOver(steps);
             for (var i = 0; i < steps; i++)
             {
                 app.Step();

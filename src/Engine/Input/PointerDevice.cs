@@ -8,6 +8,7 @@ public sealed class PointerDevice
 {
     readonly Queue<(Change Change, Vector2 Value)> events = new();
     bool gameIsTouched;
+    int stepsLeft = 1;
 
     enum Change
     {
@@ -44,6 +45,12 @@ public sealed class PointerDevice
 
     public void Scroll(float notches) => events.Enqueue((Change.Scroll, new Vector2(0, notches)));
 
+    /// <summary>
+    /// Shares the waiting moves of a drag between steps that are about to run back to back. Otherwise the first would take
+    /// them all, and on a slow display a moving finger would seem to rest in most steps.
+    /// </summary>
+    public void SpreadOver(int steps) => stepsLeft = Math.Max(steps, 1);
+
     internal static bool IsTouching(PointerPhase phase) =>
         phase is PointerPhase.Began or PointerPhase.Moved or PointerPhase.Stationary;
 
@@ -69,8 +76,15 @@ public sealed class PointerDevice
 
     PointerPhase TakeEvents(bool isDown, Vector2 before)
     {
+        var share = (events.Count + stepsLeft - 1) / stepsLeft;
+        stepsLeft = Math.Max(stepsLeft - 1, 1);
         while (events.TryPeek(out var next))
         {
+            if (isDown && next.Change == Change.Move && share-- == 0)
+            {
+                break;
+            }
+
             // The last stretch of a quick drag gets a step of its own before the finger lifts.
             if (isDown && next.Change == Change.Release && Position != before)
             {
