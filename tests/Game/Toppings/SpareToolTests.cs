@@ -1,6 +1,6 @@
 namespace Pizza.Tests;
 
-/// <summary>The tools, pools and sauce operations that no row of the catalogue uses.</summary>
+/// <summary>The tools, pools, sauce operations and hints that the shipped kitchen does not use.</summary>
 public sealed class SpareToolTests : ToppingTest
 {
     readonly Material skin = new();
@@ -101,6 +101,23 @@ public sealed class SpareToolTests : ToppingTest
         Assert.Equal(3 * sectionVertices, mesh.Vertices.Length);
         Assert.Equal(12 * Math.Max(0, sectionVertices - 1), mesh.Triangles.Length);
         Assert.All(mesh.Vertices.ToArray(), vertex => Assert.InRange(vertex.Y, -0.001f, 0.151f));
+    }
+
+    [Fact]
+    public void ThePuttingHintSweepsOverTheDoughAndFadesOnItsWay()
+    {
+        OpenToppings();
+        var tutorial = Find<FreePlacePhase>().ToppingTutorial;
+        tutorial.Node.Active = true;
+        Finger.Step();
+        var home = tutorial.PrevImage.MyAnchoredPos;
+
+        tutorial.Run(tutorial.ShowPutting());
+
+        Finger.WaitUntil(() => tutorial.AfterImage.IsActive && tutorial.AfterImage.MyAnchoredPos.Y > home.Y + 149f);
+        Finger.WaitUntil(() => !tutorial.AfterImage.IsActive);
+        Assert.Equal(home.X + 150f, tutorial.AfterImage.MyAnchoredPos.X, tolerance: 1f);
+        Assert.Equal(0f, tutorial.AfterImage.MyImage.Color.A, tolerance: 0.001f);
     }
 
     static Template Piece(Func<BaseTopping> kind) => new("Piece", root =>

@@ -1,14 +1,8 @@
 namespace Pizza.Framework;
 
 /// <summary>A gauge with an animated fill and, if wanted, its percentage.</summary>
-public class GaugeParts : ImageParts
+public class GaugeParts : FillingParts
 {
-    const float ShortestFill = 0.01f;
-
-    float startFillAmount;
-    float endFillAmount;
-    Routine? fillCor;
-
     [Wired] public ImageParts FillArea { get; set; } = null!;
 
     public TextParts? ProgressText { get; set; }
@@ -47,20 +41,9 @@ public class GaugeParts : ImageParts
 
     public void UpdateProgressText(string message) => ProgressText?.UpdateText(message);
 
-    /// <summary>Fills over time. A gauge that is there already does nothing, and does not call back.</summary>
-    public void UpdateFillAmount(float idealFillAmount, float duration, Action? onFinish = null)
+    public override void UpdateFillAmount(Curve? curve, float currentRate)
     {
-        (startFillAmount, endFillAmount) = (FillAmount, Scalar.Clamp01(idealFillAmount));
-        if (startFillAmount != endFillAmount)
-        {
-            Animate(ref fillCor, duration > 0 ? duration : ShortestFill, Curve.Linear, UpdateFillAmount, onFinish);
-        }
-    }
-
-    public void UpdateFillAmount(Curve curve, float currentRate)
-    {
-        var amount = Scalar.Lerp(startFillAmount, endFillAmount, TimedChange.Ease(curve, currentRate));
-        UpdateFillAmount(amount);
-        ProgressText?.UpdateText($"{QuenmarMath.ConvertRateToPercent(amount)}%");
+        base.UpdateFillAmount(curve, currentRate);
+        ProgressText?.UpdateText($"{QuenmarMath.ConvertRateToPercent(FillAmount)}%");
     }
 }
