@@ -15,17 +15,20 @@ public static class BakeScreen
     {
         var screen = ScreenKit.Canvas("BakeScreen", CookingWidgets.SortOrder, phase);
         screen.Require<Canvas>().Enabled = false;
-        var takeOut = screen.LipButton("TakeOut", At.Bottom(0, 350, 340, 124), Palette.Basil).CaptionKey("button.finish").AsParts();
+
+        // The game puts the button at a fixed height in its parent, so the parent is what is placed.
+        var foot = screen.Box("Foot", At.Bottom(0, CookingWidgets.MainButton.Position.Y - BakeCanvas.ButtonPosition.Y, 0));
+        var takeOut = foot.LipButton("TakeOut", CookingWidgets.MainButton, Palette.Basil).CaptionKey("button.finish").AsParts();
         takeOut.MovementCurve = Curve.Pulse;
 
-        var frame = screen.Picture("Gauge", Frame, At.Bottom(0, 195, TrackWidth + (2 * Border), TrackHeight + (2 * Border)));
+        var frame = screen.Picture("Gauge", Frame, At.Bottom(0, 290, TrackWidth + (2 * Border), TrackHeight + (2 * Border)));
         var track = frame.Node.Picture("Track", Zone(0f, 1f, Raw), At.Center(0, 0, TrackWidth, TrackHeight)).Node;
         var good = AddZone(track, "Good", GoodFrom, BurntFrom, Palette.Basil, Icons.Star);
         var longGood = AddZone(track, "LongGood", GoodFrom, 1f, Palette.Basil, Icons.Star);
         var burnt = AddZone(track, "Burnt", BurntFrom, 1f, Palette.Cocoa, Icons.Flame);
         var fill = track.Picture("Fill", Bar, At.Fill());
         fill.Fill = FillMode.Horizontal;
-        track.Picture("Knob", Icons.Pizza, At.Left(0, 0, 72)).Node.Add(new FillFollower { Bar = fill });
+        track.Picture("Knob", Icons.Pizza, At.Left(0, 0, 80)).Node.Add(new FillFollower { Bar = fill });
 
         return screen.Add(new BakeCanvas
         {
@@ -58,7 +61,7 @@ public static class BakeScreen
     static Node AddZone(Node track, string name, float from, float to, Color color, Sprite sign)
     {
         var zone = track.Picture(name, Zone(from, to, color), At.Fill()).Node;
-        zone.Picture("Sign", sign, At.Left((from + to) / 2 * TrackWidth, -58, 52));
+        zone.Picture("Sign", sign, At.Left((from + to) / 2 * TrackWidth, 56, 56));
         return zone;
     }
 }

@@ -17,7 +17,7 @@ public static class StretchStation
     {
         var phase = phases.AddChild("Stretch");
         var screen = ScreenKit.Canvas("StretchScreen", CookingWidgets.SortOrder, phase);
-        var next = screen.LipButton("Next", At.Bottom(0, 330, 280, 124), Palette.Basil).Icon(Icons.Tick)
+        var next = screen.LipButton("Next", CookingWidgets.MainButton, Palette.Basil).CaptionKey("button.next")
             .AsParts(() => PhaseManager.Instance.FinishPhase());
         next.ScaleCurve = Curve.Pulse;
         next.Node.Active = false;
@@ -76,7 +76,7 @@ public static class StretchStation
         {
             PrevImage = lifted,
             AfterImage = pressing,
-            Text = hint.Headline("Prompt", "", At.Bottom(0, 200, 660, 90), 60).Part("operation.stretch"),
+            Text = CookingWidgets.Prompt(hint, "operation.stretch"),
         });
     }
 }

@@ -68,11 +68,12 @@ public static class FloorPlan
     {
         public static Spot Home => new(new(0f, 25f, -27f), Pitch: 9f);
 
-        public static Spot Place => new(new(0f, 21.65f, -12.5f), Pitch: 64.5f);
+        /// <summary>As near as the widest outline allows, and as low on the screen as the ladle can reach.</summary>
+        public static Spot Place => new(new(0f, 20.3f, -9.1f), Pitch: 70.8f);
 
-        public static Spot OnlyCheese => new(new(0f, 20f, -14.5f), Pitch: 52f);
+        public static Spot OnlyCheese => new(new(0f, 17.8f, -11.6f), Pitch: 53.5f);
 
-        public static Spot OvenWay => new(new(-4f, 24f, -22f), Pitch: 46f, Yaw: 70f);
+        public static Spot OvenWay => new(new(-1f, 26.5f, -20f), Pitch: 61f, Yaw: 54f);
 
         public static Spot Oven => new(new(6f, 18f, -16f), Pitch: 18f, Yaw: 90f);
 
@@ -80,9 +81,9 @@ public static class FloorPlan
 
         public static Spot BakeWay => new(new(12f, 19f, -16f), Pitch: 34f, Yaw: 90f);
 
-        public static Spot Bake => new(new(28f, 14f, -16f), Pitch: 37.5f, Yaw: 90f);
+        public static Spot Bake => new(new(28.8f, 13.7f, -16f), Pitch: 37.8f, Yaw: 90f);
 
-        public static Spot Goal => new(new(14.5f, 21f, -16f), Pitch: 61f, Yaw: 90f);
+        public static Spot Goal => new(new(17.6f, 20f, -16f), Pitch: 68.8f, Yaw: 90f);
 
         public static Spot ChestRoom => new(new(0f, 22f, -8f), Pitch: 10f);
 

@@ -13,7 +13,7 @@ public sealed class CookingSection : IGallerySection
         Cook(studio, "heart", DoughShape.Heart, 1, [ToppingType.Pepperoni, ToppingType.Basil]);
         Cook(studio, "twist", DoughShape.Circle, 2, Garden);
         Cook(studio, "sausage", DoughShape.Rectangle, 3, [ToppingType.Shrimp, ToppingType.Basil]);
-        Cook(studio, "burnt", DoughShape.Circle, 0, [ToppingType.Pepperoni], bakeRate: 1.1f);
+        Cook(studio, "burnt", DoughShape.Circle, 0, [ToppingType.Pepperoni, ToppingType.Mushroom], bakeRate: 1.1f);
     }
 
     static void Cook(

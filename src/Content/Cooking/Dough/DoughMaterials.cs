@@ -10,7 +10,7 @@ public static class DoughMaterials
     const int BlisterSeed = 21;
     const int SmallBlisterSeed = 22;
 
-    public static readonly Color Ivory = Color.Hex(0xF3DDBE);
+    public static readonly Color Ivory = Color.Hex(0xF8E6C8);
 
     /// <summary>These multiply the dough's picture.</summary>
     public static BakeColors BakeColors => new(Color.Hex(0xFFEBC4), Color.Hex(0xF8CB88), Color.Hex(0xE09A58), Color.Hex(0xC57E48));
@@ -26,7 +26,7 @@ public static class DoughMaterials
 
     static Texture Floury => Flecks.Paint("Floury", Pixels, Span, Ivory, flecks =>
     {
-        flecks.Strew(1, 120, 0.9f, Color.Hex(0xEBCFA8, 0.4f));
+        flecks.Strew(1, 120, 0.9f, Color.Hex(0xF0D8B0, 0.35f));
         flecks.Strew(2, 150, 0.7f, Color.Hex(0xFFFBF0, 0.5f));
         flecks.Strew(3, 2500, 0.04f, Color.White.WithAlpha(0.6f));
     });
@@ -74,8 +74,9 @@ public static class DoughMaterials
     {
         var material = Raw.Copy();
         material.SecondTexture = Leopard;
-        material.Gloss = 0.35f;
-        material.BumpStrength = 0.4f;
+        material.Gloss = 0.45f;
+        material.Specular = 0.7f;
+        material.BumpStrength = 0.55f;
         return material;
     }
 

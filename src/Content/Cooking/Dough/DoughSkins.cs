@@ -86,6 +86,7 @@ public static class DoughSkins
         baker.LastBakeSmokeEffect = Vapours.Smoke(root);
         root.Add(baker);
         root.Add(new BakeFader { Baker = baker, Target = baker.BakedMat, Stretch = (0.25f, 0.85f) });
+        root.Add(new Scorch { Baker = baker, Dough = dough });
     }
 
     static void AddMould(Node root)

@@ -20,7 +20,8 @@ public sealed class DoughSurface : Renderer
 
     // How far a share of the rings lies from the middle along the risen surface, on which the rim's rings are far apart.
     static readonly Curve Unrolled = Curve.Straight((0f, 0f), (0.8f, 3.5f), (0.867f, 4.25f), (0.933f, 4.8f), (1f, 6f));
-    static readonly Color Underside = Color.Hex(0xC9A585);
+    static readonly Color Underside = Color.Hex(0xDCC2A8);
+    static readonly Color Slope = Color.Hex(0xE6CDB2);
 
     readonly Mesh skin = new("DoughSurface");
     float[] ringPlaces = [];
@@ -97,6 +98,13 @@ public sealed class DoughSurface : Renderer
         for (var i = 0; i < colors.Length; i++)
         {
             colors[i] = Color.From(Vector4.Clamp(samples[i], Vector4.Zero, Vector4.One));
+        }
+
+        // The view is from above, where light alone leaves the dough flat, so its slopes are deepened.
+        var normals = skin.Normals;
+        for (var i = 0; i < colors.Length; i++)
+        {
+            colors[i] *= Color.Lerp(Color.White, Slope, MathF.Sqrt(Scalar.Clamp01(1f - normals[i].Y)));
         }
 
         // Shade where the rim meets the table sets the pizza off from whatever it lies on.

@@ -11,7 +11,7 @@ public static class KitchenSurfaces
     const int Planks = 5;
     const int MasonryPixels = 512;
 
-    static readonly Color Wood = Color.Hex(0xC98B50);
+    static readonly Color Wood = Color.Hex(0xB87C4A);
 
     public static Material FlouredWood => Resources.Shared("FlouredWood", () => new Material
     {

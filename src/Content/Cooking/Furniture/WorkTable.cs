@@ -9,12 +9,15 @@ public static class WorkTable
     const float MiddleZ = (FloorPlan.CounterNearZ + FloorPlan.TableNearZ) / 2f;
     const float Thickness = 1.6f;
 
+    static Material Gingham => Prints.Of("towel", 100, 100, 4, sketch => sketch.Gingham(Palette.Tomato, 10), Finish.Clay);
+
     public static void Build(Node layout)
     {
         var table = layout.AddChild("WorkTable");
         table.AddModel("Table/Top", Top, material: KitchenSurfaces.FlouredWood).Require<MeshRenderer>().CastsShadows = false;
         table.AddModel("Table/Cupboard", Cupboard);
         table.AddModel("Table/Things", Things);
+        table.AddModel("Table/Towel", Towel, material: Gingham);
 
         // One slab under the table, the hearth and all that the camera sees of them: tools aim at it, and spilt pieces land on it.
         var slab = table.AddChild("Slab");
@@ -31,10 +34,14 @@ public static class WorkTable
     }
 
     static Solid Things() =>
-        RollingPin().Turned(0, -6, 0).At(-5.2f, 0.62f, 8f)
-        + Tomato(0.85f).At(4.7f, 0f, 8.2f)
-        + Tomato(0.7f).Turned(0, 40, 0).At(6.1f, 0f, 7.3f)
+        RollingPin().Turned(0, -6, 0).At(-4.2f, 0.62f, 7.5f)
+        + Tomato(0.85f).At(3.7f, 0f, 7.7f)
+        + Tomato(0.7f).Turned(0, 40, 0).At(5.1f, 0f, 6.7f)
         + FlourBowl().At(10f, 0f, 6.4f);
+
+    // It lies in the paddle's way, so it is thinner than the gap under the blade.
+    static Solid Towel() =>
+        Solids.Extrude(Outlines.Rectangle(9f, 9f, 0.35f), 0.05f).MappedFromAbove(9f, 9f).Turned(0, 24, 0).At(-4.6f, 0.02f, -12.1f);
 
     static Solid RollingPin() =>
         (Solids.Cylinder(0.62f, 4.6f, 0.15f, 12).Painted(Palette.Honey.Lighter(0.35f))

@@ -1,32 +1,35 @@
 namespace Pizza.Content;
 
-/// <summary>The verdict over the baked pizza: a ribbon with stars, or with a card for each phase.</summary>
+/// <summary>The verdict: a ribbon over the baked pizza, and under it the stars or a card for each phase.</summary>
 static class LevelClearScreen
 {
-    const float RibbonY = -250;
+    const float ResultY = 352;
+    const float FanScale = 1.25f;
 
     static Template PhaseCard => new("Phase card", root =>
     {
-        root.Rect().Size = new Vector2(ResultPictures.CardWidth, ResultPictures.CardHeight);
+        root.Rect().Size = new Vector2(ResultPictures.CardSize);
         root.Add(new Image { CatchesTouches = false });
         root.Add(new PhaseJudgeIcon
         {
-            FaceIcon = root.Picture("Face", Icons.FaceGlad, At.Bottom(0, 14, 104)).Part(),
-            FaceSprites = [Icons.FaceSad, Icons.FaceNeutral, Icons.FaceLaugh],
+            FaceIcon = root.Picture("Face", Icons.FaceGlad, At.Center(0, 0, ResultPictures.GradeSize)).Part(),
+            FaceSprites = ResultPictures.Grades,
         });
     });
 
     public static void Build(Node panels, OrderUI voice)
     {
         var screen = ScreenKit.Canvas("Level clear", ScreenOrder.LevelClear, panels);
+        var ribbon = screen.Ribbon("Ribbon", At.Top(0, -96, 580, 96));
+        ribbon.Node.Headline("Title", "", At.Fill(24, 8, 24, 12), 52).Part("levelClear.title");
         var panel = screen.Add(new LevelClearPanel
         {
             PanelType = PanelType.LevelClear,
-            RibbonImage = screen.Ribbon("Ribbon", At.Top(0, RibbonY, 600, 96)).Part(),
+            RibbonImage = ribbon.Part(),
             StarList = Stars(screen),
             PhaseJudgeList = PhaseCards(screen),
             OrderUI = voice,
-            NextButton = screen.LipButton("Next", At.Bottom(0, 215, 380, 124), Palette.Basil).CaptionKey("button.serve").AsParts(),
+            NextButton = screen.LipButton("Next", CookingWidgets.MainButton, Palette.Basil).CaptionKey("button.serve").AsParts(),
         });
         panel.NextButton.ResistEvent(() => Silence(voice));
         panel.NextButton.ResistEvent(panel.OnTapNext);
@@ -42,7 +45,7 @@ static class LevelClearScreen
 
     static StarList Stars(Node screen)
     {
-        var row = screen.Box("Stars", At.Top(0, RibbonY + 40, 0));
+        var row = screen.Box("Stars", At.Bottom(0, ResultY - 20, 0));
         for (var place = -1; place <= 1; place++)
         {
             var star = row.Picture("Star", Icons.Star, At.Center(place * 175, place == 0 ? 14 : -10, 150)).Part();
@@ -54,7 +57,8 @@ static class LevelClearScreen
 
     static PhaseJudgeList PhaseCards(Node screen)
     {
-        var fan = screen.Box("Phases", At.Top(0, RibbonY + 70, 0));
+        var fan = screen.Box("Phases", At.Bottom(0, ResultY, 0));
+        fan.LocalScale = new Vector3(FanScale);
         var cards = fan.Add(new Spawner { MyTemplate = PhaseCard });
         return fan.Part(new PhaseJudgeList { Spawner = cards, Icons = ResultPictures.PhaseCards });
     }

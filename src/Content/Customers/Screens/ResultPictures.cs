@@ -3,8 +3,8 @@ namespace Pizza.Content;
 /// <summary>The pictures of the result screens and the topping shop.</summary>
 static class ResultPictures
 {
-    public const float CardWidth = 164;
-    public const float CardHeight = 190;
+    public const float CardSize = 128;
+    public const float GradeSize = 180;
     public const float AwningHeight = 130;
 
     static Color Dough => Color.Hex(0xFBE7BE);
@@ -12,6 +12,9 @@ static class ResultPictures
     /// <summary>The cards for stretching, topping and baking.</summary>
     public static IReadOnlyList<Sprite> PhaseCards =>
         [PhaseCard("stretch", Stretching), PhaseCard("topping", PizzeriaIcons.Slice), PhaseCard("bake", Oven)];
+
+    /// <summary>Laid over a card: a face and one, two or three stars, for a bad, a good and a perfect phase.</summary>
+    public static IReadOnlyList<Sprite> Grades => [Grade(1, FaceIcons.Sad), Grade(2, FaceIcons.Neutral), Grade(3, FaceIcons.Laugh)];
 
     public static Sprite Spinner => Picture.Icon("spinner", s =>
     {
@@ -46,10 +49,31 @@ static class ResultPictures
         });
     });
 
-    static Sprite PhaseCard(string name, Action<Sketch> icon) => Picture.Sprite($"{name} card", CardWidth, CardHeight, s =>
+    // Round, because the cards are tilted and their grades are not.
+    static Sprite PhaseCard(string name, Action<Sketch> icon) => Picture.Sprite($"{name} card", CardSize, CardSize, s =>
     {
-        s.Toy(Shape.Box(6, 6, CardWidth - 12, CardHeight - 12, 24), Palette.Cream, 5);
-        s.Stamp(icon, CardWidth / 2, 74, 116);
+        const float Middle = CardSize / 2;
+        s.Toy(Shape.Circle(Middle, Middle, Middle - 5), Palette.Cream);
+        s.Stamp(icon, Middle, Middle - 6, 80);
+    });
+
+    static Sprite Grade(int stars, Action<Sketch> face) => Picture.Sprite($"grade {stars}", GradeSize, GradeSize, s =>
+    {
+        const float Middle = GradeSize / 2;
+        s.Stamp(face, Middle + 54, Middle - 30, 58);
+        s.Fill(Shape.Box(Middle - 70, Middle + 30, 140, 48, 24), Palette.Cocoa);
+        for (var i = 0; i < StarJudgement.MaxStars; i++)
+        {
+            var x = Middle + (41 * (i - 1));
+            if (i < stars)
+            {
+                s.Stamp(RewardIcons.Star, x, Middle + 53, 44);
+            }
+            else
+            {
+                s.Fill(Shape.Circle(x, Middle + 54, 7), Palette.Walnut);
+            }
+        }
     });
 
     static void Stretching(Sketch s)

@@ -10,10 +10,10 @@ static class SpeakScreen
 
         var voice = screen.Box("Voice", At.Fill(0));
         voice.Add(new AlphaGroup());
-        var bubble = voice.Bubble("Exclamation", At.Center(165, -292, 340, 96), 0, Alignment.Right);
+        var bubble = voice.Bubble("Exclamation", At.TopRight(-186, -226, 290, 80), 0, Alignment.Right);
         bubble.CatchesTouches = false;
         bubble.Node.LocalScale = Vector3.Zero;
-        var words = bubble.Node.Label("Words", "", At.Fill(20), 48, Palette.Tomato).Part();
+        var words = bubble.Node.Label("Words", "", At.Fill(20, 12, 20, 12), 44, Palette.Tomato).Part();
         return voice.Part(new OrderUI { SpeakBubble = bubble.Part(new SpeakBubble { SpeakText = words }) });
     }
 }

@@ -7,7 +7,7 @@ public static class PiecePools
     const float Clearance = 0.035f;
     const float SizeVariety = 0.08f;
 
-    static readonly Color[] ShredTones = [Color.Hex(0xFFD45E), Color.Hex(0xFFE48F), Color.Hex(0xFFF0BE), Color.Hex(0xFFC94A)];
+    static readonly Color[] ShredTones = [Color.Hex(0xFFD86A), Color.Hex(0xFFE596), Color.Hex(0xFFF0BE), Color.Hex(0xFFDF80)];
 
     /// <summary>The pool of a topping that is put by hand.</summary>
     public static void AddTo(Node tool, ToppingType type)
@@ -119,7 +119,7 @@ public static class PiecePools
 
     static Solid Shred(float length, Color tone) =>
         Solids.Lathe([new(0, -0.5f), new(0.085f, -0.36f), new(0.1f, 0), new(0.085f, 0.36f), new(0, 0.5f)], 4)
-            .Scaled(1, length, 0.6f).Smoothed().Bent(1.3f).Turned(82, 0, 0).Painted(tone);
+            .Scaled(1.25f, length, 0.45f).Smoothed().Bent(0.85f).Turned(82, 0, 0).Painted(tone);
 
     static Material OilMaterial(float alpha) =>
         new() { Color = Color.Hex(0xD9D626).WithAlpha(alpha), Blend = Blend.Alpha, Gloss = 0.9f, Specular = 2f };

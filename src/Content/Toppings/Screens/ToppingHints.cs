@@ -10,6 +10,13 @@ public static class ToppingHints
     /// <summary>Where a finger has to be for the ladle to be on the middle of the dough.</summary>
     static readonly Vector2 LadleGrip = new(0f, 20f);
 
+    /// <summary>Deepens towards the list, and leaves the dough its colour.</summary>
+    static Sprite Dusk => Picture.Sprite("dusk", 4, 100, sketch =>
+    {
+        sketch.Fill(Shape.Box(0, 52, 4, 18), Color.White.WithAlpha(0f), Color.White);
+        sketch.Fill(Shape.Box(0, 70, 4, 30), Color.White);
+    });
+
     public static Tutorial_Topping Tutorial(Node canvas, ToppingerManager tools)
     {
         var root = canvas.Box("ToppingTutorial", At.Fill());
@@ -19,6 +26,7 @@ public static class ToppingHints
         behind.Add(new Canvas { SortOrder = CookingWidgets.SortOrder - 1 });
         var backdrop = behind.Dimmer();
         backdrop.CatchesTouches = false;
+        backdrop.Sprite = Dusk;
         return Assemble(root, tools, backdrop, PlaceScreen.Tray, "operation.tap");
     }
 
@@ -26,7 +34,7 @@ public static class ToppingHints
     public static Tutorial_Topping StepTutorial(Node canvas)
     {
         var root = canvas.Box("StepTutorial", At.Fill());
-        var backdrop = root.Pill("Backdrop", At.Bottom(0, 385, 720, 104));
+        var backdrop = root.Pill("Backdrop", At.Bottom(0, CookingWidgets.PromptY, 720, 104));
         return Assemble(root, root.Add(new ToppingerManager()), backdrop, At.Center(150, 10, HandSize), "operation.inTurn");
     }
 
@@ -34,7 +42,8 @@ public static class ToppingHints
     {
         var root = canvas.Box("SpreadTutorial", At.Fill());
         var (lifted, pressing) = CookingWidgets.HintHands(root, LadleGrip);
-        return root.Add(new Tutorial_Spread { PrevImage = lifted, AfterImage = pressing, Text = Prompt(root, "operation.spread") });
+        var prompt = CookingWidgets.Prompt(root, "operation.spread");
+        return root.Add(new Tutorial_Spread { PrevImage = lifted, AfterImage = pressing, Text = prompt });
     }
 
     static Tutorial_Topping Assemble(Node root, ToppingerManager tools, Image backdrop, At firstTap, string firstPromptKey)
@@ -49,17 +58,15 @@ public static class ToppingHints
             BackWindow = backdrop.Part(),
             PrevTapImage = overIcon,
             AfterTapImage = onIcon,
-            TapText = Prompt(root, firstPromptKey),
+            TapText = CookingWidgets.Prompt(root, firstPromptKey),
             PrevImage = lifted,
             AfterImage = pressing,
-            PlaceText = Prompt(root, "operation.spread"),
+            PlaceText = CookingWidgets.Prompt(root, "operation.spread"),
             BakeHandOff = overButton,
             BakeHandOn = onButton,
-            ScratchHand = Hand(root, "Scratch", At.Center(0, 290, HandSize)),
+            ScratchHand = Hand(root, "Scratch", At.Center(0, 265, HandSize)),
         });
     }
-
-    static TextParts Prompt(Node parent, string key) => parent.Headline("Prompt", "", At.Bottom(0, 385, 680, 90), 56).Part(key);
 
     static ImageParts Hand(Node parent, string name, At at) => parent.Picture(name, Icons.Hand, at.WithPivot(Icons.Fingertip)).Part();
 

@@ -39,22 +39,27 @@ public static class ToolModels
         return ((bowl + Solids.Tube(neck, 0.1f)).Painted(Steel, Finish.Metal) + filling + grip).Turned(0, -28, 0);
     }
 
-    /// <summary>A flat grater that lies across the view, with the middle of its top at the origin.</summary>
+    /// <summary>A grater that a hand holds across the view from the right, with the middle of its top at the origin.</summary>
     public static Solid Grater()
     {
-        const float Width = 5.5f;
-        const float Depth = 3f;
-        const int Columns = 9;
-        const int Rows = 5;
+        const float Width = 5.8f;
+        const float Depth = 3.1f;
+        const int Columns = 7;
+        const int Rows = 4;
 
-        var plate = Solids.Extrude(Outlines.Rectangle(Width, Depth, 0.4f), 0.08f).At(0, -0.04f, 0);
-        var tooth = Solids.Flat(Outlines.Ellipse(0.15f, 0.12f, 8)).At(0.05f, 0.005f, 0).Painted(Color.Hex(0x5A4A42), Finish.Clay)
-            + Solids.Dome(0.15f, 8).Scaled(1, 0.55f, 1).At(-0.05f, 0, 0).Painted(Color.White, Finish.Metal);
+        // The sheet is rolled down along both long sides, and its bands of light and shade are what make it steel.
+        var sheet = Solids.Surface(10, 16, (u, v) => new Vector3((u - 0.5f) * Width, 0, (v - 0.5f) * Depth))
+            .Lifted((_, z) => -0.55f * MathF.Pow(MathF.Abs(z) / (Depth / 2), 6))
+            .Painted(point => Color.Lerp(
+                Color.Hex(0x8795A3), Color.White, 0.55f + point.Y + 0.35f * MathF.Sin(point.X * 1.5f + point.Z * 1.1f)))
+            .Finished(Finish.Glossy);
+        var tooth = Solids.Flat(Outlines.Ellipse(0.19f, 0.17f, 10)).At(0.09f, 0.01f, 0).Painted(Color.Hex(0x3E3A3C), Finish.Clay)
+            + Solids.Dome(0.19f, 8).Scaled(1.1f, 0.7f, 1).At(-0.07f, -0.02f, 0).Painted(Steel, Finish.Metal);
         var teeth = Solid.Many(Rows * Columns, i =>
-            tooth.At((i % Columns - (Columns - 1) / 2f + (i / Columns % 2 - 0.5f) / 2) * 0.52f, 0, (i / Columns - (Rows - 1) / 2f) * 0.5f));
-        var edge = Outlines.Rectangle(Width, Depth, 0.4f).Select(point => new Vector3(point.X, 0, point.Y)).ToArray();
-        var frame = Solids.Tube([.. edge, edge[0]], 0.14f) + Solids.Capsule(0.33f, 1.9f).Turned(0, 0, 90).At(-Width / 2 - 0.85f, 0, 0);
-        return plate.Painted(Steel, Finish.Glossy) + teeth + frame.Painted(Palette.Teal, Finish.Glossy);
+            tooth.At((i % Columns - (Columns - 1) / 2f + (i / Columns % 2 - 0.5f) / 2) * 0.7f, 0, (i / Columns - (Rows - 1) / 2f) * 0.54f));
+        var cap = Solids.Box(0.5f, 0.85f, Depth + 0.2f, 0.22f, isRound: true).At(Width / 2, -0.24f, 0);
+        var handle = Solids.Capsule(0.36f, 3.4f).Turned(0, 0, 90).At(Width / 2 + 1.4f, -0.2f, 0);
+        return sheet + teeth + (cap.Paired() + handle).Painted(Palette.Teal, Finish.Glossy) + Fist().At(Width / 2 + 1.75f, -0.2f, 0);
     }
 
     /// <summary>An upright block with holes, as high as the grater wears it down.</summary>
@@ -92,6 +97,17 @@ public static class ToolModels
         var body = Solids.Cylinder(0.64f, 2.4f, 0.24f, 20).At(0, 2.35f, 0);
         var drops = Solids.Ellipsoid(0.17f, 0.26f, 0.05f, 12).At(0, 2.35f, 0.66f).Around(4);
         return nozzle.Painted(cap, Finish.Glossy) + (body + drops).Painted(sauce, Finish.Glossy) + Label(0.655f, 2.35f);
+    }
+
+    /// <summary>A glove closed round a handle that lies along x, with its arm towards the lower right.</summary>
+    static Solid Fist()
+    {
+        var fingers = Solids.Torus(0.5f, 0.25f, 12, 8).Turned(0, 0, 90).Repeated(3, new Vector3(0.44f, 0, 0)).At(-0.38f, 0, 0);
+        var thumb = Solids.Tube(Splines.Path(3, new(-0.1f, 0.2f, -0.9f), new(-0.7f, 0.4f, -0.55f), new(-1.05f, 0.4f, -0.05f)), 0.26f, 10);
+        var back = Solids.Ellipsoid(0.85f, 0.66f, 0.85f).At(0.15f, 0.08f, -0.65f);
+        var cuff = Solids.Torus(0.56f, 0.2f).Upright().At(0, 0, -1.45f).Painted(Cotton);
+        var sleeve = Solids.Cone(0.95f, 0.62f, 5f, 0.16f).Turned(90, 0, 0).At(0, 0, -4.05f).Painted(Palette.Tomato);
+        return (fingers + thumb + back).Painted(Cotton) + (cuff + sleeve).Turned(0, -62, 0).At(-0.4f, 0.08f, -0.35f);
     }
 
     static Solid Label(float radius, float height) =>

@@ -5,6 +5,7 @@ public static class ToolTemplates
 {
     const float BrushScale = 0.17f;
     const float ShredScatter = 1.75f;
+    const float GraterScale = 0.72f;
 
     // With a judge point's own radius this stays inside the brush, so a point counts only once it is under sauce.
     const float LadleReach = 0.15f;
@@ -46,12 +47,16 @@ public static class ToolTemplates
     {
         PiecePools.AddShreds(root);
 
-        // Both are drawn a little towards the cook, clear of the order bubble; shreds start at the node, under the plate.
-        var nearer = new Vector3(0f, 0f, -0.85f);
-        var grater = root.AddChild("Grater", new Vector3(0f, 4.4f, 1.68f));
-        grater.AddModel("Tools/Grater", ToolModels.Grater, nearer.WithY(0.9f));
-        var block = root.AddChild("Cheese", new Vector3(0f, 6.3f, 1.68f));
-        block.AddModel("Tools/CheeseBlock", ToolModels.CheeseBlock, nearer, Finishes.Of(Finish.Painted));
+        // The game moves the block about a fixed point of its parent; the rig holds that point aslant over the pizza's far rim.
+        var plate = new Vector3(0f, 5.3f, 1.68f);
+        var rig = root.AddChild("Rig", new Vector3(-0.35f, 3.4f, 2.1f));
+        rig.LocalEuler = new Vector3(6f, 7f, 9f);
+        rig.LocalScale = new Vector3(GraterScale);
+        var held = rig.AddChild("Held", -plate);
+        var grater = held.AddChild("Grater", plate - Vector3.UnitY * 0.5f);
+        grater.AddModel("Tools/Grater", ToolModels.Grater, Vector3.UnitY * 0.5f);
+        var block = held.AddChild("Cheese", plate + Vector3.UnitY);
+        block.AddModel("Tools/CheeseBlock", ToolModels.CheeseBlock, material: Finishes.Of(Finish.Painted));
         return root.Add(new NeoChedderCheeseToppinger
         {
             UseHand = false,

@@ -11,7 +11,8 @@ public sealed class BakeCanvas : Component
     const float AppealInterval = 1.5f;
     const float AppealSeconds = 0.8f;
 
-    static readonly Vector2 ButtonPosition = new(0f, 350f);
+    public static readonly Vector2 ButtonPosition = new(0f, 350f);
+
     static readonly Vector2 AppealHop = new(0f, 30f);
     static readonly Color GoodColor = new(1f, 0.92156863f, 0.015686275f, 1f);
 
