@@ -23,7 +23,7 @@ public static class Vapours
         Size = (1.3f, 1.8f),
         Stretch = 1.5f,
         Angle = (-14f, 14f),
-        AlphaOverLife = Fading(0.42f),
+        AlphaOverLife = Fading(0.32f),
     });
 
     public static BaseEffect Smoke(Node parent) => Add(parent, "Smoke", Wisp, new ParticleEmitter

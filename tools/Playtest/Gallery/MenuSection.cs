@@ -30,9 +30,11 @@ public sealed class MenuSection : IGallerySection
         }
 
         moves.Add(topping, Pieces);
-        run.Finger.Wait(0.6f);
-        var raw = Photograph(run);
         moves.GoToOven();
+
+        // By then the tool has gone and the pizza lies on the paddle.
+        run.Finger.Wait(1.1f);
+        var raw = Photograph(run);
         player.PlayUntil(() => Scene.Find<LevelClearPanel>()!.IsActive);
         run.Finger.Wait(0.9f);
         return ($"{topping}", raw, Photograph(run));

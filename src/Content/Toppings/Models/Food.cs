@@ -13,6 +13,9 @@ abstract class Food
     const float Shrinkage = 0.95f;
     const float BakedShine = 0.15f;
 
+    // A flat slice catches the light all at once, and at full strength turns white.
+    const float Sheen = 0.6f;
+
     /// <summary>The side of the square, in world units.</summary>
     protected abstract float Across { get; }
 
@@ -98,6 +101,7 @@ abstract class Food
     Material Coat(Action<Sketch> paint, float gloss) => new()
     {
         Gloss = gloss,
+        Specular = Sheen,
         IsDoubleSided = IsHollow,
         Texture = Texture.Draw(Pixels, Pixels, canvas =>
         {

@@ -23,7 +23,7 @@ public static class ToppingModels
         ToppingType.CamembertCheese => new CamembertWedge(),
         ToppingType.Olive => new OliveRing(),
         ToppingType.GreenPepper => new PepperRing(4, Color.Hex(0x1F7F26), Color.Hex(0x8FD04E)),
-        ToppingType.RedBellPepper => new PepperRing(3, Color.Hex(0xD21A14), Color.Hex(0xFF6E48)),
+        ToppingType.RedBellPepper => new PepperRing(3, Color.Hex(0x980C0E), Color.Hex(0xFF8460)),
         ToppingType.YellowBellPepper => new PepperRing(3, Color.Hex(0xF7A500), Color.Hex(0xFFE23E)),
         ToppingType.Basil => new BasilLeaf(),
         ToppingType.Tomato => new TomatoSlice(),

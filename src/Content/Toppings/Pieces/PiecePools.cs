@@ -122,7 +122,7 @@ public static class PiecePools
             .Scaled(1.25f, length, 0.45f).Smoothed().Bent(0.85f).Turned(82, 0, 0).Painted(tone);
 
     static Material OilMaterial(float alpha) =>
-        new() { Color = Color.Hex(0xD9D626).WithAlpha(alpha), Blend = Blend.Alpha, Gloss = 0.9f, Specular = 2f };
+        new() { Color = Color.Hex(0xBDBA1A).WithAlpha(alpha), Blend = Blend.Alpha, Gloss = 0.9f, Specular = 2f };
 
     // Two finishes make two slots: a wide film, and a bead that stays in view when the film bakes clear.
     static Solid OilDrop() =>

@@ -3,7 +3,7 @@ namespace Pizza.Content;
 /// <summary>Deepens the colour of a sauce as the pizza under it bakes, and chars it when the pizza burns.</summary>
 public sealed class OvenTint : Component
 {
-    static readonly Color Baked = new(0.88f, 0.8f, 0.76f);
+    static readonly Color Baked = new(0.93f, 0.9f, 0.8f);
     static readonly Color Burnt = new(0.2f, 0.24f, 0.26f);
 
     DoughBaker? baker;

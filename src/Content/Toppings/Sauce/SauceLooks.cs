@@ -24,7 +24,7 @@ public static class SauceLooks
         ToppingType.PumpkinSauce => Color.Hex(0xF2921D),
         ToppingType.SrirachaTubeSauce => Color.Hex(0xB3120B),
         ToppingType.ChocolateTubeSauce => Color.Hex(0x55290F),
-        _ => Color.Hex(0xD63A1A),
+        _ => Color.Hex(0xDE431A),
     };
 
     /// <summary>The colour of a squeeze bottle's cap.</summary>

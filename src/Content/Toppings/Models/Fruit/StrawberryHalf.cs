@@ -3,7 +3,7 @@ namespace Pizza.Content;
 /// <summary>Half a strawberry, seeds up, with its leaves.</summary>
 sealed class StrawberryHalf : Food
 {
-    protected override float Across => 1.25f;
+    protected override float Across => 1.4f;
 
     protected override float Gloss => 0.7f;
 
@@ -20,13 +20,13 @@ sealed class StrawberryHalf : Food
 
     protected override void Paint(Sketch s)
     {
-        Background(s, Color.Hex(0xD2142A));
-        s.Blur(Shape.Oval(50, 48, 22, 28), Color.Hex(0xF83C44), 8);
+        Background(s, Color.Hex(0x960A24));
+        s.Blur(Shape.Oval(50, 50, 27, 32), Color.Hex(0xFC4258), 6);
         for (var i = 0; i < 42; i++)
         {
             var (x, y) = (15.5f + i % 7 * 11.5f + i / 7 % 2 * 5.75f, 36f + i / 7 * 10.5f);
             s.Blur(Shape.Oval(x, y, 2.6f, 3.6f), Color.Hex(0xA00C20, 0.7f), 0.7f);
-            s.Fill(Shape.Oval(x, y, 1.2f, 2.1f), Color.Hex(0xFFE08A));
+            s.Fill(Shape.Oval(x, y, 1.5f, 2.4f), Color.Hex(0xFFE08A));
         }
 
         s.Fill(Shape.Svg("M0 0 H100 V23 H74 L72 33 L59 26 L50 37 L41 26 L28 33 L26 23 H0Z"), Color.Hex(0x58B83E), Color.Hex(0x2A8430));

@@ -3,7 +3,7 @@ namespace Pizza.Content;
 /// <summary>A plump, scored little sausage.</summary>
 sealed class SausageLink : Food
 {
-    protected override float Across => 1.55f;
+    protected override float Across => 1.8f;
 
     protected override float Gloss => 0.7f;
 
@@ -17,14 +17,14 @@ sealed class SausageLink : Food
 
     protected override void Paint(Sketch s)
     {
-        Background(s, Color.Hex(0xB4472B));
-        s.Blur(Shape.Line("M18 57 Q50 31 82 57", 15), Color.Hex(0xDC7A4A), 4);
+        Background(s, Color.Hex(0x6E2C16));
+        s.Blur(Shape.Line("M18 57 Q50 31 82 57", 21), Color.Hex(0xE09A5E), 3);
         Specks(s, Color.Hex(0x8F3420, 0.4f), 120, 0.9f, 50);
         foreach (var (x, y, tilt) in ((float, float, float)[])[(31, 49, 5), (50, 45, 25), (69, 49, 45)])
         {
             var cut = Shape.Oval(x, y, 2.8f, 10.5f).Turn(tilt, x, y);
             s.Outline(cut, 1.1f, Color.Hex(0x85301A));
-            s.Fill(cut, Color.Hex(0xFAC4A2));
+            s.Fill(cut, Color.Hex(0xFFE0C4));
         }
     }
 }

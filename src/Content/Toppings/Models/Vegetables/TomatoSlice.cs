@@ -15,8 +15,8 @@ sealed class TomatoSlice : Food
 
     protected override void Paint(Sketch s)
     {
-        Background(s, Color.Hex(0xD9200F));
-        s.Glow(Shape.Circle(50, 50, 43.5f), Color.Hex(0xFFB090), Color.Hex(0xFF7654), Color.Hex(0xFB5E40), Color.Hex(0xF5492E));
+        Background(s, Color.Hex(0xA8140C));
+        s.Glow(Shape.Circle(50, 50, 42.5f), Color.Hex(0xFFC4A4), Color.Hex(0xFF9470), Color.Hex(0xFF7C58), Color.Hex(0xFC6444));
         Radiate(Chambers, Shape.Svg("M50 35 L37.5 20 Q50 13.5 62.5 20Z").Grow(3.2f), chamber =>
         {
             s.Outline(chamber, 0.9f, Color.Hex(0xFF8E6C));
