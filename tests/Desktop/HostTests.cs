@@ -17,6 +17,15 @@ public sealed class HostTests
     }
 
     [Theory]
+    [InlineData(typeof(App))]
+    [InlineData(typeof(LocalPlatform))]
+    [InlineData(typeof(AdManager))]
+    [InlineData(typeof(FornoGame))]
+    [InlineData(typeof(DesktopHost))]
+    public void NothingThatShipsUsesTheNetworkLibraries(Type ofAssembly) =>
+        Assert.DoesNotContain(ofAssembly.Assembly.GetReferencedAssemblies(), name => name.Name!.StartsWith("System.Net."));
+
+    [Theory]
     [InlineData(24)]
     [InlineData(60)]
     [InlineData(144)]

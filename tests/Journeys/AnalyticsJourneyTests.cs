@@ -17,5 +17,9 @@ public sealed class AnalyticsJourneyTests : GameTest
         Assert.NotEmpty(App.Journal("ReachedStep"));
         Assert.Single(App.Journal("stage_clear_001"));
         Assert.Single(App.Journal("interstitial_impression_001"));
+
+        // With the shipped values, no ad interrupts a pizza.
+        string?[] betweenPizzas = [QuenmarAdManager.LevelClearKey, QuenmarAdManager.FinishDateKey];
+        Assert.All(App.Journal("ad_interstitial_start"), ad => Assert.Contains(ad.GetProperty("ad_key").GetString(), betweenPizzas));
     }
 }

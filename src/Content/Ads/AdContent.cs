@@ -20,6 +20,9 @@ public static class AdContent
         Resources.Register(PlaceholderAd.VideoTemplatePath, () => AdCards.Placeholder(isVideo: true));
         Resources.Register(PlaceholderBanner.TemplatePath, () => Banners.Placeholder);
         Resources.Register<Func<ConsentFormTexts>>(ConsentFormTexts.ResourcePath, () => AdTexts.ConsentForm);
+        Resources.Register(
+            ConsentFormSettings.ResourcePath,
+            () => ContentFiles.ReadTable<ConsentFormSettings>(ConsentFormSettings.ResourcePath + ".json"));
         Resources.Register(CrossPromotionCard.SampleClipPath, CrossPromotionCard.SampleClip);
     }
 }

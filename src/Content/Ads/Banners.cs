@@ -4,7 +4,9 @@ namespace Pizza.Content;
 public static class Banners
 {
     const int SortOrder = AdCards.SortOrder - 100;
-    const float StripHeight = 84;
+
+    /// <summary>The 50 density-independent units of a standard banner, in canvas units.</summary>
+    const float StripHeight = 78;
     const float OuterCoverHeight = 400;
 
     public static Template<PlaceholderBanner> Placeholder => new("PlaceholderBanner", root =>
@@ -12,9 +14,9 @@ public static class Banners
         root.Add(new Canvas { SortOrder = SortOrder });
         var strip = root.Picture("Strip", null, At.Center(0, 0, 0, StripHeight));
         strip.CatchesTouches = true;
-        var card = strip.Node.Tile("Card", At.Center(0, 0, 480, StripHeight - 12), Palette.Cream).Node;
-        card.Picture("Television", AdPictures.Television, At.Left(62, 2, 60));
-        card.Label("Title", AdTexts.Placeholder, At.Fill(110, 6, 30, 10), 38);
+        var card = strip.Node.Tile("Card", At.Center(0, 0, 444, StripHeight - 10), Palette.Cream).Node;
+        card.Picture("Television", AdPictures.Television, At.Left(56, 2, 48));
+        card.Label("Title", AdTexts.Placeholder, At.Fill(96, 4, 30, 8), 34);
         return root.Add(new PlaceholderBanner { Strip = strip, Card = card.Rect() });
     });
 
@@ -30,4 +32,17 @@ public static class Banners
             OuterCover = area.Picture("OuterCover", null, At.Center(0, 0, 0, OuterCoverHeight)),
         });
     });
+
+    /// <summary>Shortens a root canvas by the banner's band, where the settings ask for a banner, so that it hides no button.</summary>
+    public static void KeepClear(Node canvas)
+    {
+        if (AdManager.LoadFromResources() is not { IsAvailable: true, UsesBanner: true, BannerPosition: not AdPosition.Centered } ads)
+        {
+            return;
+        }
+
+        var isOnTop = ads.BannerPosition is AdPosition.TopLeft or AdPosition.TopCenter or AdPosition.TopRight;
+        canvas.Rect().Size -= Vector2.UnitY * StripHeight;
+        canvas.Position += Vector3.UnitY * (isOnTop ? -StripHeight : StripHeight) / 2 * canvas.WorldScale.Y;
+    }
 }

@@ -20,7 +20,7 @@ public static class CookingScene
 
     static void Build()
     {
-        ScreenKit.Canvas("Fades", FadeOrder).Add(new QuenmarCanvas());
+        ScreenKit.Canvas("Fades", FadeOrder, coversAll: true).Add(new QuenmarCanvas());
         new Node("FadeManager").Add(new FadeManager());
         new Node("ThisGameManager").Add(new ThisGameManager());
     }

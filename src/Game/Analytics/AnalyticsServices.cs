@@ -5,15 +5,26 @@ public sealed class AnalyticsServices : SettingsObject<AnalyticsServices>
 {
     public const string OrganicNetwork = "organic";
 
+    // The names under which an attribution service reports on an installation.
+    public const string CampaignIdKey = "campaign_id";
+    public const string IsFirstSessionKey = "is_first_session";
+    public const string AdvertisingIdKey = "advertising_id";
+    public const string DeferredDeeplinkUrlKey = "deferred_deeplink_url";
+
     // Placeholders in the form of the real values. The validity checks keep them out of a release build.
     public const string DemoBundleId = "com.example.forno.demo";
     public const string DemoAdjustAppToken = "demo00000000";
     public const string DemoFacebookAppId = "0000000000000001";
     public const string DemoFacebookClientToken = "00000000000000000000000000000001";
 
+    public static readonly TimeSpan IntervalToTreatAsPause = TimeSpan.FromMinutes(3);
+
     string userId = "";
 
     public string AdjustAppToken { get; set; } = "";
+
+    /// <summary>The key of the second attribution service, whose SDK the game does not carry.</summary>
+    public string TenjinApiKey { get; set; } = "";
 
     public bool IsActivated =>
         AdjustAnalytics.Instance.IsActivated && FirebaseAnalytics.Instance.IsActivated && FacebookAnalytics.Instance.IsActivated;

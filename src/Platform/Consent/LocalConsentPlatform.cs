@@ -8,7 +8,8 @@ public sealed class LocalConsentPlatform(App app) : StandIn(app), IConsentPlatfo
 
     public ConsentState State { get; private set; }
 
-    internal bool Applies => PrivacyRegions.Gdpr.Contains(App.Get<IDevice>().Region);
+    internal bool Applies => PrivacyRegions.Gdpr.Contains(App.Get<IDevice>().Region)
+        || Resources.Load<ConsentFormSettings>(ConsentFormSettings.ResourcePath) is { AsksEverywhere: true };
 
     internal bool NeedsAnswer => Applies && !App.Preferences.HasKey(ConsentKeys.AdditionalConsent);
 

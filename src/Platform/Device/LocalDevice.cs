@@ -6,8 +6,8 @@ namespace Pizza.Platform;
 /// <summary>A desktop that shows the virtual portrait screen. A test may make it any other device.</summary>
 public sealed class LocalDevice : IDevice
 {
-    // The virtual screen is laid out like a phone's, 360 density-independent units across.
-    const float VirtualDpi = 480f;
+    // The virtual screen is laid out like a large phone's, 480 density-independent units across.
+    const float VirtualDpi = 360f;
 
     public HostPlatform Platform { get; set; } = HostPlatform.Desktop;
 

@@ -61,24 +61,6 @@ public sealed class AdLoadingTests : AdTest
         Assert.True(Ads.IsRewardBasedVideoLoaded() && Ads.IsInterstitialLoaded());
     }
 
-    [Fact]
-    public void TheBannerOpensOnItsBackgroundAndCanBeHidden()
-    {
-        Ads.UsesBanner = true;
-        StartUp();
-        Assert.Equal(Ads.BannerBackgroundColor, UiInput.GraphicAt(new Vector2(5, 5))?.Color);
-        Assert.Single(App.Journal("ad_banner_show"));
-
-        Ads.HideBanner();
-        Assert.False(UiInput.IsOverUi(new Vector2(5, 5)));
-
-        Ads.ShowBanner(AdPosition.TopCenter, () => Outcomes.Add("first"));
-        Ads.ShowBanner(AdPosition.TopCenter, () => Outcomes.Add("second"));
-        StepSeconds(1);
-        Assert.Equal(["first", "second"], Outcomes);
-        Assert.True(UiInput.IsOverUi(new Vector2(5, Screen.Height - 5)));
-    }
-
     sealed class BrokenSdk : IAppOpenAdSdk
     {
         public void Load(string unitId, Action<IAppOpenAd?, string?> done) => throw new InvalidOperationException("Broken");

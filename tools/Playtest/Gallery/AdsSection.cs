@@ -1,66 +1,83 @@
 namespace Pizza.Playtest;
 
-/// <summary>Everything that ads and the consent form put on screen, each brought up through its settings.</summary>
+/// <summary>Everything that ads and consent put on the game's screens, each brought up through its settings.</summary>
 public sealed class AdsSection : IGallerySection
 {
+    const int LaterDay = 4;
+    const int LaterLevel = 14;
+
     static AdManager Ads => AdManager.Load();
 
     public void Shoot(Studio studio)
     {
         ShootCards(studio);
+        ShootConsent(studio, "mediation", usesMediationFlow: true);
+        ShootConsent(studio, "platform", usesMediationFlow: false);
         ShootAdBreak(studio);
-        ShootBannersAndPromotion(studio);
+        ShootBanner(studio, "ad-banner-and-promotion", AdPosition.BottomCenter, isPaintedBySdk: true);
+        ShootBanner(studio, "ad-banner-background", AdPosition.TopCenter, isPaintedBySdk: false);
     }
 
     static void ShootCards(Studio studio)
     {
-        var run = Start(studio, _ => { });
+        var run = Start(studio, () => { });
         Ads.ShowRewardBasedVideo();
-        run.Finger.Wait(1.2f);
-        run.Shot("ad-video-counting");
-        run.Finger.Wait(PlaceholderAd.VideoSeconds);
-        run.Shot("ad-video-watched");
+        Shot(run, "ad-video-counting", after: 1.2f);
+        Shot(run, "ad-video-watched", after: PlaceholderAd.VideoSeconds);
         run.Finger.Tap(PlaceholderAd.Current!.ContinueButton.Node);
         run.Finger.Wait(0.1f);
 
         Ads.ShowInterstitial();
-        run.Finger.Wait(0.1f);
-        run.Shot("ad-interstitial");
+        Shot(run, "ad-interstitial");
         run.Finger.Tap(PlaceholderAd.Current!.ContinueButton.Node);
 
         Ads.DummyInsterstitialAdsTemplate!.Instantiate().Show(DummyAdView.AdType.Interstitial);
-        run.Finger.Wait(0.1f);
-        run.Shot("ad-dummy");
+        Shot(run, "ad-dummy");
+    }
 
-        run = Start(studio, app =>
+    static void ShootConsent(Studio studio, string flow, bool usesMediationFlow)
+    {
+        var run = Start(studio, () =>
         {
-            // The form is for European regions, where the game would otherwise fall back on English.
-            LangLocalizer.SetLangByUser(LangLocalizer.GetLang());
-            app.Get<LocalDevice>().LanguageId = $"{studio.Language}-DE";
+            Ads.UsesApplovinConsentFlow = usesMediationFlow;
+            Resources.Load<ConsentFormSettings>(ConsentFormSettings.ResourcePath)!.AsksEverywhere = true;
         });
-        run.Shot("ad-consent-form");
+        if (!usesMediationFlow)
+        {
+            Shot(run, $"consent-{flow}-introduction");
+            run.Finger.Tap(TopDialogsManager.Instance.Dialogs!.Node.GetAllInChildren<Button>().Last().Node);
+        }
+
+        Shot(run, $"consent-{flow}-form");
+        run.App.Get<LocalAlerts>().Choose(0);
+        run.Finger.WaitUntil(() => Progress.IsShopOpen);
+        run.Finger.Wait(2);
+
+        var settings = Scene.Find<SettingsUI>()!;
+        settings.ShowSettingsPanel();
+        settings.OnClickPrivacyButton();
+        Shot(run, $"consent-{flow}-review");
     }
 
     static void ShootAdBreak(Studio studio)
     {
-        var run = Start(studio, _ =>
+        var run = Start(studio, () =>
         {
             Ads.UsesAppOpenAds = Ads.ShowsAppOpenAds = true;
             Ads.MaxAdIdsForDesktop.AppOpenAdsStyle = AdMediation.AppOpenAdsType.AdmobAndInterstitial;
         });
         run.App.Pause();
         run.App.Resume();
-        run.Finger.Wait(0.7f);
-        run.Shot("ad-break");
-        run.Finger.Wait(0.5f);
-        run.Shot("ad-app-open");
+        Shot(run, "ad-break");
+        Shot(run, "ad-app-open");
     }
 
-    static void ShootBannersAndPromotion(Studio studio)
+    static void ShootBanner(Studio studio, string name, AdPosition position, bool isPaintedBySdk)
     {
-        var run = Start(studio, _ =>
+        var run = Start(studio, () =>
         {
-            Ads.UsesBanner = true;
+            (Ads.UsesBanner, Ads.BannerPosition) = (true, position);
+            Ads.MaxAdIdsForDesktop.PaintsBannerBackground = isPaintedBySdk;
             CrossPromotionAdManager.Load().PresetCrossPromotionAdSettings?.Settings.Add(new()
             {
                 AppTitleText = "Another game",
@@ -68,21 +85,23 @@ public sealed class AdsSection : IGallerySection
                 VideoClip = CrossPromotionCard.SampleClipPath,
             });
         });
-        CrossPromotionCard.Build(ScreenKit.Canvas("Promotion", sortOrder: 1), At.Left(120, 0, 190, 240)).Play();
-        run.Finger.Wait(0.5f);
-        run.Shot("ad-banner-and-promotion");
-
-        Ads.HideBanner();
-        Ads.BannerBackground?.Show(Ads.BannerBackgroundColor);
-        run.Finger.Wait(0.1f);
-        run.Shot("ad-banner-background");
+        Shot(run, name, after: 2);
     }
 
-    static Playthrough Start(Studio studio, Action<App> changeSettings)
+    static Playthrough Start(Studio studio, Action changeSettings)
     {
-        var run = studio.Stage(() => ScreenKit.Canvas("Backdrop").Picture("Table", null, At.Fill(), Palette.Honey), changeSettings);
-        RuntimeInitializer.InitializeBeforeSceneLoad();
+        var run = studio.Game(_ =>
+        {
+            Progress.Write(LaterDay, LaterLevel);
+            changeSettings();
+        });
         run.Finger.Wait(2);
         return run;
+    }
+
+    static void Shot(Playthrough run, string name, float after = 0.6f)
+    {
+        run.Finger.Wait(after);
+        run.Shot(name);
     }
 }

@@ -21,7 +21,7 @@ static class OrderScreen
             }),
             DeliveryButton = TownScreen.Entrance(screen, At.BottomRight(-84, ButtonY, 104)),
             HappeningBubble = SpecialOrder(screen, queue),
-            CrossPlayer = CrossPromotionCard.Build(screen, At.Left(110, -220, 190, 240)),
+            CrossPlayer = CrossPromotionCard.Build(screen, At.BottomLeft(110, 426, 190, 240)),
         });
         bubble.Active = canvas.StartButton!.Node.Active = canvas.HappeningBubble.Node.Active = false;
         return canvas;

@@ -6,13 +6,17 @@ public static class ScreenKit
     public const float Width = 750;
     public const float Height = 1333;
 
-    /// <summary>A canvas that covers the screen.</summary>
-    public static Node Canvas(string name, int sortOrder = 0, Node? parent = null)
+    /// <summary>A canvas that covers the screen, apart from the band of a banner unless it is to lie under that too.</summary>
+    public static Node Canvas(string name, int sortOrder = 0, Node? parent = null, bool coversAll = false)
     {
         var node = new Node(name, parent);
         if (!node.Add(new Canvas { ReferenceSize = new Vector2(Width, Height), SortOrder = sortOrder }).IsRoot)
         {
             node.Rect().Stretch();
+        }
+        else if (!coversAll)
+        {
+            Banners.KeepClear(node);
         }
 
         return node;

@@ -34,6 +34,7 @@ public sealed class UIVideoPlayer : Component
             yield return Wait.Seconds(PreparePollSeconds);
         }
 
+        Image.Texture = playing.PictureAt(0);
         onPlayStart?.Invoke();
         for (var time = 0f; time < playing.Seconds; time += Clock.RealDelta)
         {

@@ -29,6 +29,8 @@ public sealed partial class AdManager : SettingsObject<AdManager>
 
     static AnalyticsManager Analytics => AnalyticsManager.Instance;
 
+    bool AsksForDummy => MediationType == AdMediationType.Dummy || ModeInDevelopmentBuild == AdMode.TemplateDummy;
+
     public void SetDefaultConditions() => SetConditionToShow(
         DefaultInterstitialAdKey, DefaultConditionFactory.CreateDefaultConditionToShowInterstitalAds(), isInternal: true);
 
@@ -72,9 +74,8 @@ public sealed partial class AdManager : SettingsObject<AdManager>
         Log.Info("AdManager.InitAdMediation: " + adMediation.GetType().FullName);
     }
 
-    public bool ShouldUseDummyInterstitialAds() =>
-        App.Current.Options.IsDevelopment
-        && (MediationType == AdMediationType.Dummy || ModeInDevelopmentBuild == AdMode.TemplateDummy);
+    public bool ShouldUseDummyInterstitialAds() => PlatformUtility.IsTargetPlatform(HostPlatform.Editor)
+        || (App.Current.Options.IsDevelopment && AsksForDummy);
 
     /// <summary>Creates the formats in use and queues their first loads. It follows <see cref="InitAdMediation"/>.</summary>
     public void InitAdUnits()
@@ -136,7 +137,7 @@ public sealed partial class AdManager : SettingsObject<AdManager>
         onGotId(id);
     }));
 
-    /// <summary>Logs from any thread, when the settings ask for it and this is a development build of the demo.</summary>
+    /// <summary>Logs from any thread, when the settings ask for it and this is the editor or a development build of the demo.</summary>
     public void ShowLog(string message)
     {
         if (!ShowsDebugLog)
@@ -146,7 +147,8 @@ public sealed partial class AdManager : SettingsObject<AdManager>
 
         Post(() =>
         {
-            if (App.Current.Options.IsDevelopment && AnalyticsServices.IsDemoBundleId())
+            var isDemo = App.Current.Options.IsDevelopment && AnalyticsServices.IsDemoBundleId();
+            if (isDemo || PlatformUtility.IsTargetPlatform(HostPlatform.Editor))
             {
                 Log.Info(message);
             }

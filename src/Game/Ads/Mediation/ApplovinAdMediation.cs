@@ -21,6 +21,9 @@ public sealed partial class ApplovinAdMediation : AdMediation
 
     public ApplovinAdMediation() => Type = AdMediationType.ApplovinMax;
 
+    /// <summary>Whether the SDK paints the strip behind its banner. If not, the game's <see cref="BannerBackground"/> does.</summary>
+    public bool PaintsBannerBackground { get; set; } = true;
+
     public override bool IsInterstitialLoaded => Sdk.Interstitial.IsReady(InterstitialId);
     public override bool IsRewardedAdLoaded => Sdk.Rewarded.IsReady(RewardedVideoId);
 
@@ -29,7 +32,7 @@ public sealed partial class ApplovinAdMediation : AdMediation
 
     public override void InitSdk()
     {
-        ShouldShowLumicoreBannerBackground = false;
+        ShouldShowLumicoreBannerBackground = !PaintsBannerBackground;
         SetCallbacks();
         if (AdManager.Instance.GetAmazonAdIds() is { IsValid: true, AppId: { } appId })
         {
@@ -61,7 +64,7 @@ public sealed partial class ApplovinAdMediation : AdMediation
         }
 
         base.LoadBanner(position);
-        var background = AdManager.Instance.BannerBackgroundColor;
+        var background = PaintsBannerBackground ? AdManager.Instance.BannerBackgroundColor : Color.Clear;
         LoadAfterPreBid(ref isFirstLoadForBanner, PreBidRequest.Format.Banner, Sdk.Banner, BannerId, () =>
         {
             Sdk.Banner.Create(BannerId, ToPlace(position));

@@ -124,11 +124,19 @@ public sealed class FirebaseAnalytics
 
     /// <summary>Hands the installation token, or the reason why there is none, to the callback. The token is never logged.</summary>
     public void GetToken(Action<bool, string>? done, bool forceRefresh) => DoAfterActivated(() =>
+    {
+        // The editor is no installation, so it has no token.
+        if (PlatformUtility.IsTargetPlatform(HostPlatform.Editor))
+        {
+            return;
+        }
+
         ApplicationStatusDetector.Instance.DoAfterSecondsRealtime(TokenDelaySeconds, () =>
         {
             Log.Info(TokenLogPrefix + "GetFirebaseToken START");
             ContinueOnMainThread(Sdk.CheckDependencies(), check => RequestToken(check, done, forceRefresh));
-        }));
+        });
+    });
 
     static void RequestToken(Task? check, Action<bool, string>? done, bool forceRefresh)
     {
