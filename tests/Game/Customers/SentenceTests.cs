@@ -45,7 +45,9 @@ public sealed class SentenceTests : GameTest
         var reminder = OrderSentences.Reminder(screen.Box("Reminder", At.Center(0, 0, 400, 130)));
 
         foreach (var (sentence, kind, count) in
-            from sentence in new[] { spoken, reminder } from kind in Enum.GetValues<OrderType>() from count in Enumerable.Range(0, 4)
+            from sentence in new[] { spoken, reminder }
+            from kind in Enum.GetValues<OrderType>()
+            from count in Enumerable.Range(0, 4)
             select (sentence, kind, count))
         {
             sentence.ShowSentence(OrderType.HalfAndHalf, Toppings, sentence == reminder);

@@ -70,8 +70,12 @@ public static class ScreenKit
     {
         var node = parent.Box(name, at);
         var size = node.Rect().DrawnSize;
-        return node.Add(new Image { Sprite = Surfaces.Ribbon(size, color ?? Palette.Tomato), Outset = size.Y,
-            CatchesTouches = false });
+        return node.Add(new Image
+        {
+            Sprite = Surfaces.Ribbon(size, color ?? Palette.Tomato),
+            Outset = size.Y,
+            CatchesTouches = false
+        });
     }
 
     /// <summary>Plain text for cards and bubbles, which wraps and shrinks to fit.</summary>
