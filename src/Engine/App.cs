@@ -69,7 +69,7 @@ public sealed class App : IDisposable
     }
 
     /// <summary>This run's one <typeparamref name="T"/>, made on first use. It stands in for static fields.</summary>
-    public T State<T>() where T : class, new() => states.Find<T>() ?? states.Set(new T());
+    public T State<T>() where T : class, new() => states.FindOrMake<T>();
 
     /// <summary>Installs a platform service, replacing an earlier one of the same type.</summary>
     public T Provide<T>(T service) where T : class => services.Set(service);
@@ -93,12 +93,11 @@ public sealed class App : IDisposable
         Pointer.Advance(IsHeld);
         State<PointerRouter>().Route(Pointer);
         Graph.BeginNewComponents();
-        var gameSeconds = IsHeld ? 0 : Engine.Clock.Delta;
         Graph.Call(Hook.PhysicsStep);
-        State<PhysicsWorld>().Step(gameSeconds);
+        State<PhysicsWorld>().Step(IsHeld ? 0 : Engine.Clock.Delta);
         Routines.Resume(RoutinePass.Physics);
         Graph.Call(Hook.Update);
-        State<TweenRunner>().Step(gameSeconds);
+        State<TweenRunner>().Step(Engine.Clock.Delta);
         Routines.Resume(RoutinePass.Update);
         Graph.Call(Hook.LateUpdate);
         State<UiSystem>().UpdateLayouts();
@@ -107,17 +106,17 @@ public sealed class App : IDisposable
 
         if (Graph.LoadPendingScene())
         {
-            SceneLoaded?.Invoke(Graph.SceneName);
+            AnnounceScene();
 
-            // Screens hide themselves as they begin; without this they would all be drawn for one frame.
-            Graph.BeginNewComponents();
+            // Screens hide themselves as they begin; without this they would all be drawn for a frame, or all through a hold.
+            Graph.BeginNewComponents(evenIfHeld: true);
             State<UiSystem>().UpdateLayouts();
         }
     }
 
     /// <summary>
     /// Makes the game stand still until the result is disposed: game time and physics stop, the polled pointer is absent,
-    /// and only nodes marked <see cref="Node.RunsWhileHeld"/> are updated, resumed and touched.
+    /// and only nodes marked <see cref="Node.RunsWhileHeld"/> are updated, tweened, resumed and touched.
     /// </summary>
     public IDisposable Hold() => new Holding(this);
 
@@ -172,6 +171,21 @@ public sealed class App : IDisposable
         if (current.Value == this)
         {
             current.Value = null;
+        }
+    }
+
+    void AnnounceScene()
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(SceneLoaded))
+        {
+            try
+            {
+                listener(Graph.SceneName);
+            }
+            catch (Exception exception)
+            {
+                Log.Write(exception);
+            }
         }
     }
 

@@ -2,12 +2,14 @@ using System.Collections.Concurrent;
 
 namespace Pizza.Engine;
 
-/// <summary>At most one object of each type. Other threads may read it while the main thread adds.</summary>
+/// <summary>At most one object of each type. Any thread may use it.</summary>
 sealed class TypeMap
 {
     readonly ConcurrentDictionary<Type, object> items = new();
 
     public T? Find<T>() where T : class => items.TryGetValue(typeof(T), out var item) ? (T)item : null;
+
+    public T FindOrMake<T>() where T : class, new() => Find<T>() ?? (T)items.GetOrAdd(typeof(T), new T());
 
     public T Set<T>(T item) where T : class
     {

@@ -47,8 +47,10 @@ public sealed class WindowTests : IDisposable
         }
     }
 
-    [Fact]
-    public void AShutdownQuitsInGoodOrderEvenWhileMinimised()
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("HUP")]
+    public void AShutdownOrAClosedTerminalQuitsInGoodOrderEvenWhileMinimised(string signal)
     {
         using var display = new VirtualDisplay();
         using var game = display.Start(ChildProcess.Dotnet("Forno.Playtest", "window", "--data", folder), ("SDL_AUDIO_DRIVER", "dummy"));
@@ -56,7 +58,7 @@ public sealed class WindowTests : IDisposable
         display.Do($"windowminimize --sync {display.FindWindow()}");
         Assert.Equal("paused", game.ReadLine());
 
-        game.Terminate();
+        game.Terminate(signal);
 
         Assert.Equal((0, "quit\n{\"clicks\":0}", ""), game.Finish());
     }

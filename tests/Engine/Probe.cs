@@ -7,6 +7,8 @@ sealed class Probe(string name, List<string> journal, int order = 0) : Component
 
     public Action? Updated { get; init; }
 
+    public Action? Destroyed { get; set; }
+
     public Component? Friend { get; set; }
 
     public List<Node> Nodes { get; } = [];
@@ -29,7 +31,11 @@ sealed class Probe(string name, List<string> journal, int order = 0) : Component
 
     protected override void OnLateUpdate() => Note("late");
 
-    protected override void OnDestroyed() => Note("destroyed");
+    protected override void OnDestroyed()
+    {
+        Note("destroyed");
+        Destroyed?.Invoke();
+    }
 
     void Note(string hook) => journal.Add($"{name} {hook}");
 }

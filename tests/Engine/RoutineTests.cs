@@ -52,10 +52,11 @@ public sealed class RoutineTests : AppTest
         var card = new Node("Card") { RunsWhileHeld = true }.Add(new Probe("card", []));
         owner.Run(NoteFrames(Wait.Seconds(0.1f)));
         card.Run(NoteFrames(Wait.NextFrame));
+        var (held, exempt) = (owner.Node.TweenScale(2, 0.1f), card.Node.TweenScale(2, 0.1f));
         using (App.Hold())
         {
             Step(20);
-            Assert.Equal(0, Clock.Time);
+            Assert.Equal((0, true, false), (Clock.Time, held.IsPlaying, exempt.IsPlaying));
         }
 
         Step(10);

@@ -58,6 +58,36 @@ public sealed class SceneTests : AppTest
     }
 
     [Fact]
+    public void NoFarewellHookCanLeaveAComponentRunning()
+    {
+        var root = new Node("Root");
+        var stubborn = root.AddChild("Child").Add(new Probe("stubborn", journal));
+        stubborn.Destroyed = () =>
+        {
+            stubborn.Enabled = true;
+            root.Add(new Probe("latecomer", journal));
+        };
+        root.Destroy();
+        Step(3);
+
+        Assert.Equal(["stubborn destroyed", "latecomer create", "latecomer destroyed"], journal[^3..]);
+    }
+
+    [Fact]
+    public void ASceneBeginsWithItsLoadDespiteAHoldOrAThrowingListener()
+    {
+        App.SceneLoaded += _ => throw new InvalidOperationException("boom");
+        App.SceneLoaded += journal.Add;
+        Scene.Register("Room", () => new Node("Table").Add(new Probe("a", journal)));
+        Scene.Load("Room");
+        using var hold = App.Hold();
+        Step(3);
+
+        ExpectError("boom");
+        Assert.Equal(["a create", "Room", "a begin"], journal);
+    }
+
+    [Fact]
     public void ALoadReplacesEverythingButKeptNodes()
     {
         Scene.Register("Room", () => _ = new Node("Table"));
@@ -111,5 +141,6 @@ public sealed class SceneTests : AppTest
     public void EulerAnglesReadBackWithinOneTurn(float x, float y, float z, float readX, float readY, float readZ) =>
         Near(new Vector3(readX, readY, readZ), Rotations.ToEuler(Rotations.FromEuler(x, y, z)));
 
-    static void Near(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}.");
+    static void Near(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}.");
 }

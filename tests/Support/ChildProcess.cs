@@ -48,7 +48,8 @@ sealed class ChildProcess : IDisposable
     public string ReadLine()
     {
         Assert.True(
-            lines.TryTake(out var line, Patience), $"{process.StartInfo.FileName} said no more. {(errors.IsCompleted ? errors.Result : "")}");
+            lines.TryTake(out var line, Patience),
+            $"{process.StartInfo.FileName} said no more. {(errors.IsCompleted ? errors.Result : "")}");
         return line;
     }
 
@@ -59,10 +60,10 @@ sealed class ChildProcess : IDisposable
         return (process.ExitCode, string.Join('\n', lines), errors.Result.Trim());
     }
 
-    /// <summary>Asks it to end, as a system shutdown does.</summary>
-    public void Terminate()
+    /// <summary>Asks it to end, by default as a system shutdown does.</summary>
+    public void Terminate(string signal = "TERM")
     {
-        using var kill = Process.Start("sh", ["-c", $"kill {process.Id}"]);
+        using var kill = Process.Start("sh", ["-c", $"kill -{signal} {process.Id}"]);
         kill.WaitForExit();
     }
 

@@ -46,7 +46,8 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(window.Handle, WidthFor(SmallestHeight), SmallestHeight);
         SDL_GL_SetSwapInterval(1);
         renderer = new FrameRenderer(window.Gpu);
-        signals = Array.ConvertAll([PosixSignal.SIGINT, PosixSignal.SIGTERM], signal => PosixSignalRegistration.Create(signal, AskToQuit));
+        signals = Array.ConvertAll(
+            [PosixSignal.SIGINT, PosixSignal.SIGHUP, PosixSignal.SIGTERM], signal => PosixSignalRegistration.Create(signal, AskToQuit));
     }
 
     (int Width, int Height) PixelSize
@@ -112,7 +113,7 @@ sealed unsafe class GameWindow : IDisposable
             : FallbackHeight;
     }
 
-    // Ctrl+C and a system shutdown end the game as the close button does, with everything saved.
+    // Ctrl+C, a closed terminal and a system shutdown end the game as the close button does, with everything saved.
     static void AskToQuit(PosixSignalContext signal)
     {
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };

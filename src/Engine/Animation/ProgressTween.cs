@@ -11,5 +11,7 @@ sealed class ProgressTween(Node target, float seconds, Func<Action<float>> begin
 
     internal override bool HasTarget => target.IsAlive();
 
+    internal override bool IsHeld => target.IsHeld;
+
     private protected override void Apply(float progress) => (apply ??= begin())(progress);
 }

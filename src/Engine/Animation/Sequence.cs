@@ -14,6 +14,8 @@ public sealed class Sequence() : Tween(Ease.Linear)
 
     internal override bool HasTarget => entries.TrueForAll(static entry => entry.Tween.HasTarget);
 
+    internal override bool IsHeld => entries.Count == 0 ? App.Current.IsHeld : entries.Exists(static entry => entry.Tween.IsHeld);
+
     /// <summary>Plays <paramref name="tween"/> after everything added so far.</summary>
     public Sequence Append(Tween tween)
     {

@@ -32,6 +32,8 @@ public abstract class Tween
 
     internal abstract bool HasTarget { get; }
 
+    internal abstract bool IsHeld { get; }
+
     /// <summary>Calls <paramref name="apply"/> every step with the eased progress, from 0 to 1.</summary>
     public static Tween Progress(Node target, float seconds, Action<float> apply) => new ProgressTween(target, seconds, () => apply);
 

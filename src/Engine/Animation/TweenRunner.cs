@@ -27,6 +27,11 @@ sealed class TweenRunner
             return;
         }
 
+        if (tween.IsHeld)
+        {
+            return;
+        }
+
         try
         {
             tween.Advance(seconds);

@@ -1,6 +1,9 @@
 namespace Pizza.Engine.Routines;
 
-/// <summary>A sequence that runs across steps. It belongs to a component and ends silently when that one's node goes.</summary>
+/// <summary>
+/// A sequence that runs across steps. It belongs to a component and ends silently when that one's node goes. Ended early, it runs
+/// no <c>finally</c> block: what must be undone is undone in the component's own hooks.
+/// </summary>
 public sealed class Routine
 {
     // Keeps a wait of exactly n steps from taking n + 1 through rounding.

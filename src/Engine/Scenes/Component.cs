@@ -9,6 +9,7 @@ public abstract class Component
     long serial;
     bool enabled = true;
     bool isCreated;
+    bool isLeaving;
 
     public Node Node { get; private set; } = null!;
 
@@ -125,13 +126,13 @@ public abstract class Component
     /// <summary>Runs whichever of the creation, enabling and disabling hooks the node's state now calls for.</summary>
     internal void Refresh()
     {
-        if (!isCreated && !IsDestroyed && Node.IsActiveInScene)
+        if (!isCreated && !isLeaving && Node.IsActiveInScene)
         {
             isCreated = true;
             Call(Hook.Create);
         }
 
-        var isLive = isCreated && enabled && !IsDestroyed && Node.IsActiveInScene;
+        var isLive = isCreated && enabled && !isLeaving && Node.IsActiveInScene;
         if (isLive != IsLive)
         {
             IsLive = isLive;
@@ -156,7 +157,8 @@ public abstract class Component
             return;
         }
 
-        enabled = false;
+        // A farewell hook that switches the component back on must not return it to the update lists.
+        (isLeaving, enabled) = (true, false);
         if (isCreated)
         {
             Refresh();

@@ -184,14 +184,18 @@ public sealed partial class Node
         }
 
         IsDestroyPending = true;
-        for (var i = 0; i < components.Count; i++)
-        {
-            components[i].DestroyNow();
-        }
 
-        while (children.Count > 0)
+        // Farewell hooks may still add components and children, which must go too.
+        for (var next = 0; next < components.Count || children.Count > 0;)
         {
-            children[^1].DestroyNow();
+            if (next < components.Count)
+            {
+                components[next++].DestroyNow();
+            }
+            else
+            {
+                children[^1].DestroyNow();
+            }
         }
 
         IsDestroyed = true;

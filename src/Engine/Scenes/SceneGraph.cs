@@ -65,7 +65,7 @@ sealed class SceneGraph(App app)
         }
     }
 
-    public void BeginNewComponents()
+    public void BeginNewComponents(bool evenIfHeld = false)
     {
         // What one round of hooks creates begins in the next round, still before the update.
         var held = 0;
@@ -75,7 +75,7 @@ sealed class SceneGraph(App app)
             beginning.Sort(held, end - held, Component.CallOrder);
             for (var i = held; i < end; i++)
             {
-                if (beginning[i].Node.IsHeld)
+                if (!evenIfHeld && beginning[i].Node.IsHeld)
                 {
                     beginning[held++] = beginning[i];
                 }

@@ -20,6 +20,9 @@ public sealed class AppClock(AppOptions options)
 
     public DateTimeOffset Now => (options.WallClock?.GetUtcNow() ?? options.StartTime.AddSeconds(steppedSeconds)) + skipped;
 
+    /// <summary>A calendar that moves with the steps lies in UTC, so that the machine's time zone cannot change a replay.</summary>
+    public DateTime LocalNow => options.WallClock is null ? Now.UtcDateTime : Now.LocalDateTime;
+
     /// <summary>Moves the calendar without stepping, as a night's sleep or a changed system clock does.</summary>
     public void Skip(TimeSpan span) => skipped += span;
 

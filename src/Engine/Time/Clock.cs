@@ -25,7 +25,7 @@ public static class Clock
 
     public static int Frame => App.Current.Clock.Frame;
 
-    public static DateTime Now => App.Current.Clock.Now.LocalDateTime;
+    public static DateTime Now => App.Current.Clock.LocalNow;
 
     public static DateTime UtcNow => App.Current.Clock.Now.UtcDateTime;
 }
