@@ -11,8 +11,6 @@ public static class Resources
     public static void Register<T>(string path, Func<T> make) where T : class =>
         Current.Assets[path] = new Lazy<object>(make, LazyThreadSafetyMode.None);
 
-    public static void Unregister(string path) => Current.Assets.Remove(path);
-
     /// <summary>The asset at the path, or null when there is none of that type.</summary>
     public static T? Load<T>(string path) where T : class =>
         Current.Assets.TryGetValue(path, out var asset) ? asset.Value as T : null;

@@ -21,7 +21,7 @@ public sealed class SolidTests
         ["concave slab"] = (() => Solids.Extrude(Ell, 1, 0.05f, 2), 3),
         ["star"] = (() => Solids.Extrude(Outlines.Star(2, 1), 1), 5.88f),
         ["mirrored pair"] = (() => Solids.Box(1, 1, 1).Turned(10, 20, 30).At(2, 0, 0).Paired(), 2),
-        ["bent"] = (() => Solids.Torus(2, 0.5f, 48, 32).Upright().Bent(6).Twisted(10), Pi * Pi),
+        ["bent"] = (() => Solids.Torus(2, 0.5f, 48, 32).Upright().Bent(6), Pi * Pi),
     };
 
     public static TheoryData<string> Names => [.. Cases.Keys];

@@ -25,7 +25,9 @@ public sealed class ReleaseTests : IDisposable
         Assert.NotEmpty(Directory.GetFiles(Path.Combine(Release, "licences/jitter2")));
         using var display = new VirtualDisplay();
         using var game = display.Start(
-            ["env", "-C", folder, Path.Combine(Release, "Forno"), "--data-dir", "save"], ("LANG", "en_US.UTF-8"), ("SDL_AUDIO_DRIVER", "dummy"));
+            ["env", "-C", folder, Path.Combine(Release, "Forno"), "--data-dir", "save"],
+            ("LANG", "en_US.UTF-8"),
+            ("SDL_AUDIO_DRIVER", "dummy"));
         var window = display.FindWindow();
 
         // The button ignores taps until the dough is stretched, and the step is reported once it has been taken.

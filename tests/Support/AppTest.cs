@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pizza.Tests;
 
 /// <summary>Gives each test a run of its own, and fails it when an error was logged that it did not expect.</summary>
@@ -5,7 +7,12 @@ public abstract class AppTest : IDisposable
 {
     readonly List<LogEntry> unexpectedErrors = [];
 
-    protected AppTest(AppOptions? options = null) => App = Watch(new App(options));
+    protected AppTest(AppOptions? options = null)
+    {
+        // The game's start-up does this for the whole process; a test must not depend on whether another has started it.
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        App = Watch(new App(options));
+    }
 
     protected App App { get; private set; }
 

@@ -32,9 +32,6 @@ public static class FloorPlan
     /// <summary>The middle of the box being filled.</summary>
     public static Vector3 OpenBox => new(0f, 7.58f, 14.55f);
 
-    /// <summary>The middle of the lowest box of the stack.</summary>
-    public static Vector3 BoxStack => new(-9.33f, 7.58f, 14.55f);
-
     public static Vector3 CustomerFeet => new(0f, FloorY, 25.9f);
 
     public static Vector3 QueueHead => new(-3.4f, FloorY, 44.3f);

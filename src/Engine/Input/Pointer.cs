@@ -10,6 +10,4 @@ public static class Pointer
     public static Vector2 Position => App.Current.Pointer.Position;
 
     public static Vector2 Delta => App.Current.Pointer.Delta;
-
-    public static float Wheel => App.Current.Pointer.Wheel;
 }

@@ -51,7 +51,9 @@ public sealed class Curve(params Curve.Key[] keys)
 
     static Curve Through((float Time, float Value)[] points, Func<float, float, (float In, float Out)> slopesFromChords)
     {
-        float Chord(int i) => i < 0 || i + 1 >= points.Length ? 0 : (points[i + 1].Value - points[i].Value) / (points[i + 1].Time - points[i].Time);
+        float Chord(int i) => i < 0 || i + 1 >= points.Length
+            ? 0
+            : (points[i + 1].Value - points[i].Value) / (points[i + 1].Time - points[i].Time);
 
         return new Curve([.. points.Select((point, i) =>
         {

@@ -30,11 +30,6 @@ public static class Scalar
         return wrapped >= length || wrapped < 0f ? 0f : wrapped;
     }
 
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2f) - length);
-
     /// <summary>The nearest integer; halves go to the even one.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
-
-    public static bool Approximately(float a, float b) =>
-        MathF.Abs(a - b) <= 1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b));
 }

@@ -3,7 +3,10 @@ using System.Reflection;
 
 namespace Pizza.Engine.Scenes;
 
-/// <summary>Copies a live branch. Components keep their field values; assets such as meshes stay shared.</summary>
+/// <summary>
+/// Copies a live branch. Components keep their field values, with arrays, lists and dictionaries of their own; assets and all
+/// other objects stay shared unless the component lets go of them in <c>OnCopied</c>.
+/// </summary>
 sealed class NodeCopier
 {
     const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -69,7 +72,8 @@ sealed class NodeCopier
         _ => value,
     };
 
-    static bool Is(object value, Type generic) => value.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == generic;
+    static bool Is(object value, Type generic) =>
+        value.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == generic;
 
     Delegate Retarget(Delegate handler) =>
         handler.Target is { } target && copies.TryGetValue(target, out var copy)

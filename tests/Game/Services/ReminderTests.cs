@@ -1,6 +1,6 @@
 namespace Pizza.Tests;
 
-public sealed class ReminderTests() : InstalledTest(new AppOptions { StartTime = new DateTime(2026, 1, 5, 12, 0, 0, DateTimeKind.Local) })
+public sealed class ReminderTests() : InstalledTest(new AppOptions { StartTime = new(2026, 1, 5, 12, 0, 0, TimeSpan.Zero) })
 {
     IReadOnlyList<Notification> Scheduled => App.Get<LocalNotifications>().Scheduled;
 

@@ -19,7 +19,8 @@ public sealed class Finger(App app)
     public static Vector2 Over(Vector3 worldPoint) => Camera.Main.WorldToScreen(worldPoint).XY();
 
     /// <summary>Whether a player would see the element, and reach it with a tap.</summary>
-    public static bool CanTap(Node? element) => element.IsAlive() && element.IsActiveInScene && IsOpaque(element) && UiInput.CanTap(element);
+    public static bool CanTap(Node? element) =>
+        element.IsAlive() && element.IsActiveInScene && IsOpaque(element) && UiInput.CanTap(element);
 
     public void Step(int steps = 1)
     {
@@ -92,5 +93,6 @@ public sealed class Finger(App app)
         Wait(0.2f);
     }
 
-    static bool IsOpaque(Node? node) => node is null || (node.Get<AlphaGroup>() is not { Alpha: < FaintestVisible } && IsOpaque(node.Parent));
+    static bool IsOpaque(Node? node) =>
+        node is null || (node.Get<AlphaGroup>() is not { Alpha: < FaintestVisible } && IsOpaque(node.Parent));
 }

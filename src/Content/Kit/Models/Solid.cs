@@ -12,8 +12,6 @@ public sealed class Solid(Vertex[] vertices, int[] triangles)
 
     public IReadOnlyList<int> Triangles => triangles;
 
-    public int TriangleCount => triangles.Length / 3;
-
     public Bounds Bounds => Bounds.Of(Array.ConvertAll(vertices, vertex => vertex.Position));
 
     public static Solid operator +(Solid a, Solid b) => Join(a, b);

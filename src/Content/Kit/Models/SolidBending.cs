@@ -38,7 +38,4 @@ public static class SolidBending
         var bounds = solid.Bounds;
         return solid.Deformed(point => (point * float.Lerp(1, top, (point.Y - bounds.Min.Y) / bounds.Size.Y)).WithY(point.Y));
     }
-
-    public static Solid Twisted(this Solid solid, float degreesPerUnit) =>
-        solid.Deformed(point => Vector3.Transform(point, Rotations.FromEuler(new Vector3(0, point.Y * degreesPerUnit, 0))));
 }

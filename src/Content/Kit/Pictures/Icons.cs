@@ -28,8 +28,6 @@ public static class Icons
     public static Sprite Sound => Picture.Icon("sound", SignIcons.Sound);
     public static Sprite Vibration => Picture.Icon("vibration", SignIcons.Vibration);
     public static Sprite ArrowRight => Picture.Icon("right arrow", s => SignIcons.Arrow(s, 0));
-    public static Sprite ArrowDown => Picture.Icon("down arrow", s => SignIcons.Arrow(s, 90));
-    public static Sprite ArrowLeft => Picture.Icon("left arrow", s => SignIcons.Arrow(s, 180));
     public static Sprite ArrowUp => Picture.Icon("up arrow", s => SignIcons.Arrow(s, 270));
 
     /// <summary>A glove that points up and a little left; see <see cref="Fingertip"/>.</summary>

@@ -181,7 +181,7 @@ public sealed class ParticleEmitter : Renderer
     {
         var pull = IsWorldSpace
             ? Acceleration * MathF.Abs(Node.WorldScale.X)
-            : Vector3.Transform(Acceleration, Quaternion.Conjugate(Node.Rotation));
+            : Node.DirectionToLocal(Acceleration);
         var damping = MathF.Exp(-Drag * seconds);
         var all = CollectionsMarshal.AsSpan(live);
         var kept = 0;

@@ -77,8 +77,6 @@ public sealed class Camera : Component
 
     public Vector3 ViewportToWorld(Vector3 point) => View.ToWorld(point.XY(), point.Z);
 
-    public Vector2 ScreenToViewport(Vector2 position) => position / PixelSize;
-
     protected override void OnEnabled()
     {
         var running = App.State<Cameras>().Running;
