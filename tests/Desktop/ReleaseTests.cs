@@ -8,7 +8,8 @@ namespace Pizza.Tests;
 public sealed class ReleaseTests : IDisposable
 {
     static readonly Vector2 Dough = new(540, 1135);
-    static readonly Vector2 NextButton = new(540, 480);
+    // The kitchen's main button stands 130 units up a canvas 750 wide.
+    static readonly Vector2 NextButton = new(540, 130 * Screen.Size.X / ScreenKit.Width);
 
     readonly string folder = Directory.CreateTempSubdirectory("forno").FullName;
 

@@ -25,6 +25,10 @@ public sealed class OffscreenRenderer : IDisposable
                 throw new StartupException($"Pictures cannot be drawn here ({SDL_GetError()}).");
             }
 
+            // The driver leaves destructors on every thread that drew. Unloaded with the last context, it would crash
+            // each such thread when it ends, so each renderer takes a hold on it that it never gives back.
+            SDL_GL_LoadLibrary((string?)null);
+
             window = new GlWindow("Offscreen drawing", 1, 1);
             renderer = new FrameRenderer(window.Gpu);
             window.Release();
