@@ -45,16 +45,20 @@ public sealed class RemoteConfigTests : InstalledTest
         Assert.Equal(6500, Remote.GetInt("bake_time_msec", 6500));
     }
 
-    [Fact]
-    public void AFailedActivationIsNoSuccessAndAnEarlierRunsValuesRemain()
+    [Theory]
+    [InlineData(true, RemoteOutcome.Faulted, false)]
+    [InlineData(true, RemoteOutcome.Canceled, false)]
+    [InlineData(false, RemoteOutcome.Faulted, true)]
+    public void AFailedActivationIsNoSuccessAndAnEarlierRunsValuesRemain(bool fails, RemoteOutcome failure, bool isActivated)
     {
         Start("""{ "ad_interval_sec": 5 }""");
         Restart();
-        Sdk.Fails = true;
-        Remote.ActivateFetched(isActivated => answers.Add(isActivated));
+        (Sdk.Fails, Sdk.Failure) = (fails, failure);
+        Remote.ActivateFetched(activated => answers.Add(activated));
         Step(3);
 
-        Assert.Equal(false, answers[^1]);
+        // Having nothing new to activate is no failure.
+        Assert.Equal(isActivated, answers[^1]);
         Assert.Equal(5, Remote.GetInt("ad_interval_sec", 0));
     }
 
