@@ -19,6 +19,18 @@ public sealed class CookingFlowTests : GameTest
     }
 
     [Fact]
+    public void APizzaMadeWithNoTownOrderStoredStillGoesToTheTown()
+    {
+        StartDay(1);
+        Assert.Null(IOUtility.Preferences.LoadEncryptedObject<PizzaData>(PizzaData.StoredOrderKey));
+
+        ThisGameManager.Instance.OnMakedPizza();
+        Finger.WaitUntil(() => Scene.Find<DeliverySystem>() is not null);
+
+        Assert.Null(IOUtility.Preferences.LoadEncryptedObject<PizzaData>(PizzaData.StoredOrderKey));
+    }
+
+    [Fact]
     public void FinishingTwiceBehindAnInterstitialSkipsNoPhase()
     {
         SetRemote("""{ "ad_on_stretch_phase": true, "ad_interval_sec": 0 }""");
