@@ -85,6 +85,20 @@ public sealed class SpecialCustomerTests : GameTest
         Assert.Equal(3, Scene.FindAll<PizzaBox>().Count(box => box.Node.Position.X < -1));
     }
 
+    [Fact]
+    public void WithoutAVideoAVipsRecipeNeedsNothingLockedAndOffersNoTopping()
+    {
+        StartDay(1);
+        ToppingSystem.Instance.OrderRecipeOnLuckedTopping = false;
+        var vip = Call(HappeningEvent.Vip);
+
+        Player.PlayUntil(() => Find<FreePlacePhase>().IsMyPhase);
+        Finger.Wait(1);
+
+        Assert.Null(vip.LuckedToppingListInRecipe);
+        Assert.False(Find<PlaceCanvas>().AddToppingButton.Node.Active);
+    }
+
     static void OwnAll(SkinGroup group) => Skins.GetTable(group).SkinList.ToList().ForEach(skin => Skins.Unlock(group, skin.Id));
 
     HappeningVisitor Call(HappeningEvent kind)
