@@ -98,6 +98,22 @@ public sealed class BakeTests : GameTest
     }
 
     [Fact]
+    public void TheRimCoverKeepsWholeRowsWhereItsRaysMeetNothing()
+    {
+        StartDay(2);
+        Player.PlayUntil(() => Phase.IsMyPhase);
+        var molder = Dough.Node.GetInChildren<CheeseMolder>()!;
+
+        // High above the table, only the open middle is met; every other ray misses.
+        molder.Node.Position += new Vector3(0f, 1000f, 0f);
+        molder.PrepareBake();
+
+        var heights = molder.SauceSurface!.Require<MeshRenderer>().Mesh!.Vertices.ToArray().Select(vertex => vertex.Y).ToList();
+        Assert.Equal(100 * 100, heights.Count);
+        Assert.Equal([-2f, 0.75f], heights.Distinct().Order());
+    }
+
+    [Fact]
     public void ACheesePuddleSpreadsUntilTheDoughRisesInItsWay()
     {
         DoughSkins.All[0].Instantiate().Require<NeoDough>().UpdateMesh(DoughSkins.StretchedMesh);
