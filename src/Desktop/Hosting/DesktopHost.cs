@@ -7,12 +7,19 @@ public static class DesktopHost
 
     const int Failed = 1;
 
+    // A debug build shows the dummy ads; the production back-end is left to the builds that players run.
+#if DEBUG
+    const bool IsDevelopmentBuild = true;
+#else
+    const bool IsDevelopmentBuild = false;
+#endif
+
     /// <summary>Runs until the window is closed, and returns the process's exit code.</summary>
     /// <param name="dataFolder">Null for the user's own.</param>
     /// <param name="start">Loads a scene, once the platform and the game's assets are installed.</param>
     public static int Run(string? dataFolder, Action<App> start)
     {
-        var options = new AppOptions { Seed = Random.Shared.Next(), WallClock = TimeProvider.System };
+        var options = new AppOptions { Seed = Random.Shared.Next(), WallClock = TimeProvider.System, IsDevelopment = IsDevelopmentBuild };
         try
         {
             using var files = DiskFileSystem.Open(dataFolder ?? DiskFileSystem.DefaultFolder(options.ProductName));
