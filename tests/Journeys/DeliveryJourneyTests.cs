@@ -36,6 +36,19 @@ public sealed class DeliveryJourneyTests : GameTest
         finger.WaitUntil(() => Coins == before + 150, 60);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void TheWayToTheTownOpensFromTheSecondDay(int day, bool isOpen)
+    {
+        StartDay(day);
+        var order = Find<OrderCanvas>();
+        Finger.WaitUntil(() => Finger.CanTap(order.StartButton!.Node));
+        Finger.Wait(0.5f);
+
+        Assert.Equal(isOpen, Finger.CanTap(Find<DeliveryControl>().Node));
+    }
+
     void GoToTown()
     {
         Tap(Find<DeliveryControl>());

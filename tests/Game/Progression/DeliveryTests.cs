@@ -144,6 +144,21 @@ public sealed class DeliveryTests : InstalledTest
         Assert.False(canvas.Active);
     }
 
+    [Fact]
+    public void TheShippedDebugButtonNeitherShowsNorHandsAnythingBack()
+    {
+        OpenTown();
+        var debug = Scene.Find<DebugButton>()!;
+        Town.GetHouse("Cottage")!.StartMakingPizza();
+        Step();
+        Assert.False(debug.Canvas.Active);
+
+        debug.Canvas.Active = true;
+        new Finger(App).Tap(debug.Button.Node);
+        Step(2);
+        Assert.Equal((0, 0), (Town.DeliveryQueueCount(), Scene.FindAll<Motorbike>().Count(bike => bike.IsDelivering)));
+    }
+
     static void HandBack(params string[] houses) => Array.ForEach(houses, house => Town.OnFinishMakingPizza!(new PizzaData(house)));
 
     void OpenTown()
