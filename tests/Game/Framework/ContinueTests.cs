@@ -23,6 +23,23 @@ public sealed class ContinueTests : GameTest
         Player.PlayUntil(() => !panel.IsAlive());
     }
 
+    // The gauge clamps what it is given, so the count is read where it is reported.
+    [Fact]
+    public void TheCountDownReportsZeroAtItsTimeOutAndNothingBelow()
+    {
+        List<float> counts = [];
+        var timeOuts = 0;
+        var countDown = new Node("Count-down").Add(new ContinueSystem());
+        countDown.ResistAction(counts.Add, () => timeOuts++, () => { }, () => { });
+        countDown.StartCountDown(1);
+
+        StepSeconds(1.5f);
+
+        Assert.Equal(1, timeOuts);
+        Assert.Equal(0f, counts[^1]);
+        Assert.All(counts, count => Assert.InRange(count, 0f, 1f));
+    }
+
     [Theory]
     [InlineData("a ¥n b", "a\nb")]
     [InlineData("a¥nb", "a¥nb")]
