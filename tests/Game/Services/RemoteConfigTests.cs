@@ -103,6 +103,30 @@ public sealed class RemoteConfigTests : InstalledTest
     }
 
     [Fact]
+    public void OfTwoMembersBoundToOneKeyTheLastOwnsItAndGivesTheDefault()
+    {
+        var doubled = new Node("Doubled").Add(new Doubled());
+        Remote.RegisterRemoteConfigValuesInCurrentScene();
+        Assert.Equal(9, Sdk.GetValue("tip").Long);
+
+        Start("""{ "tip": 3 }""");
+        Assert.Equal((5, 3L), (doubled.First, doubled.Second));
+    }
+
+    [Fact]
+    public void AMemberOfAnUnsupportedTypeStopsTheScanBeforeTheDefaultsAreGiven()
+    {
+        var odd = new Node("Odd").Add(new Odd());
+        var error = Assert.Throws<NotSupportedException>(Remote.RegisterRemoteConfigValuesInCurrentScene);
+        Assert.Equal("RemoteConfigBinding currently doesn't support Vector2", error.Message);
+        Assert.False(Sdk.ContainsKey("odd_flag"));
+
+        // What was bound before the stop still follows its key.
+        Start("""{ "odd_flag": false }""");
+        Assert.False(odd.Flag);
+    }
+
+    [Fact]
     public void AResourceValueCannotNameAFile()
     {
         Start("""{ "page": "Pages/../../remote-config.json", "terms": "Pages/terms" }""");
@@ -125,6 +149,22 @@ public sealed class RemoteConfigTests : InstalledTest
         RuntimeInitializer.InitializeBeforeSceneLoad();
         Remote.AddFetchedForABTestEventListener(() => answers.Add("usable"), error => answers.Add(error));
         StepUntil(() => answers.Count > 0);
+    }
+
+    [RemoteConfigurable]
+    sealed class Doubled : Component
+    {
+        [RemoteConfigValue("tip")] public int First = 5;
+
+        [RemoteConfigValue("tip")]
+        public long Second { get; set; } = 9;
+    }
+
+    [RemoteConfigurable]
+    sealed class Odd : Component
+    {
+        [RemoteConfigValue("odd_flag")] public bool Flag = true;
+        [RemoteConfigValue] public Vector2 Where = Vector2.One;
     }
 
     [RemoteConfigurable]
