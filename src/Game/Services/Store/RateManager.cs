@@ -11,12 +11,24 @@ public sealed class RateManager : SettingsObject<RateManager>
 
     public enum RateState { Unrated, Rated, Refusal }
 
+    /// <summary>For a rating dialog with buttons; the star dialog takes its title from the services' own table.</summary>
+    public string TitleLabelText { get; set; } = "Like our game?";
+
     public UnitTimeSpan IntervalOnPostponed { get; set; } = UnitTimeSpan.CreateFromTotalHours(12f);
 
     public UnitTimeSpan IntervalOnRefused { get; set; } = UnitTimeSpan.OneYear;
 
     /// <summary>The game's id in the store of another platform.</summary>
     public int AppStoreId { get; set; }
+
+    /// <inheritdoc cref="TitleLabelText"/>
+    public string RateLabelText { get; set; } = "Rate now";
+
+    /// <inheritdoc cref="TitleLabelText"/>
+    public string RefuseLabelText { get; set; } = "No, thanks";
+
+    /// <inheritdoc cref="TitleLabelText"/>
+    public string PostponeLabelText { get; set; } = "Remind me later";
 
     /// <summary>How many answers, postponements included, were recorded.</summary>
     public int CountToShow => data.CountToShow;
