@@ -81,6 +81,23 @@ public sealed class DialogTests : InstalledTest
         Assert.Equal((stars, false), (RateManager.Instance.RateScore, RateManager.Instance.ShowRateDialog(forced: false)));
     }
 
+    [Theory]
+    [InlineData(7, 5)]
+    [InlineData(3, 3)]
+    [InlineData(-1, 0)]
+    public void TheRatingLightsTheStarsUpToItsScoreAndPopsOnlyThoseThatWereOff(int score, int lit)
+    {
+        RateManager.Instance.ShowRateDialog(forced: true);
+        Dialogs.SetRateScore(1, animate: true);
+        StepSeconds(1);
+        Dialogs.SetRateScore(score, animate: true);
+        Step();
+
+        Assert.Equal(lit, Dialogs.RatedStars.Count(star => star.Image.Sprite == star.OnSprite));
+        Assert.Equal(Vector3.One, Dialogs.RatedStars[0].Node.LocalScale);
+        Assert.Equal(lit > 1, Dialogs.RatedStars[1].Node.LocalScale.X > 1f);
+    }
+
     [Fact]
     public void ATapBesideTheRatingPostponesIt()
     {

@@ -33,6 +33,34 @@ public sealed class LayoutUtilityTests : InstalledTest
         Assert.Equal(saved, area.Rect().ScreenRect);
     }
 
+    [Theory]
+    [InlineData(0, 0, RectLayoutScaler.ScaleMode.ExpandAndShrink, 1f)]
+    [InlineData(800, 400, RectLayoutScaler.ScaleMode.ExpandAndShrink, 0.5f)]
+    [InlineData(800, 400, RectLayoutScaler.ScaleMode.ExpandOnly, 1f)]
+    [InlineData(800, 100, RectLayoutScaler.ScaleMode.ShrinkOnly, 0.5f)]
+    [InlineData(200, 100, RectLayoutScaler.ScaleMode.ExpandAndShrink, 2f)]
+    [InlineData(200, 100, RectLayoutScaler.ScaleMode.ShrinkOnly, 1f)]
+    public void AScalerFitsItsRectangleToThePreferredSize(int width, int height, RectLayoutScaler.ScaleMode mode, float scale)
+    {
+        area.Add(new RectLayoutScaler { PrefferedSize = (width, height), Mode = mode });
+        Step();
+
+        Assert.Equal(new Vector3(scale, scale, 1f), area.LocalScale);
+    }
+
+    [Theory]
+    [InlineData(30f, 1.05f, 360f)]
+    [InlineData(30f, 0.51f, 180f)]
+    [InlineData(30f, 0.99f, 330f)]
+    [InlineData(0f, 0.25f, 90f)]
+    public void ASpinnerTurnsInSteps(float separated, float seconds, float degrees)
+    {
+        area.Add(new RotationPanel { Separated = separated });
+        StepSeconds(seconds);
+
+        Assert.Equal(degrees % 360f, area.LocalEuler.Z, 0.5f);
+    }
+
     [Fact]
     public void AnExpandingGridFillsItsAreaFromItsCorner()
     {
