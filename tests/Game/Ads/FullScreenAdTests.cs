@@ -147,4 +147,21 @@ public sealed class FullScreenAdTests : AdTest
         StepSeconds(6);
         Assert.True(IsDue());
     }
+
+    [Fact]
+    public void TimeAwayCountsTwiceTowardsTheNextInterstitial()
+    {
+        StartUp();
+        ShowInterstitial();
+        WatchAd();
+        App.Clock.Skip(TimeSpan.FromSeconds(30));
+        App.Pause();
+        App.Clock.Skip(TimeSpan.FromSeconds(60));
+        App.Resume();
+        Step();
+
+        Assert.Equal(150, Ads.GetTimeSpanFromLastInterstitial().TotalSeconds, tolerance: 1);
+        // No video has paid yet, so that moment stays at the start of time rather than before it.
+        Assert.Equal(Clock.Now - DateTime.MinValue, Ads.GetTimeSpanFromLastRewardSuccess());
+    }
 }
