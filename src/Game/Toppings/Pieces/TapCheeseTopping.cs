@@ -29,7 +29,8 @@ public sealed class TapCheeseTopping : BaseTopping
         var position = Node.Position;
         if (canMove && position.Y - idealHeight >= CloseEnough)
         {
-            Node.Position = position.WithY(Scalar.Lerp(position.Y, idealHeight, dt));
+            // A long frame of a sped-up oven must not carry the lump through the pizza.
+            Node.Position = position.WithY(Scalar.Lerp(position.Y, idealHeight, Scalar.Clamp01(dt)));
         }
     }
 
