@@ -47,6 +47,37 @@ public sealed class CookingFlowTests : GameTest
         Assert.True(Find<FreePlacePhase>().IsMyPhase);
     }
 
+    [Theory]
+    [InlineData(3, false, true)]
+    [InlineData(14, false, true)]
+    [InlineData(15, false, false)]
+    [InlineData(3, true, false)]
+    public void OnlyTheEarlyUnclearedLevelsReportTheirStepsAndEachOnlyOnce(int level, bool clearedBefore, bool reports)
+    {
+        SetRemote("""{ "ad_on_stretch_phase": false }""");
+        Progress.Write(day: 2, level);
+        Start();
+        if (clearedBefore)
+        {
+            StageScoreManager.Default.StartStage(level);
+            StageScoreManager.Default.Success(level, 3, 0);
+        }
+
+        StagedOrder.Start();
+        PhaseManager.Instance.FinishPhase();
+        PhaseManager.Instance.FinishPhase();
+        Finger.Wait(0.5f);
+
+        var steps = App.Journal(PhaseManager.StepEventName);
+        Assert.Equal(reports ? 1 : 0, steps.Count);
+        if (reports)
+        {
+            Assert.Equal($"lv_{level}_0", steps[0].GetProperty("LevelStep").GetString());
+            Assert.Equal(level, steps[0].GetProperty("StageLevelNumber").GetInt32());
+            Assert.Equal(0, steps[0].GetProperty("StepNumber").GetInt32());
+        }
+    }
+
     [Fact]
     public void ADayLeftHalfwayStartsAgainButKeepsTheLevel()
     {
