@@ -8,6 +8,8 @@ public static class LangLocalizer
     public const string LangSettingByUserKey = "LangSettingByUser";
     public const string ResourcePath = "pizza/Strings";
 
+    static readonly string[] TraditionalRegions = ["HK", "MO", "TW"];
+
     public static event Action? OnChangedLang
     {
         add => Current.Listeners += value;
@@ -27,11 +29,11 @@ public static class LangLocalizer
             return (LanguageCode)App.Current.Preferences.GetInt(LangSettingByUserKey);
         }
 
-        return App.Current.Find<IDevice>()?.LanguageId switch
+        var device = App.Current.Find<IDevice>();
+        return device?.LanguageCode switch
         {
-            "ja" or "ja-JP" => LanguageCode.Japanese,
-            "zh" or "zh-Hans" or "zh-CN" or "zh-SG" => LanguageCode.ChineseSimplified,
-            { } id when id.StartsWith("zh-Hans-", StringComparison.Ordinal) => LanguageCode.ChineseSimplified,
+            "ja" => LanguageCode.Japanese,
+            "zh" when !IsTraditional(device) => LanguageCode.ChineseSimplified,
             _ => LanguageCode.English,
         };
     }
@@ -72,6 +74,10 @@ public static class LangLocalizer
         OnChangedLang += action;
         action();
     }
+
+    // The table has no traditional characters, so those readers are better served in English.
+    static bool IsTraditional(IDevice device) =>
+        device.LanguageId.Contains("Hant", StringComparison.OrdinalIgnoreCase) || TraditionalRegions.Contains(device.Region);
 
     public sealed record LangSet(string English, string Japanese, string Chinese);
 
