@@ -27,15 +27,20 @@ public sealed class RoomLight : Component
         Lighting.Ambient = DoughTableAmbientColor;
     }
 
+    /// <summary>Blends from the colours of the moment; the first step comes with the next frame, so even a blend of no length lands then.</summary>
     public IEnumerable<Wait> UpdateLight(Color endLightColor, Color endAmbientColor, float duration)
     {
         var startLightColor = light.Color;
         var startAmbientColor = Lighting.Ambient;
-        return TimedChange.OnGameTime(duration, rate =>
+        yield return Wait.NextFrame;
+        foreach (var wait in TimedChange.OnGameTime(duration, rate =>
         {
             light.Color = Color.Lerp(startLightColor, endLightColor, rate);
             Lighting.Ambient = Color.Lerp(startAmbientColor, endAmbientColor, rate);
-        });
+        }))
+        {
+            yield return wait;
+        }
     }
 
     protected override void OnCreate() => light = Require<Light>();
