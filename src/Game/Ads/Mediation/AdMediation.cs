@@ -6,6 +6,22 @@ namespace Pizza.Ads;
 /// </summary>
 public abstract partial class AdMediation
 {
+    // The sizes of the pre-bids that go ahead of a format's first load, and the keys under which their answer goes
+    // with that load. No load asks for the tablet banner.
+    public const int AmazonBannerWidth = 320;
+    public const int AmazonBannerHeight = 50;
+    public const int AmazonTabletBannerWidth = 728;
+    public const int AmazonTabletBannerHeight = 90;
+    public const int AmazonRewardedWidth = 320;
+    public const int AmazonRewardedHeight = 480;
+    public const string AmazonEventResponse = "amazon_ad_response";
+    public const string AmazonEventError = "amazon_ad_error";
+
+    // Cleared by the first load of each format, which is the one that asks for a pre-bid.
+    protected bool isFirstLoadForBanner = true;
+    protected bool isFirstLoadForInterstitial = true;
+    protected bool isFirstLoadForRewarded = true;
+
     protected AdState bannerState;
     protected AdState interstitialState;
     protected AdState rewardedState;

@@ -3,21 +3,8 @@ namespace Pizza.Ads;
 /// <summary>The production back-end: the mediation SDK, with a pre-bid ahead of each format's first load.</summary>
 public sealed partial class ApplovinAdMediation : AdMediation
 {
-    public const int AmazonBannerWidth = 320;
-    public const int AmazonBannerHeight = 50;
-    public const int AmazonTabletBannerWidth = 728;
-    public const int AmazonTabletBannerHeight = 90;
-    public const int AmazonRewardedWidth = 320;
-    public const int AmazonRewardedHeight = 480;
-    public const string AmazonEventResponse = "amazon_ad_response";
-    public const string AmazonEventError = "amazon_ad_error";
-
     const string LoadError = "FailedToLoad:";
     const string PlayError = "FailedToPlay:";
-
-    bool isFirstLoadForBanner = true;
-    bool isFirstLoadForInterstitial = true;
-    bool isFirstLoadForRewarded = true;
 
     public ApplovinAdMediation() => Type = AdMediationType.ApplovinMax;
 
