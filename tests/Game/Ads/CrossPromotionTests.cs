@@ -64,6 +64,20 @@ public sealed class CrossPromotionTests : AdTest
         Assert.False(UiInput.IsOverUi(Screen.Size / 2));
     }
 
+    [Theory]
+    [InlineData(CrossPromotionAdSetting.TrackingTypeEnum.Adjust, "https://l.example/?campaign=example.forno&adgroup=android")]
+    [InlineData(
+        CrossPromotionAdSetting.TrackingTypeEnum.Tenjin,
+        "https://l.example/?advertising_id=a%26b%20c&bundle_id=example.forno&platform=android")]
+    [InlineData((CrossPromotionAdSetting.TrackingTypeEnum)5, "https://l.example/")]
+    public void EachTrackingServiceIsToldTheAppAndThePlatformItsOwnWay(CrossPromotionAdSetting.TrackingTypeEnum type, string link)
+    {
+        App.Get<LocalDevice>().Platform = HostPlatform.Android;
+        CrossPromotionAdManager.Instance.LoadPlatform();
+
+        Assert.Equal(link, card.AddLinkParameters("https://l.example/", new() { TrackingType = type }));
+    }
+
     static CrossPromotionAdSetting Preset(string name) => new()
     {
         AppTitleText = name,
