@@ -46,6 +46,58 @@ public sealed class RemoteConfigTests : InstalledTest
     }
 
     [Theory]
+    [InlineData(0, "usable", 3000)]
+    [InlineData(1, Error.Faulted, 6500)]
+    public void AFileAboveTheSizeLimitIsRefusedInOneLineAndNoCopyIsKept(int bytesOver, object answer, int bakeTime)
+    {
+        // Padding that parses, so that only the size can refuse it.
+        var values = """{ "bake_time_msec": 3000 }""";
+        Start(values + new string(' ', (int)LocalRemoteConfig.MaxOverrideBytes - values.Length + bytesOver));
+        StepSeconds(1);
+
+        Assert.Equal([answer], answers);
+        Assert.Equal(bakeTime, Remote.GetInt("bake_time_msec", 6500));
+        var refusals = Logged.Where(entry => entry.Message.Contains("1,048,576")).Select(entry => entry.Message).ToList();
+        Assert.Equal(bytesOver, refusals.Count);
+        Assert.All(refusals, message => Assert.StartsWith("remote-config.json cannot be read, so the fetch fails: it holds 1,048,577 bytes", message));
+        Assert.True(!App.Files.Exists(LocalRemoteConfig.ActiveFile) || App.Files.Length(LocalRemoteConfig.ActiveFile) < 1024);
+    }
+
+    [Fact]
+    public void AnOversizedCopyKeptByAnEarlierVersionIsDeletedUnread()
+    {
+        var huge = $$"""{ "bake_time_msec": "3000", "pad": "{{new string('x', (int)LocalRemoteConfig.MaxActiveBytes)}}" }""";
+        string[] copies = [LocalRemoteConfig.ActiveFile, LocalRemoteConfig.ActiveFile + SafeFile.LastGoodSuffix];
+        foreach (var copy in copies)
+        {
+            App.Files.WriteText(copy, huge);
+        }
+
+        Start("{}");
+
+        Assert.Equal(6500, Remote.GetInt("bake_time_msec", 0));
+        Assert.Equal(2, Logged.Count(entry => entry.Message.Contains("deleted unread")));
+        Assert.All(copies, copy => Assert.InRange(App.Files.Length(copy), 1, 1024));
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(LocalRemoteConfig.MaxNamedUnknownKeys + 5)]
+    public void EachUnknownKeyIsNamedInTheLogUpToALimitAndNoneIsStored(int unknown)
+    {
+        var keys = Enumerable.Range(0, unknown).Select(i => i == 0 ? @"bake_time\nmsec" : $"bake_tme_{i}").ToList();
+        Start($$"""{ "ad_interval_sec": 5, {{string.Join(", ", keys.Select(key => $"\"{key}\": 1"))}} }""");
+
+        var named = Logged.Where(entry => entry.Message.Contains("is no key that the game knows")).Select(entry => entry.Message).ToList();
+        Assert.Equal(Math.Min(unknown, LocalRemoteConfig.MaxNamedUnknownKeys), named.Count);
+        Assert.Equal("remote-config.json: \"bake_time?msec\" is no key that the game knows, so it is left out.", named[0]);
+        Assert.Equal(unknown > LocalRemoteConfig.MaxNamedUnknownKeys, Logged.Any(entry => entry.Message.Contains("5 more keys that the game does not know")));
+        Assert.Equal(5, Remote.GetInt("ad_interval_sec", 0));
+        Assert.False(Sdk.ContainsKey("bake_tme_1"));
+        Assert.DoesNotContain("bake_tme", App.Files.ReadText(LocalRemoteConfig.ActiveFile));
+    }
+
+    [Theory]
     [InlineData(true, RemoteOutcome.Faulted, false)]
     [InlineData(true, RemoteOutcome.Canceled, false)]
     [InlineData(false, RemoteOutcome.Faulted, true)]
@@ -129,6 +181,7 @@ public sealed class RemoteConfigTests : InstalledTest
     [Fact]
     public void AResourceValueCannotNameAFile()
     {
+        Sdk.SetDefaults(new Dictionary<string, object> { ["page"] = "", ["terms"] = "" });
         Start("""{ "page": "Pages/../../remote-config.json", "terms": "Pages/terms" }""");
 
         Assert.Equal("default", Remote.GetResource("page", "default"));
