@@ -47,13 +47,15 @@ public sealed class WindowTests : IDisposable
         }
     }
 
+    // Without a named driver the system's own is tried, which on a machine without a device must print nothing either.
     [Theory]
-    [InlineData("TERM")]
-    [InlineData("HUP")]
-    public void AShutdownOrAClosedTerminalQuitsInGoodOrderEvenWhileMinimised(string signal)
+    [InlineData("TERM", "dummy")]
+    [InlineData("HUP", "dummy")]
+    [InlineData("TERM", null)]
+    public void AShutdownOrAClosedTerminalQuitsInGoodOrderEvenWhileMinimised(string signal, string? audioDriver)
     {
         using var display = new VirtualDisplay();
-        using var game = display.Start(ChildProcess.Dotnet("Forno.Playtest", "window", "--data", folder), ("SDL_AUDIO_DRIVER", "dummy"));
+        using var game = display.Start(ChildProcess.Dotnet("Forno.Playtest", "window", "--data", folder), ("SDL_AUDIO_DRIVER", audioDriver));
         game.ReadLine();
         display.Do($"windowminimize --sync {display.FindWindow()}");
         Assert.Equal("paused", game.ReadLine());

@@ -32,6 +32,7 @@ sealed unsafe class AudioDevice : IDisposable
     /// <summary>Null when there is no device, and the game is to run silently.</summary>
     public static AudioDevice? TryOpen()
     {
+        SoundLibraryMessages.Silence();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = AudioClip.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
