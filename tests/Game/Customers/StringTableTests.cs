@@ -54,5 +54,8 @@ public sealed class StringTableTests : InstalledTest
         LangLocalizer.SetLangByUser(ChineseSimplified);
         Assert.Equal((2, (int)ChineseSimplified), (raised, App.Preferences.GetInt(LangSettingByUserKey)));
         Assert.Equal(("", "order.{0}"), (LangLocalizer.Loc("order.squre"), LangLocalizer.Loc("order.{0}", "x")));
+        LangLocalizer.Loc("order.{0}");
+        Assert.Single(Logged, entry => entry.Message.Contains("no \"order.{0}\""));
+        ExpectError("no \"order.{0}\"");
     }
 }

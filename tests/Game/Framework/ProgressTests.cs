@@ -60,6 +60,7 @@ public sealed class ProgressTests : InstalledTest
 
         string[] keys = ["topping.Basil", "order.squre", "no.such.key"];
         Assert.Equal(["罗勒", "", "no.such.key"], keys.Select(key => LangLocalizer.Loc(key)));
+        ExpectError("no.such.key");
     }
 
     sealed class Silent : Observer;

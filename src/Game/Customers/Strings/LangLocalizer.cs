@@ -38,11 +38,16 @@ public static class LangLocalizer
         };
     }
 
-    /// <summary>The text of a key, or the key itself when the table lacks it.</summary>
+    /// <summary>The text of a key, or the key itself when the table lacks it, which is logged once as the content's fault.</summary>
     public static string Loc(string id, params string[] param)
     {
         if (!Current.LangMap.TryGetValue(id, out var texts))
         {
+            if (Current.MissingKeys.Add(id))
+            {
+                Log.Error($"The string table has no \"{id}\", so the key itself is shown.");
+            }
+
             return id;
         }
 
@@ -88,5 +93,7 @@ public static class LangLocalizer
         public Action? Listeners { get; set; }
 
         public Dictionary<string, LangSet> LangMap { get; } = Resources.Load<Dictionary<string, LangSet>>(ResourcePath) ?? [];
+
+        public HashSet<string> MissingKeys { get; } = [];
     }
 }
