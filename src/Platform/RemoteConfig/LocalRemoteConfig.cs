@@ -94,7 +94,7 @@ public sealed class LocalRemoteConfig(App app) : StandIn(app), IRemoteConfig
 
             if (unknown > MaxNamedUnknownKeys)
             {
-                Log.Warning($"{OverrideFile}: {unknown - MaxNamedUnknownKeys} more keys that the game does not know are left out.");
+                Log.Warning($"{OverrideFile}: {unknown - MaxNamedUnknownKeys:N0} more keys that the game does not know are left out.");
             }
 
             return values;
@@ -139,7 +139,7 @@ public sealed class LocalRemoteConfig(App app) : StandIn(app), IRemoteConfig
                 }
                 catch (IOException exception)
                 {
-                    Log.Warning($"{path} holds {size:N0} bytes and could not be deleted, so the shipped values are used: {exception.Message}");
+                    Log.Warning($"{path} holds {size:N0} bytes and could not be deleted, so it is left unread: {exception.Message}");
                     return [];
                 }
             }
@@ -159,7 +159,9 @@ public sealed class LocalRemoteConfig(App app) : StandIn(app), IRemoteConfig
     // A key may be long, or hold a line break that would pass for a line of its own.
     static string Shown(string key)
     {
-        var shown = key.Length <= MaxShownKeyLength ? key : key[..(char.IsHighSurrogate(key[MaxShownKeyLength - 1]) ? MaxShownKeyLength - 1 : MaxShownKeyLength)] + "…";
+        var shown = key.Length <= MaxShownKeyLength
+            ? key
+            : key[..(char.IsHighSurrogate(key[MaxShownKeyLength - 1]) ? MaxShownKeyLength - 1 : MaxShownKeyLength)] + "…";
         return string.Concat(shown.Select(letter => char.IsControl(letter) ? '?' : letter));
     }
 }

@@ -85,12 +85,15 @@ public sealed class RemoteConfigTests : InstalledTest
     [InlineData(LocalRemoteConfig.MaxNamedUnknownKeys + 5)]
     public void EachUnknownKeyIsNamedInTheLogUpToALimitAndNoneIsStored(int unknown)
     {
-        var keys = Enumerable.Range(0, unknown).Select(i => i == 0 ? @"bake_time\nmsec" : $"bake_tme_{i}").ToList();
+        // A key is shown on one line and at a readable length.
+        string[] odd = [@"bake_time\nmsec", new string('k', 100)];
+        var keys = Enumerable.Range(0, unknown).Select(i => i < odd.Length ? odd[i] : $"bake_tme_{i}").ToList();
         Start($$"""{ "ad_interval_sec": 5, {{string.Join(", ", keys.Select(key => $"\"{key}\": 1"))}} }""");
 
         var named = Logged.Where(entry => entry.Message.Contains("is no key that the game knows")).Select(entry => entry.Message).ToList();
         Assert.Equal(Math.Min(unknown, LocalRemoteConfig.MaxNamedUnknownKeys), named.Count);
         Assert.Equal("remote-config.json: \"bake_time?msec\" is no key that the game knows, so it is left out.", named[0]);
+        Assert.Contains($"\"{new string('k', 60)}…\" is no key", named[1]);
         Assert.Equal(unknown > LocalRemoteConfig.MaxNamedUnknownKeys, Logged.Any(entry => entry.Message.Contains("5 more keys that the game does not know")));
         Assert.Equal(5, Remote.GetInt("ad_interval_sec", 0));
         Assert.False(Sdk.ContainsKey("bake_tme_1"));
