@@ -17,7 +17,16 @@ static partial class FolderSync
         }
 
         // A folder that cannot be opened, or a file system that cannot flush one, is one where the system does not allow it.
-        var handle = Open(folder, ReadOnly);
+        int handle;
+        try
+        {
+            handle = Open(folder, ReadOnly);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return;
+        }
+
         if (handle < 0)
         {
             return;

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Pizza.Engine.Storage;
 
 /// <summary>
@@ -13,7 +15,18 @@ public static class SafeFile
     /// <summary>Holds the files of a <see cref="Together"/> while they are being written.</summary>
     public const string JournalName = "saves.journal";
 
-    [ThreadStatic] static Batch? open;
+    /// <summary>The open <see cref="Together"/> of this thread in the current run, if any.</summary>
+    static Batch? Open
+    {
+        get => App.CurrentOrNull?.State<Holdings>().ByThread.GetValueOrDefault(Environment.CurrentManagedThreadId);
+        set
+        {
+            if (App.CurrentOrNull?.State<Holdings>().ByThread is { } holdings)
+            {
+                holdings[Environment.CurrentManagedThreadId] = value;
+            }
+        }
+    }
 
     public static bool Exists(IFileSystem files, string path)
     {
@@ -27,7 +40,7 @@ public static class SafeFile
     {
         if (IsHolding(files))
         {
-            open!.Texts[Relative(files, path)] = text;
+            Open!.Texts[Relative(files, path)] = text;
             return false;
         }
 
@@ -40,23 +53,26 @@ public static class SafeFile
     /// all of them or none. A change made of a payment and its record needs it, or a cut between the two would pay twice.
     /// </summary>
     /// <returns>Whether the files reached the disk. If they did not, their writers still count them as unsaved.</returns>
-    /// <remarks>Deletions are not held back. Within another <see cref="Together"/>, the change becomes part of that one.</remarks>
+    /// <remarks>
+    /// Deletions are not held back. Within another <see cref="Together"/>, the change becomes part of that one; without a current
+    /// run, its files are written as it goes.
+    /// </remarks>
     public static bool Together(IFileSystem files, Action change)
     {
-        if (open is not null)
+        if (Open is not null || App.CurrentOrNull is null)
         {
             change();
             return true;
         }
 
-        var batch = open = new Batch(files);
+        var batch = Open = new Batch(files);
         try
         {
             change();
         }
         finally
         {
-            open = null;
+            Open = null;
         }
 
         Settle(files);
@@ -69,7 +85,7 @@ public static class SafeFile
     }
 
     /// <summary>Whether a <see cref="Together"/> is holding back the folder's writes on this thread.</summary>
-    public static bool IsHolding(IFileSystem files) => open is { } batch && batch.Files == files;
+    public static bool IsHolding(IFileSystem files) => Open is { } batch && batch.Files == files;
 
     static bool WriteNow(IFileSystem files, string path, string text)
     {
@@ -125,7 +141,7 @@ public static class SafeFile
         var existed = Exists(files, path);
         if (IsHolding(files))
         {
-            open!.Texts.Remove(Relative(files, path));
+            Open!.Texts.Remove(Relative(files, path));
         }
 
         return existed && Attempt($"{path} could not be deleted", () =>
@@ -193,7 +209,7 @@ public static class SafeFile
     static string? Held(IFileSystem files, string path, List<KeyValuePair<string, string>> pending)
     {
         var relative = Relative(files, path);
-        if (IsHolding(files) && open!.Texts.TryGetValue(relative, out var text))
+        if (IsHolding(files) && Open!.Texts.TryGetValue(relative, out var text))
         {
             return text;
         }
@@ -254,6 +270,11 @@ public static class SafeFile
     }
 
     sealed record Version<T>(string Text, T Value);
+
+    sealed class Holdings
+    {
+        public ConcurrentDictionary<int, Batch?> ByThread { get; } = [];
+    }
 
     sealed class Batch(IFileSystem files)
     {
