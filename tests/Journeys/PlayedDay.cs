@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Pizza.Tests;
 
 /// <summary>A first day with its purchases, then a delivery, and what the data folder went through meanwhile.</summary>
@@ -41,18 +43,31 @@ public sealed class PlayedDay
     void RecordCuts()
     {
         const string deliveryDraft = DeliverySystem.FilePath + SafeFile.TemporarySuffix;
+        const string journalDraft = SafeFile.JournalName + SafeFile.TemporarySuffix;
         DeliveryDataSet? deliveries = null;
         var (before, after) = (Records(), Records());
         Files.Changed += () =>
         {
-            // A store changes in memory first, and then writes; the deliveries show in the file being written.
-            deliveries = Files.Exists(deliveryDraft) ? DeliveryDataSet.FromJson(Files.ReadText(deliveryDraft)) : deliveries;
-            if (Records(deliveries) is var now && now != after)
+            // A store changes in memory first, and then writes; the deliveries show in the file being written. Stores that are
+            // saved together reach the disk only at the end, in one step, so what they hold before that is no state of the disk.
+            deliveries = Files.Exists(deliveryDraft) ? DeliveryDataSet.FromJson(Files.ReadText(deliveryDraft))
+                : Files.Exists(journalDraft) ? DeliveriesIn(Files.ReadText(journalDraft)) ?? deliveries
+                : deliveries;
+            if (!SafeFile.IsHolding(Files) && Records(deliveries) is var now && now != after)
             {
                 (before, after) = (after, now);
             }
 
             Cuts.Add((Files.AfterPowerCut(), Files.AfterPowerCut(garbles: true), before, after));
         };
+    }
+
+    static DeliveryDataSet? DeliveriesIn(string journal)
+    {
+        using var document = JsonDocument.Parse(journal);
+        return document.RootElement.GetProperty("files").EnumerateArray()
+            .Where(entry => entry.GetProperty("path").GetString() == DeliverySystem.FilePath)
+            .Select(entry => DeliveryDataSet.FromJson(entry.GetProperty("text").GetString()!))
+            .LastOrDefault();
     }
 }

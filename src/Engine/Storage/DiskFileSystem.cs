@@ -59,6 +59,8 @@ public sealed class DiskFileSystem : IFileSystem, IDisposable
 
     public void Move(string from, string to) => At(from, full => File.Move(full, Resolve(to), overwrite: true));
 
+    public void FlushFolder(string path) => At(path, FolderSync.Flush);
+
     public void Delete(string path)
     {
         if (Exists(path))

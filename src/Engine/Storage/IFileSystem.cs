@@ -22,8 +22,11 @@ public interface IFileSystem
     /// <summary>Returns once the file's content is on the disk itself.</summary>
     void Flush(string path);
 
-    /// <summary>Renames a file in one step, replacing whatever has the new name.</summary>
+    /// <summary>Renames a file in one step, replacing whatever has the new name. A power cut may undo it until <see cref="FlushFolder"/>.</summary>
     void Move(string from, string to);
+
+    /// <summary>Returns once the folder's names, as renames left them, are on the disk itself, where the system allows that.</summary>
+    void FlushFolder(string path);
 
     /// <summary>Does nothing when there is no such file.</summary>
     void Delete(string path);

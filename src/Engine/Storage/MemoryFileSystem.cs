@@ -48,6 +48,11 @@ public sealed class MemoryFileSystem : IFileSystem
         files.Remove(Relative(from));
     });
 
+    /// <summary>Renames here reach the disk at once.</summary>
+    public void FlushFolder(string path)
+    {
+    }
+
     public void Delete(string path) => Change(() => files.Remove(Relative(path)));
 
     public bool DirectoryExists(string path) => Locked(() => directories.Contains(Relative(path)));

@@ -15,8 +15,8 @@ public sealed class DataFolderTests : AppTest
     {
         using (var first = DiskFileSystem.Open(folder.FullName))
         {
-            SafeFile.Write(first, "save", "one");
-            SafeFile.Write(first, first.Root + "/save", "two");
+            Assert.True(SafeFile.Write(first, "save", "one"));
+            Assert.True(SafeFile.Write(first, first.Root + "/save", "two"));
             Assert.Contains("another running copy", Assert.Throws<DataFolderException>(() => DiskFileSystem.Open(folder.FullName)).Message);
         }
 

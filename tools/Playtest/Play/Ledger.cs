@@ -1,6 +1,9 @@
 namespace Pizza.Playtest;
 
-/// <summary>Holds each payment against something the player did for it: a pizza, a video seen to its end, or a delivery.</summary>
+/// <summary>
+/// Holds each payment against something the player did for it: a pizza, a video seen to its end, or a delivery. What the town
+/// owes is read from the saves, so that it holds across a restart at any moment.
+/// </summary>
 sealed class Ledger
 {
     const int RiderPay = 50;
@@ -10,17 +13,25 @@ sealed class Ledger
     bool isNewScene;
     bool isPizzaUnpaid;
     bool isVideoUnpaid;
-    bool hasPizzaForTown;
     bool wasDayTripled;
-    int deliveriesUnpaid = SafeFile.Read(App.Current.Files, DeliverySystem.FilePath, DeliveryDataSet.FromJson)?.DeliveryDatas.Count ?? 0;
+    int? deliveriesOwed;
     int chestsPaid;
     MoneyManager? wallet;
 
     static long Stored => UserDataManager.Instance.GetVirtualCoin(MoneyManager.Key).Current;
 
+    /// <summary>Pizzas made for the town and not yet paid for: the one the kitchen hands over, those on their way, and rewards not yet tapped.</summary>
+    static int DeliveriesOwed()
+    {
+        var isMade = IOUtility.Preferences.LoadEncryptedObject<PizzaData>(PizzaData.StoredOrderKey) is { IsMaked: true };
+        var onTheWay = SafeFile.Read(App.Current.Files, DeliverySystem.FilePath, DeliveryDataSet.FromJson)?.DeliveryDatas.Count ?? 0;
+        var unclaimed = DeliverySystem.Instance.Houses.Sum(house => RewardCoinButton.UnclaimedFor(house.Identifier));
+        return (isMade ? 1 : 0) + onTheWay + unclaimed;
+    }
+
     public void OnPizzaBaked() => (isPizzaUnpaid, isVideoUnpaid, chestsPaid) = (true, false, 0);
 
-    public void OnPizzaServed() => (isPizzaUnpaid, hasPizzaForTown) = (false, true);
+    public void OnPizzaServed() => isPizzaUnpaid = false;
 
     public void OnSceneLoaded()
     {
@@ -40,10 +51,15 @@ sealed class Ledger
 
     public void OnStepped()
     {
-        // The town is put up just after the load.
-        if (Take(ref isNewScene) && Progress.IsInTown && Take(ref hasPizzaForTown))
+        if (Take(ref isNewScene))
         {
-            deliveriesUnpaid++;
+            deliveriesOwed = null;
+        }
+
+        // The town is put up just after the load.
+        if (deliveriesOwed is null && Progress.IsInTown)
+        {
+            deliveriesOwed = DeliveriesOwed();
         }
 
         if (PlaceholderAd.Current is { } ad && ad != lastVideo && ad.Countdown.Active && ad.CountdownRing.FillAmount < 0.01f)
@@ -80,7 +96,15 @@ sealed class Ledger
     {
         if (Progress.IsInTown)
         {
-            return amount == RiderPay ? IncreasingEmploymentButton.StoredAmount > 0 : deliveriesUnpaid-- > 0;
+            if (amount == RiderPay)
+            {
+                return IncreasingEmploymentButton.StoredAmount > 0;
+            }
+
+            // The reward leaves the saves in the same step as it is paid.
+            var (before, now) = (deliveriesOwed, DeliveriesOwed());
+            deliveriesOwed = now;
+            return now < before;
         }
 
         // A chest pays just before it opens, and the free one stands in for the pizza's price.

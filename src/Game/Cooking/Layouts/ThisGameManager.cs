@@ -28,15 +28,15 @@ public sealed class ThisGameManager : SingletonBehaviour<ThisGameManager>
         FadeManager.Instance.FadeOut(Color.Black, FadeDuration, () => Scene.Load(Scene.Name));
     }
 
-    public void OnStartMakingPizzaCallback(PizzaData pizzaData)
+    public void OnStartMakingPizzaCallback(PizzaData pizzaData) => IOUtility.SaveTogether(() =>
     {
         Log.Info("OK");
         IOUtility.Preferences.SaveEncryptedObject(PizzaData.StoredOrderKey, pizzaData);
         TransScene((int)ObjectType.MakingScene);
-    }
+    });
 
-    /// <summary>Marks the town's order as made, if there is one, and goes there.</summary>
-    public void OnMakedPizza()
+    /// <summary>Marks the town's order as made, if there is one, and goes there; both in one save.</summary>
+    public void OnMakedPizza() => IOUtility.SaveTogether(() =>
     {
         if (IOUtility.Preferences.LoadEncryptedObject<PizzaData>(PizzaData.StoredOrderKey) is { } order)
         {
@@ -45,7 +45,7 @@ public sealed class ThisGameManager : SingletonBehaviour<ThisGameManager>
         }
 
         TransScene((int)ObjectType.DeliveryScene);
-    }
+    });
 
     protected override void OnBegin() => Prepare();
 }

@@ -103,6 +103,7 @@ public sealed class HandOverPhase : BasePhase
             RateManager.Instance.ShowRateDialog(false);
         }
 
+        SettleOrder();
         var hasNextOrder = CloseOrder();
         var isWeak = starCount < StarJudgement.PassingStars;
         if (isWeak)
@@ -126,7 +127,8 @@ public sealed class HandOverPhase : BasePhase
     {
         var payment = Payment.For(
             visitor.GetPizzaReward(), date.currentDate, visitor.PuttingKeyToppings, starCount, OrderManager.Instance.GladCount);
-        MoneyManager.Instance.Earn(payment.Total);
+        // The coins count up at once, and are stored with the closed order.
+        MoneyManager.Instance.EarnOnView(payment.Total);
         stageManager.TotalSaleAmount += payment.Price;
 
         var coins = starCount == 2 ? TwoStarCoins : ThreeStarCoins;
@@ -153,19 +155,25 @@ public sealed class HandOverPhase : BasePhase
 
     public void ShowDateClear() => Cooking.DateClear();
 
-    /// <summary>Takes up the hand-over again when the chest room has closed.</summary>
+    /// <summary>Takes up the hand-over again when the chest room has closed, which has settled the order.</summary>
     public void ContinueProcess()
     {
         Stage.CurrentVisitor.FadeOut();
         MoveOn(CloseOrder(), showsRoadmap: false);
     }
 
+    /// <summary>Records the order as served and stores the payment shown for it, in one save.</summary>
+    public void SettleOrder() => IOUtility.SaveTogether(() =>
+    {
+        MoneyManager.Instance.SaveEarnMoney();
+        Stage.FinishedVisitorOrder();
+    });
+
     static void ShowTitle() => PanelSwitcher.Instance.ShowEvent(PanelType.Title);
 
     /// <returns>Whether another customer is to come today.</returns>
     static bool CloseOrder()
     {
-        Stage.FinishedVisitorOrder();
         var hasNextOrder = Stage.ExistNextOrder();
         if (hasNextOrder)
         {

@@ -148,7 +148,8 @@ public class HappeningVisitor : BaseVisitor
         }
     }
 
-    void GiveSkin(SkinInfo skin)
+    // Worn and owned in one save.
+    void GiveSkin(SkinInfo skin) => IOUtility.SaveTogether(() =>
     {
         var skins = SkinDataManager.Instance;
         if (currentGroup == SkinGroup.Paddle)
@@ -161,5 +162,5 @@ public class HappeningVisitor : BaseVisitor
         }
 
         skins.Unlock(currentGroup, skin.Id);
-    }
+    });
 }

@@ -105,20 +105,25 @@ public sealed class HomeBuilder : Component
         }
 
         Reveal(UpgradeStepList[UpgradeCount]);
-        if (isMoney)
-        {
-            Button.Paid();
-            MoneyManager.Instance.SpendMoney(CurrentNeedlyMoney);
-        }
 
-        if (UpgradeCount == 0)
+        // The upgrade and its price are stored in one save.
+        IOUtility.SaveTogether(() =>
         {
-            Button.StopAppeal();
-        }
+            if (isMoney)
+            {
+                Button.Paid();
+                MoneyManager.Instance.SpendMoney(CurrentNeedlyMoney);
+            }
 
-        UpgradeCount++;
-        upgradingCount++;
-        Save();
+            if (UpgradeCount == 0)
+            {
+                Button.StopAppeal();
+            }
+
+            UpgradeCount++;
+            upgradingCount++;
+            Save();
+        });
         SendEvent();
         VisitorQueue.Delight();
         if (IsUpgradeMax)

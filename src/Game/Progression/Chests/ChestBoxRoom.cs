@@ -25,6 +25,7 @@ public sealed class ChestBoxRoom : BasePanel
     SkinInfo? prizeSkinInfo;
     PrizeType prizeType;
     bool getPrize;
+    bool isSettled;
 
     public enum PrizeType
     {
@@ -69,6 +70,7 @@ public sealed class ChestBoxRoom : BasePanel
         ChestList.Prepare(OnTapChestCallback);
         DecideBestReward();
         openedCount = 0;
+        isSettled = false;
     }
 
     public void DecideBestReward()
@@ -119,7 +121,12 @@ public sealed class ChestBoxRoom : BasePanel
             return;
         }
 
-        ShowPrize(item);
+        // The free chest stands in for the pizza's price, so it is stored with the served order.
+        IOUtility.SaveTogether(() =>
+        {
+            ShowPrize(item);
+            Settle();
+        });
         IsFirstOpen = false;
         ChestList.ShowRewardLabel();
         Run(LateShow());
@@ -128,7 +135,7 @@ public sealed class ChestBoxRoom : BasePanel
     public void OpenWithReward(ChestItem item) =>
         AdManager.Instance.ShowRewardBasedVideoWithKey(QuenmarAdManager.Instance.GetChestKey, _ =>
         {
-            ShowPrize(item);
+            IOUtility.SaveTogether(() => ShowPrize(item));
             if (ChestList.IsAllOpened())
             {
                 OkButton.Activate();
@@ -193,10 +200,26 @@ public sealed class ChestBoxRoom : BasePanel
 
     public void FinishChestRoom()
     {
-        IOUtility.Preferences.SaveEncryptedInt(VisitCountKey, visitCount + 1);
+        Settle();
         PanelSwitcher.Instance.HideEvent(PanelType.ChestRoom);
         ((HandOverPhase)PhaseManager.Instance.GetPhase(PhaseType.HandOver)).ContinueProcess();
         CameraProvider.Instance.MyMover.MoveToHome(CameraSeconds);
+    }
+
+    /// <summary>Counts the visit and records the order as served, once.</summary>
+    void Settle()
+    {
+        if (isSettled)
+        {
+            return;
+        }
+
+        isSettled = true;
+        IOUtility.SaveTogether(() =>
+        {
+            IOUtility.Preferences.SaveEncryptedInt(VisitCountKey, visitCount + 1);
+            ((HandOverPhase)PhaseManager.Instance.GetPhase(PhaseType.HandOver)).SettleOrder();
+        });
     }
 
     // The last locked topping comes out of a chest only when it is the only one.

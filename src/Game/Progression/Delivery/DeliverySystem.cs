@@ -69,7 +69,8 @@ public sealed class DeliverySystem : SingletonComponent<DeliverySystem>
         PlaceNewOrder();
     }
 
-    public void OnFinishDeliveryCallback(DeliveryData record)
+    /// <summary>The delivery leaves the file and its reward is offered, in one save.</summary>
+    public void OnFinishDeliveryCallback(DeliveryData record) => IOUtility.SaveTogether(() =>
     {
         Log.Info($"{deliveryDataSet.DeliveryDatas.Remove(record)}");
         PlaceNewOrder();
@@ -79,7 +80,7 @@ public sealed class DeliverySystem : SingletonComponent<DeliverySystem>
         SaveDeliveryData();
         TryDelivering();
         house?.OnDelivered();
-    }
+    });
 
     public void TryDelivering()
     {

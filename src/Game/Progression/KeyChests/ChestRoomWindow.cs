@@ -122,11 +122,15 @@ public partial class ChestRoomWindow : Component
 
     void Leave()
     {
-        ChestKeyManager.Instance.SaveCurrentKeyCount(0);
+        // The keys are spent and the coins paid in one save.
+        IOUtility.SaveTogether(() =>
+        {
+            ChestKeyManager.Instance.SaveCurrentKeyCount(0);
 
-        // The buttons are there before the last lid is up.
-        ChestGroup.PayOut();
-        MoneyManager.Instance.SaveEarnMoney();
+            // The buttons are there before the last lid is up.
+            ChestGroup.PayOut();
+            MoneyManager.Instance.SaveEarnMoney();
+        });
         GameManager.Instance.TransNextLevel();
     }
 }

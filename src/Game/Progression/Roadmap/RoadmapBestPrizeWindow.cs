@@ -86,11 +86,15 @@ public sealed class RoadmapBestPrizeWindow : ImageParts
 
     void GetSkin()
     {
+        // Owned and worn in one save.
         var skins = SkinDataManager.Instance;
-        if (skins.Unlock(SkinGroup.Dough, targetInfo!.Id))
+        IOUtility.SaveTogether(() =>
         {
-            skins.UpdateCurrentSkin(SkinGroup.Dough, new SkinData(SkinGroup.Dough, targetInfo.Id));
-        }
+            if (skins.Unlock(SkinGroup.Dough, targetInfo!.Id))
+            {
+                skins.UpdateCurrentSkin(SkinGroup.Dough, new SkinData(SkinGroup.Dough, targetInfo.Id));
+            }
+        });
 
         PrizeIcon.Bounce([new(1f, PrizeScale, SwellSeconds), new(1f, 1f, RestSeconds)], () => isShowing = false);
     }

@@ -58,8 +58,12 @@ public sealed class ToppingShopItem : ImageParts
             return;
         }
 
-        Take(PayButton);
-        MoneyManager.Instance.SpendMoney(Price);
+        // The topping and its price are stored in one save.
+        IOUtility.SaveTogether(() =>
+        {
+            Take(PayButton);
+            MoneyManager.Instance.SpendMoney(Price);
+        });
         QuenmarVibration.Instance.MediumVibrate();
         CoinEffect.PlayEffect(PurchaseBurstCoins);
     }

@@ -49,10 +49,18 @@ public sealed class AddToppingButton : ButtonParts
     void OnReward()
     {
         var system = ToppingSystem.Instance;
-        if (info is not null && system.Unlock(info.Type))
+        var isUnlocked = false;
+        IOUtility.SaveTogether(() =>
         {
-            system.AddUnlockTopping(info.Type);
-            onUseAction?.Invoke(info);
+            if (info is not null && system.Unlock(info.Type))
+            {
+                system.AddUnlockTopping(info.Type);
+                isUnlocked = true;
+            }
+        });
+        if (isUnlocked)
+        {
+            onUseAction?.Invoke(info!);
             CookingManager.Instance.IsSkipInterstital = true;
         }
 

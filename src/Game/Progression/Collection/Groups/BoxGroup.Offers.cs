@@ -52,14 +52,21 @@ public sealed partial class BoxGroup
 
         // The icons may be older than a skin won from a customer, which must not be sold again.
         RefreshOwnership();
-        if (!HasLockedSkin)
+        if (!HasLockedSkin || LockedIcons().Count == 0)
         {
             UpdateButtonState();
             return;
         }
 
-        MoneyManager.Instance.SpendMoney(UnlockPrice, CoinText.UpdateAmount);
-        Run(RandomUnlock(OnRandomUnlockedCallback));
+        // The skin is drawn at the tap and stored with its price; the roulette only shows it.
+        var (flashed, pick) = DrawRoulette();
+        var isUnlocked = false;
+        IOUtility.SaveTogether(() =>
+        {
+            MoneyManager.Instance.SpendMoney(UnlockPrice, CoinText.UpdateAmount);
+            isUnlocked = SkinDataManager.Instance.Unlock(SkinGroup, pick.MySkinInfo.Id);
+        });
+        Run(RandomUnlock(flashed, pick, isUnlocked ? OnRandomUnlockedCallback : null));
         SpendCoinEffect.PlayEffect(BurstCoins);
         RandomUnlockButton.StopAppeal();
     }
@@ -75,42 +82,27 @@ public sealed partial class BoxGroup
         DressUnlockButton();
     }
 
-    /// <summary>Flashes the locked skins ever more slowly, and unlocks the one on which the light comes to rest.</summary>
-    public IEnumerable<Wait> RandomUnlock(Action<BaseItemIcon> onSuccess)
+    /// <summary>Flashes the locked skins ever more slowly, and comes to rest on the one that was drawn.</summary>
+    public IEnumerable<Wait> RandomUnlock(IReadOnlyList<ItemIcon> flashed, ItemIcon pick, Action<BaseItemIcon>? onSuccess)
     {
-        var locked = LockedIcons();
-        if (locked.Count == 0)
-        {
-            yield break;
-        }
-
-        var flashes = Rng.Range(FewestFlashes, MostFlashes + 1);
         GuardImage.Enabled = true;
         CurrentIcon?.OnRelease();
         yield return Wait.NextFrame;
 
-        Rng.Shuffle(locked);
-        for (var n = 0; n < flashes; n++)
+        for (var n = 0; n < flashed.Count; n++)
         {
-            var flashed = locked[n % locked.Count];
-            flashed.OnSelect();
-            if (n > 0 && n % locked.Count == 0)
-            {
-                Rng.Shuffle(locked);
-            }
-
-            for (var left = FlashFrames(n / (float)flashes); left > 0; left--)
+            flashed[n].OnSelect();
+            for (var left = FlashFrames(n / (float)flashed.Count); left > 0; left--)
             {
                 yield return Wait.NextFrame;
             }
 
-            flashed.OnRelease();
+            flashed[n].OnRelease();
         }
 
         GuardImage.Enabled = false;
-        var pick = locked[flashes % locked.Count];
         pick.OnSelect();
-        if (SkinDataManager.Instance.Unlock(SkinGroup, pick.MySkinInfo.Id))
+        if (onSuccess is not null)
         {
             MarkOwned(pick);
             onSuccess(pick);
@@ -136,6 +128,25 @@ public sealed partial class BoxGroup
         < 0.8f => 8,
         _ => 11,
     };
+
+    /// <summary>The locked icons that the roulette's light visits in turn, and the one on which it comes to rest.</summary>
+    (List<ItemIcon> Flashed, ItemIcon Pick) DrawRoulette()
+    {
+        var locked = LockedIcons();
+        var flashes = Rng.Range(FewestFlashes, MostFlashes + 1);
+        Rng.Shuffle(locked);
+        var flashed = new List<ItemIcon>(flashes);
+        for (var n = 0; n < flashes; n++)
+        {
+            flashed.Add(locked[n % locked.Count]);
+            if (n > 0 && n % locked.Count == 0)
+            {
+                Rng.Shuffle(locked);
+            }
+        }
+
+        return (flashed, locked[flashes % locked.Count]);
+    }
 
     List<ItemIcon> LockedIcons() => [.. IconList.OfType<ItemIcon>().Where(icon => !icon.IsUnlocked)];
 

@@ -13,10 +13,14 @@ public sealed class DeliveryScene : BaseScene
         yield return Wait.NextFrame;
         if (IOUtility.Preferences.LoadEncryptedObject<PizzaData>(PizzaData.StoredOrderKey) is { IsMaked: true } pizza)
         {
-            pizza.IsMaked = false;
-            Log.Info($"maked:{pizza.OrderId}");
-            DeliverySystem.Instance.OnFinishMakingPizza?.Invoke(pizza);
-            IOUtility.Preferences.SaveEncryptedObject(PizzaData.StoredOrderKey, pizza);
+            // The pizza joins the deliveries and leaves the kitchen's hands in one save, or it would be delivered twice.
+            IOUtility.SaveTogether(() =>
+            {
+                pizza.IsMaked = false;
+                Log.Info($"maked:{pizza.OrderId}");
+                DeliverySystem.Instance.OnFinishMakingPizza?.Invoke(pizza);
+                IOUtility.Preferences.SaveEncryptedObject(PizzaData.StoredOrderKey, pizza);
+            });
         }
     }
 }

@@ -20,8 +20,11 @@ public sealed class IncreasingEmploymentButton : ButtonParts
     {
         if (MoneyManager.Instance.IsEnoughMoney(NeedlyCoinAmount))
         {
-            MoneyManager.Instance.SpendMoney(NeedlyCoinAmount);
-            IOUtility.Preferences.SaveEncryptedInt(CurrentEmploymentAmount, ++amount);
+            IOUtility.SaveTogether(() =>
+            {
+                MoneyManager.Instance.SpendMoney(NeedlyCoinAmount);
+                IOUtility.Preferences.SaveEncryptedInt(CurrentEmploymentAmount, ++amount);
+            });
             CurrentAmount.UpdateText($"{amount}");
             AutoDelivery.Increase();
         }

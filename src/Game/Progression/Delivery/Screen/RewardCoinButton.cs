@@ -21,11 +21,15 @@ public sealed class RewardCoinButton : ButtonParts
     // Stored, because the delivery has left the file by now and every way out of the town reloads the scene.
     int Unclaimed
     {
-        get => Math.Max(0, IOUtility.Preferences.LoadEncryptedInt(UnclaimedKey, 0));
-        set => IOUtility.Preferences.SaveEncryptedInt(UnclaimedKey, value);
+        get => UnclaimedFor(HouseIdentifier);
+        set => IOUtility.Preferences.SaveEncryptedInt(UnclaimedKeyOf(HouseIdentifier), value);
     }
 
-    string UnclaimedKey => $"DeliveryReward_{HouseIdentifier}";
+    /// <summary>The rewards that wait over a house to be tapped.</summary>
+    public static int UnclaimedFor(string houseIdentifier) =>
+        Math.Max(0, IOUtility.Preferences.LoadEncryptedInt(UnclaimedKeyOf(houseIdentifier), 0));
+
+    static string UnclaimedKeyOf(string houseIdentifier) => $"DeliveryReward_{houseIdentifier}";
 
     /// <summary>Shows one more reward for the player to tap.</summary>
     public void Offer()
@@ -54,8 +58,11 @@ public sealed class RewardCoinButton : ButtonParts
     {
         if (HasReward)
         {
-            Unclaimed--;
-            Pay(Reward, RewardCoins);
+            IOUtility.SaveTogether(() =>
+            {
+                Unclaimed--;
+                Pay(Reward, RewardCoins);
+            });
         }
     }
 
