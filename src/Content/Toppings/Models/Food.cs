@@ -19,6 +19,9 @@ abstract class Food
     /// <summary>The side of the square, in world units.</summary>
     protected abstract float Across { get; }
 
+    /// <summary>How far the icon turns the piece about its upright; long things lie across the corner, which fills the square best.</summary>
+    public virtual float IconTurn => 0;
+
     protected virtual float Gloss => 0.5f;
 
     /// <summary>How strongly the oven colours the piece, from 0 to 1.</summary>

@@ -5,6 +5,8 @@ sealed class StrawberryHalf : Food
 {
     protected override float Across => 1.4f;
 
+    public override float IconTurn => 15;
+
     protected override float Gloss => 0.7f;
 
     protected override float Browning => 0.25f;

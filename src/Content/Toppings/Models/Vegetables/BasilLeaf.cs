@@ -7,6 +7,8 @@ sealed class BasilLeaf : Food
 
     protected override float Across => 1.5f;
 
+    public override float IconTurn => 40;
+
     protected override float Browning => 0.35f;
 
     protected override Shape Outline => Shape.Oval(50, 44, 30, 42);

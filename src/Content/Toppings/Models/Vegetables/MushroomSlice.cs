@@ -5,6 +5,8 @@ sealed class MushroomSlice : Food
 {
     protected override float Across => 1.35f;
 
+    public override float IconTurn => 15;
+
     protected override float Gloss => 0.25f;
 
     protected override float Browning => 0.85f;

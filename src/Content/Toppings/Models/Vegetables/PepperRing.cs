@@ -1,8 +1,10 @@
 namespace Pizza.Content;
 
 /// <summary>A lobed ring cut across a bell pepper.</summary>
-sealed class PepperRing(int lobes, Color skin, Color flesh) : Food
+sealed class PepperRing(int lobes, Color skin, Color flesh, float iconTurn = 0) : Food
 {
+    public override float IconTurn => iconTurn;
+
     protected override float Across => 1.55f;
 
     protected override float Gloss => 0.7f;
