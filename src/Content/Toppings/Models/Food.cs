@@ -10,8 +10,8 @@ abstract class Food
     protected static readonly Color Char = Color.Hex(0x4E2410);
 
     const float Square = 100;
-    const float Shrinkage = 0.95f;
-    const float BakedShine = 0.15f;
+    const float Shrinkage = 0.92f;
+    const float BakedShine = 0.22f;
 
     // A flat slice catches the light all at once, and at full strength turns white.
     const float Sheen = 0.6f;

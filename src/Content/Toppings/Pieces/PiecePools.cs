@@ -32,7 +32,7 @@ public static class PiecePools
     public static void AddOil(Node tool)
     {
         var film = Resources.Shared("Toppings/OilFilm", () => OilMaterial(1f));
-        var bead = Resources.Shared("Toppings/OilBead", () => OilMaterial(0.5f));
+        var bead = Resources.Shared("Toppings/OilBead", () => OilMaterial(0.8f));
         var drop = new Template("Oil", root =>
         {
             root.Layer = Layers.FluidObj;
@@ -50,7 +50,7 @@ public static class PiecePools
         var ribbon = new Template("Ribbon", root =>
         {
             // In the oven a ribbon is lifted over the cheese, and a shadow would give the gap away.
-            var sauce = new Material { Color = SauceLooks.ColorOf(type), Gloss = 0.8f, IsDoubleSided = true };
+            var sauce = SauceLooks.RibbonOf(type);
             var renderer = root.Add(new MeshRenderer { Material = sauce, CastsShadows = false });
             root.Add(new Body { IsKinematic = true });
             root.Add(new BaseTubeSauce { ModelRenderer = renderer });
@@ -122,10 +122,12 @@ public static class PiecePools
             .Scaled(1.25f, length, 0.45f).Smoothed().Bent(0.85f).Turned(82, 0, 0).Painted(tone);
 
     static Material OilMaterial(float alpha) =>
-        new() { Color = Color.Hex(0xBDBA1A).WithAlpha(alpha), Blend = Blend.Alpha, Gloss = 0.9f, Specular = 2f };
+        new() { Color = Color.Hex(0xE8C21C).WithAlpha(alpha), Blend = Blend.Alpha, Gloss = 0.95f, Specular = 2.5f };
 
-    // Two finishes make two slots: a wide film, and a bead that stays in view when the film bakes clear.
+    // Two finishes make two slots: a wide film, and golden beads that stay in view when the film bakes clear.
     static Solid OilDrop() =>
-        (Solids.Dome(0.19f, 14).Scaled(1, 0.3f, 1) + Solids.Dome(0.075f, 14).Scaled(1.2f, 2.2f, 0.9f).Finished(Finish.Clay))
+        (Solids.Dome(0.19f, 14).Scaled(1, 0.3f, 1)
+            + (Solids.Dome(0.085f, 12).Scaled(1.2f, 1.8f, 0.9f) + Solids.Dome(0.04f, 8).Scaled(1, 1.6f, 1).At(0.12f, 0, 0.05f))
+                .Finished(Finish.Clay))
             .Roughened(0.03f, 0.12f);
 }

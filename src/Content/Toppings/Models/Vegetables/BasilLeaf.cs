@@ -22,6 +22,16 @@ sealed class BasilLeaf : Food
         return new Vector3(side * Width.Evaluate(v), puff + 40 * (v - 0.45f) * (v - 0.45f), v * 96 - 48);
     });
 
+    protected override Solid Bake(Solid raw, Knife knife) =>
+        raw.Scaled(0.85f, 1, 0.85f).Lifted((x, z) => x * x / 70 + MathF.Max(z, 0) * MathF.Max(z, 0) / 160);
+
+    protected override void PaintBaked(Sketch s)
+    {
+        Paint(s);
+        s.Canvas.DrawColor(Sketch.ToSkia(Color.Hex(0x6E8C4A)), SkiaSharp.SKBlendMode.Multiply);
+        s.Blur(Outline.Edge(9), Color.Hex(0x1E2A0C, 0.75f), 2);
+    }
+
     protected override void Paint(Sketch s)
     {
         Background(s, Color.Hex(0x28802C));
