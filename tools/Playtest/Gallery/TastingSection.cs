@@ -18,8 +18,8 @@ public sealed class TastingSection : IGallerySection
     static readonly ToppingType[] Sauces = [TomatoSauce, PestoGenoveseSauce, PumpkinSauce];
 
     // Where the pizza lies in a shot, before and after the oven.
-    static readonly SKRectI RawView = SKRectI.Create(70, 215, 400, 400);
-    static readonly SKRectI BakedView = SKRectI.Create(60, 200, 420, 420);
+    static readonly SKRectI RawView = SKRectI.Create(100, 250, 340, 340);
+    static readonly SKRectI BakedView = SKRectI.Create(90, 235, 360, 360);
 
     static PlaceCanvas? Screen => Scene.Find<PlaceCanvas>();
 

@@ -31,8 +31,10 @@ public static class PiecePools
 
     public static void AddOil(Node tool)
     {
-        var film = Resources.Shared("Toppings/OilFilm", () => OilMaterial(1f));
-        var bead = Resources.Shared("Toppings/OilBead", () => OilMaterial(0.8f));
+        var film = Resources.Shared("Toppings/OilFilm", () => OilMaterial(Color.Hex(0xE8C21C)));
+
+        // Greener and darker than the cheese it pools on, which is as yellow as the oil.
+        var bead = Resources.Shared("Toppings/OilBead", () => OilMaterial(Color.Hex(0x8E9A14, 0.75f)));
         var drop = new Template("Oil", root =>
         {
             root.Layer = Layers.FluidObj;
@@ -121,13 +123,12 @@ public static class PiecePools
         Solids.Lathe([new(0, -0.5f), new(0.085f, -0.36f), new(0.1f, 0), new(0.085f, 0.36f), new(0, 0.5f)], 4)
             .Scaled(1.25f, length, 0.45f).Smoothed().Bent(0.85f).Turned(82, 0, 0).Painted(tone);
 
-    static Material OilMaterial(float alpha) =>
-        new() { Color = Color.Hex(0xE8C21C).WithAlpha(alpha), Blend = Blend.Alpha, Gloss = 0.95f, Specular = 2.5f };
+    static Material OilMaterial(Color color) => new() { Color = color, Blend = Blend.Alpha, Gloss = 0.95f, Specular = 2.5f };
 
     // Two finishes make two slots: a wide film, and golden beads that stay in view when the film bakes clear.
     static Solid OilDrop() =>
         (Solids.Dome(0.19f, 14).Scaled(1, 0.3f, 1)
-            + (Solids.Dome(0.085f, 12).Scaled(1.2f, 1.8f, 0.9f) + Solids.Dome(0.04f, 8).Scaled(1, 1.6f, 1).At(0.12f, 0, 0.05f))
+            + (Solids.Dome(0.1f, 12).Scaled(1.5f, 0.9f, 1.1f) + Solids.Dome(0.05f, 10).Scaled(1.2f, 0.8f, 1).At(0.16f, 0, 0.06f))
                 .Finished(Finish.Clay))
             .Roughened(0.03f, 0.12f);
 }

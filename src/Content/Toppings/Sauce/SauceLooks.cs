@@ -21,11 +21,19 @@ public static class SauceLooks
         return new Color(height, height, height);
     }));
 
+    /// <summary>The swirls, pocked by the bubbles of a sauce that simmers in the oven.</summary>
+    public static Texture Simmering => Resources.Shared("Sauce/Simmering", () => Texture.Generate(BumpPixels, BumpPixels, uv =>
+    {
+        var bubbles = Scalar.Clamp01((Noise.At(uv * 70f, 9) - 0.45f) * 4f);
+        var height = 0.5f + 0.2f * Furrow(uv) + 0.1f * Noise.At(uv * 34f, 3) + 0.3f * bubbles * bubbles;
+        return new Color(height, height, height);
+    }));
+
     public static Color ColorOf(ToppingType type) => type switch
     {
         ToppingType.PestoGenoveseSauce => Color.Hex(0x6E9A2A),
         ToppingType.PumpkinSauce => Color.Hex(0xF2921D),
-        ToppingType.SrirachaTubeSauce => Color.Hex(0xD8321A),
+        ToppingType.SrirachaTubeSauce => Color.Hex(0xE2501C),
         ToppingType.ChocolateTubeSauce => Color.Hex(0x3C2015),
         _ => Color.Hex(0xDE431A),
     };
@@ -48,13 +56,14 @@ public static class SauceLooks
         IsDoubleSided = true,
     };
 
-    static Texture ChilliFlakes => Flecks.Paint("Sauce/ChilliFlakes", BumpPixels / 2, RibbonSpan, ColorOf(ToppingType.SrirachaTubeSauce),
-        flecks =>
-        {
-            flecks.Strew(1, 60, 0.05f, Color.Hex(0xF06A2A, 0.7f));
-            flecks.Strew(2, 45, 0.03f, Color.Hex(0x7E0E08, 0.9f), 0.4f);
-            flecks.Strew(3, 40, 0.022f, Color.Hex(0xFFD27A), 0.3f);
-        });
+    static Texture ChilliFlakes => Resources.Shared("Sauce/ChilliFlakes", () => Texture.Draw(BumpPixels / 2, BumpPixels / 2, canvas =>
+    {
+        canvas.Clear(Sketch.ToSkia(ColorOf(ToppingType.SrirachaTubeSauce)));
+        var flecks = new Flecks(canvas, BumpPixels / 2, RibbonSpan);
+        flecks.Strew(1, 60, 0.06f, Color.Hex(0xFF8A3A, 0.7f));
+        flecks.Strew(2, 80, 0.05f, Color.Hex(0x7A0C06, 0.95f), 0.4f);
+        flecks.Strew(3, 60, 0.035f, Color.Hex(0xFFE08A), 0.3f);
+    }, repeats: true));
 
     public static Texture TextureOf(ToppingType type) => Resources.Shared($"Sauce/{type}", () => Texture.Draw(Pixels, Pixels, canvas =>
     {
