@@ -11,7 +11,7 @@ public sealed class OvenTint : Component
     const float Dullness = 0.05f;
 
     static readonly Color Baked = new(0.93f, 0.9f, 0.8f);
-    static readonly Color Charcoal = Color.Grey(0.3f);
+    static readonly Color Charcoal = Color.Grey(0.22f);
     static readonly Color Soot = Color.Grey(0.07f);
 
     DoughBaker? baker;
