@@ -97,7 +97,7 @@ public static class DoughMaterials
     }));
 
     /// <summary>Asks for the pictures that are first needed in the oven, so that the workshop has them ready by then.</summary>
-    public static void OrderBaked() => _ = (Leopard, Molten, Blistered, Bubbles);
+    public static void OrderBaked() => _ = (Leopard, Molten, Blistered, Bubbles, Charred, SauceLooks.Simmering);
 
     /// <summary>A new material for one pizza in the oven: it looks raw until its texture mix brings out the spots.</summary>
     public static Material Baking()

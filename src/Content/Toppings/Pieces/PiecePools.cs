@@ -34,7 +34,7 @@ public static class PiecePools
         var film = Resources.Shared("Toppings/OilFilm", () => OilMaterial(Color.Hex(0xE8C21C)));
 
         // Greener and darker than the cheese it pools on, which is as yellow as the oil.
-        var bead = Resources.Shared("Toppings/OilBead", () => OilMaterial(Color.Hex(0x8E9A14, 0.75f)));
+        var bead = Resources.Shared("Toppings/OilBead", () => OilMaterial(Color.Hex(0xA49E14, 0.6f)));
         var drop = new Template("Oil", root =>
         {
             root.Layer = Layers.FluidObj;
@@ -128,7 +128,7 @@ public static class PiecePools
     // Two finishes make two slots: a wide film, and golden beads that stay in view when the film bakes clear.
     static Solid OilDrop() =>
         (Solids.Dome(0.19f, 14).Scaled(1, 0.3f, 1)
-            + (Solids.Dome(0.1f, 12).Scaled(1.5f, 0.9f, 1.1f) + Solids.Dome(0.05f, 10).Scaled(1.2f, 0.8f, 1).At(0.16f, 0, 0.06f))
+            + (Solids.Dome(0.11f, 12).Scaled(1.6f, 0.55f, 1.15f) + Solids.Dome(0.055f, 10).Scaled(1.3f, 0.55f, 1).At(0.18f, 0, 0.07f))
                 .Finished(Finish.Clay))
             .Roughened(0.03f, 0.12f);
 }

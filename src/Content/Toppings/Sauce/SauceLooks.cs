@@ -108,8 +108,8 @@ public static class SauceLooks
                 // Cream stirred in, and toasted seeds on top: the sauce is pumpkin, not any orange.
                 flecks.Strew(5, 90, 0.3f, Palette.Cream.WithAlpha(0.45f));
                 flecks.Strew(4, 420, 0.035f, Color.Hex(0x6A3410).WithAlpha(0.8f), 0.3f);
-                flecks.Strew(6, 110, 0.1f, Color.Hex(0x3E6A20), 0.35f);
-                flecks.Strew(6, 110, 0.06f, Color.Hex(0x86B040), 0.5f);
+                flecks.Strew(6, 120, 0.15f, Color.Hex(0x3E6A20), 0.3f);
+                flecks.Strew(6, 120, 0.09f, Color.Hex(0x9CC050), 0.5f);
                 break;
             default:
                 flecks.Strew(4, 330, 0.07f, herb.WithAlpha(0.9f), 0.25f);
