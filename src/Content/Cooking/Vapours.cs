@@ -36,7 +36,7 @@ public static class Vapours
         Size = (2.4f, 3.4f),
         Stretch = 1.3f,
         Angle = (-14f, 14f),
-        StartColor = Color.Hex(0x8C8580),
+        StartColor = Color.Hex(0x3A3430),
         AlphaOverLife = Fading(0.8f),
     });
 

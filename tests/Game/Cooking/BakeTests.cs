@@ -22,6 +22,7 @@ public sealed class BakeTests : GameTest
 
         Assert.Equal(burns ? -1f : 0f, Dough.PizzaQuality);
         Assert.Equal(burns, Dough.MyMesh.Colors[0].R <= 0.3f);
+        Assert.Equal(burns, Dough.Node.GetAllInChildren<MeshRenderer>().All(renderer => renderer.Material.Gloss < 0.1f));
     }
 
     [Theory]

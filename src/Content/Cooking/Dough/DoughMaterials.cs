@@ -66,8 +66,38 @@ public static class DoughMaterials
         flecks.Strew(SmallBlisterSeed, 520, 0.15f, Color.White.WithAlpha(0.3f));
     });
 
+    /// <summary>Charcoal and ash, split by cracks; it multiplies the grey in which a burnt pizza is coloured.</summary>
+    public static Texture Charred => Resources.Shared("Charred", () => Texture.Draw(Pixels, Pixels, canvas =>
+    {
+        canvas.Clear(Sketch.ToSkia(Color.Grey(0.62f)));
+        var flecks = new Flecks(canvas, Pixels, Span);
+        flecks.Strew(30, 220, 0.6f, Color.Grey(0.95f).WithAlpha(0.6f));
+        flecks.Strew(31, 260, 0.4f, Color.Grey(0.15f).WithAlpha(0.6f));
+        flecks.Strew(32, 1400, 0.05f, Color.Grey(1f).WithAlpha(0.7f));
+        using var crack = new SkiaSharp.SKPaint
+        {
+            Color = Sketch.ToSkia(Color.Grey(0.04f)),
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeCap = SkiaSharp.SKStrokeCap.Round,
+        };
+        var random = new RandomSource(33);
+        for (var i = 0; i < 90; i++)
+        {
+            var (at, heading) = (new Vector2(random.Value, random.Value) * Pixels, random.Range(0f, 360f));
+            for (var step = 0; step < 7; step++)
+            {
+                heading += random.Range(-50f, 50f);
+                var next = at + Outlines.Direction(heading) * random.Range(8f, 22f);
+                crack.StrokeWidth = random.Range(1f, 3.2f) * (1 - step / 9f);
+                canvas.DrawLine(at.X, at.Y, next.X, next.Y, crack);
+                at = next;
+            }
+        }
+    }));
+
     /// <summary>Asks for the pictures that are first needed in the oven, so that the workshop has them ready by then.</summary>
-    public static void OrderBaked() => _ = (Leopard, Molten, Blistered, Bubbles);
+    public static void OrderBaked() => _ = (Leopard, Molten, Blistered, Bubbles, Charred, SauceLooks.Simmering);
 
     /// <summary>A new material for one pizza in the oven: it looks raw until its texture mix brings out the spots.</summary>
     public static Material Baking()

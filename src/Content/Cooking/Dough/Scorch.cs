@@ -1,13 +1,16 @@
 namespace Pizza.Content;
 
-/// <summary>Warms the plain black and grey in which the game burns a pizza to the browns of charred food.</summary>
+/// <summary>
+/// Turns the plain black and grey in which the game burns a pizza into charred food: matte charcoal and ash, split by cracks,
+/// with the toppings' shapes still to be made out.
+/// </summary>
 public sealed class Scorch : Component
 {
-    const float Sheen = 0.2f;
+    const float Dullness = 0.05f;
 
-    static readonly Color Crust = new(1.7f, 1.3f, 1.15f);
-    static readonly Color Cheese = Color.Hex(0x3C1604);
-    static readonly Color Pieces = Color.Hex(0x24100A);
+    static readonly Color Crust = Color.Grey(2.3f);
+    static readonly Color Cheese = Color.Grey(0.3f);
+    static readonly Color Pieces = Color.Grey(0.16f);
 
     public required DoughBaker Baker { get; init; }
 
@@ -20,17 +23,29 @@ public sealed class Scorch : Component
             return;
         }
 
-        Baker.BakedMat.Color = Crust;
-        var coat = Baker.Projector.OwnMaterial;
-        (coat.Emission, coat.Specular) = (Cheese, Sheen);
-        foreach (var renderer in Node.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.Material.Color == Color.Black))
+        Char(Baker.BakedMat, Crust);
+        Char(Baker.Projector.OwnMaterial, Cheese);
+        foreach (var renderer in Node.GetAllInChildren<MeshRenderer>())
         {
+            var isBurnt = renderer.Material.Color == Color.Black;
             foreach (var material in renderer.OwnMaterials)
             {
-                (material.Emission, material.Specular) = (Pieces, Sheen);
+                (material.Gloss, material.Specular) = (Dullness, Dullness);
+                if (isBurnt)
+                {
+                    material.Color = Pieces;
+                }
             }
         }
 
         Enabled = false;
+    }
+
+    static void Char(Material material, Color color)
+    {
+        material.Color = color;
+        material.SecondTexture = DoughMaterials.Charred;
+        material.TextureMix = 1f;
+        (material.Emission, material.Gloss, material.Specular) = (Color.Black, Dullness, Dullness);
     }
 }

@@ -10,14 +10,17 @@ abstract class Food
     protected static readonly Color Char = Color.Hex(0x4E2410);
 
     const float Square = 100;
-    const float Shrinkage = 0.95f;
-    const float BakedShine = 0.15f;
+    const float Shrinkage = 0.92f;
+    const float BakedShine = 0.22f;
 
     // A flat slice catches the light all at once, and at full strength turns white.
     const float Sheen = 0.6f;
 
     /// <summary>The side of the square, in world units.</summary>
     protected abstract float Across { get; }
+
+    /// <summary>How far the icon turns the piece about its upright; long things lie across the corner, which fills the square best.</summary>
+    public virtual float IconTurn => 0;
 
     protected virtual float Gloss => 0.5f;
 

@@ -52,6 +52,27 @@ sealed class Knife(int fineness)
         });
     }
 
+    /// <summary>
+    /// A lump with a round outline for its few triangles: a cone above and a flatter one below, shaded as one soft surface. For
+    /// tiny pieces that lie on a pizza by the hundred.
+    /// </summary>
+    public Solid Pillow(Shape outline, int points, float top, float bottom)
+    {
+        var rim = Trace(outline, points);
+        var middle = rim.Aggregate(Vector2.Zero, (sum, point) => sum + point) / rim.Length;
+        return Weave.Grid(rim.Length, 2, (column, row) =>
+        {
+            var point = rim[column % rim.Length];
+            var outwards = Vector2.Normalize(point - middle);
+            return row switch
+            {
+                0 => new Vertex(new Vector3(middle.X, -bottom, middle.Y), -Vector3.UnitY),
+                1 => new Vertex(new Vector3(point.X, 0, point.Y), new Vector3(outwards.X, 0, outwards.Y)),
+                _ => new Vertex(new Vector3(middle.X, top, middle.Y), Vector3.UnitY),
+            };
+        });
+    }
+
     public Solid Ball(float x, float y, float z, int sides) => Solids.Ellipsoid(x, y, z, Count(sides));
 
     /// <summary>Spins a (radius, y of the picture) profile round the picture's upright middle line; draw it from the bottom up.</summary>

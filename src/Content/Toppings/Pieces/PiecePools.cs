@@ -31,8 +31,10 @@ public static class PiecePools
 
     public static void AddOil(Node tool)
     {
-        var film = Resources.Shared("Toppings/OilFilm", () => OilMaterial(1f));
-        var bead = Resources.Shared("Toppings/OilBead", () => OilMaterial(0.5f));
+        var film = Resources.Shared("Toppings/OilFilm", () => OilMaterial(Color.Hex(0xE8C21C)));
+
+        // Greener and darker than the cheese it pools on, which is as yellow as the oil.
+        var bead = Resources.Shared("Toppings/OilBead", () => OilMaterial(Color.Hex(0xA49E14, 0.6f)));
         var drop = new Template("Oil", root =>
         {
             root.Layer = Layers.FluidObj;
@@ -50,7 +52,7 @@ public static class PiecePools
         var ribbon = new Template("Ribbon", root =>
         {
             // In the oven a ribbon is lifted over the cheese, and a shadow would give the gap away.
-            var sauce = new Material { Color = SauceLooks.ColorOf(type), Gloss = 0.8f, IsDoubleSided = true };
+            var sauce = SauceLooks.RibbonOf(type);
             var renderer = root.Add(new MeshRenderer { Material = sauce, CastsShadows = false });
             root.Add(new Body { IsKinematic = true });
             root.Add(new BaseTubeSauce { ModelRenderer = renderer });
@@ -121,11 +123,12 @@ public static class PiecePools
         Solids.Lathe([new(0, -0.5f), new(0.085f, -0.36f), new(0.1f, 0), new(0.085f, 0.36f), new(0, 0.5f)], 4)
             .Scaled(1.25f, length, 0.45f).Smoothed().Bent(0.85f).Turned(82, 0, 0).Painted(tone);
 
-    static Material OilMaterial(float alpha) =>
-        new() { Color = Color.Hex(0xBDBA1A).WithAlpha(alpha), Blend = Blend.Alpha, Gloss = 0.9f, Specular = 2f };
+    static Material OilMaterial(Color color) => new() { Color = color, Blend = Blend.Alpha, Gloss = 0.95f, Specular = 2.5f };
 
-    // Two finishes make two slots: a wide film, and a bead that stays in view when the film bakes clear.
+    // Two finishes make two slots: a wide film, and golden beads that stay in view when the film bakes clear.
     static Solid OilDrop() =>
-        (Solids.Dome(0.19f, 14).Scaled(1, 0.3f, 1) + Solids.Dome(0.075f, 14).Scaled(1.2f, 2.2f, 0.9f).Finished(Finish.Clay))
+        (Solids.Dome(0.19f, 14).Scaled(1, 0.3f, 1)
+            + (Solids.Dome(0.11f, 12).Scaled(1.6f, 0.55f, 1.15f) + Solids.Dome(0.055f, 10).Scaled(1.3f, 0.55f, 1).At(0.18f, 0, 0.07f))
+                .Finished(Finish.Clay))
             .Roughened(0.03f, 0.12f);
 }

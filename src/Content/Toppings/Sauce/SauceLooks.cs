@@ -11,6 +11,9 @@ public static class SauceLooks
 
     const float Turns = 5f;
 
+    /// <summary>How many units of a squeezed line one picture covers.</summary>
+    const float RibbonSpan = 1.5f;
+
     /// <summary>The heights that a ladle leaves: a spiral furrow through pulp.</summary>
     public static Texture Swirls => Resources.Shared("Sauce/Swirls", () => Texture.Generate(BumpPixels, BumpPixels, uv =>
     {
@@ -18,17 +21,49 @@ public static class SauceLooks
         return new Color(height, height, height);
     }));
 
+    /// <summary>The swirls, pocked by the bubbles of a sauce that simmers in the oven.</summary>
+    public static Texture Simmering => Resources.Shared("Sauce/Simmering", () => Texture.Generate(BumpPixels, BumpPixels, uv =>
+    {
+        var bubbles = Scalar.Clamp01((Noise.At(uv * 70f, 9) - 0.45f) * 4f);
+        var height = 0.5f + 0.2f * Furrow(uv) + 0.1f * Noise.At(uv * 34f, 3) + 0.3f * bubbles * bubbles;
+        return new Color(height, height, height);
+    }));
+
     public static Color ColorOf(ToppingType type) => type switch
     {
         ToppingType.PestoGenoveseSauce => Color.Hex(0x6E9A2A),
         ToppingType.PumpkinSauce => Color.Hex(0xF2921D),
-        ToppingType.SrirachaTubeSauce => Color.Hex(0xB3120B),
-        ToppingType.ChocolateTubeSauce => Color.Hex(0x55290F),
+        ToppingType.SrirachaTubeSauce => Color.Hex(0xE2501C),
+        ToppingType.ChocolateTubeSauce => Color.Hex(0x3C2015),
         _ => Color.Hex(0xDE431A),
     };
 
     /// <summary>The colour of a squeeze bottle's cap.</summary>
     public static Color CapOf(ToppingType type) => type == ToppingType.SrirachaTubeSauce ? Palette.Basil : Palette.Gold;
+
+    /// <summary>
+    /// A squeezed line: chilli sauce shows its seeds and flakes, which a plain red would not; chocolate is darker and shinier
+    /// than any savoury sauce.
+    /// </summary>
+    public static Material RibbonOf(ToppingType type) => new()
+    {
+        Texture = type == ToppingType.SrirachaTubeSauce ? ChilliFlakes : null,
+        Color = type == ToppingType.SrirachaTubeSauce ? Color.White : ColorOf(type),
+        Mapping = Mapping.TopDown,
+        Tiling = new Vector2(1f / RibbonSpan),
+        Gloss = type == ToppingType.ChocolateTubeSauce ? 0.92f : 0.8f,
+        Specular = type == ToppingType.ChocolateTubeSauce ? 1.6f : 1f,
+        IsDoubleSided = true,
+    };
+
+    static Texture ChilliFlakes => Resources.Shared("Sauce/ChilliFlakes", () => Texture.Draw(BumpPixels / 2, BumpPixels / 2, canvas =>
+    {
+        canvas.Clear(Sketch.ToSkia(ColorOf(ToppingType.SrirachaTubeSauce)));
+        var flecks = new Flecks(canvas, BumpPixels / 2, RibbonSpan);
+        flecks.Strew(1, 60, 0.06f, Color.Hex(0xFF8A3A, 0.7f));
+        flecks.Strew(2, 80, 0.05f, Color.Hex(0x7A0C06, 0.95f), 0.4f);
+        flecks.Strew(3, 60, 0.035f, Color.Hex(0xFFE08A), 0.3f);
+    }, repeats: true));
 
     public static Texture TextureOf(ToppingType type) => Resources.Shared($"Sauce/{type}", () => Texture.Draw(Pixels, Pixels, canvas =>
     {
@@ -70,8 +105,11 @@ public static class SauceLooks
                 flecks.Strew(5, 260, 0.075f, Color.Hex(0xEFE6AE), 0.25f);
                 break;
             case ToppingType.PumpkinSauce:
-                flecks.Strew(4, 420, 0.035f, Color.Hex(0x8A4514).WithAlpha(0.8f), 0.3f);
-                flecks.Strew(5, 60, 0.3f, Palette.Cream.WithAlpha(0.3f));
+                // Cream stirred in, and toasted seeds on top: the sauce is pumpkin, not any orange.
+                flecks.Strew(5, 90, 0.3f, Palette.Cream.WithAlpha(0.45f));
+                flecks.Strew(4, 420, 0.035f, Color.Hex(0x6A3410).WithAlpha(0.8f), 0.3f);
+                flecks.Strew(6, 120, 0.15f, Color.Hex(0x3E6A20), 0.3f);
+                flecks.Strew(6, 120, 0.09f, Color.Hex(0x9CC050), 0.5f);
                 break;
             default:
                 flecks.Strew(4, 330, 0.07f, herb.WithAlpha(0.9f), 0.25f);

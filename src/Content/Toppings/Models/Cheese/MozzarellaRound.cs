@@ -6,8 +6,8 @@ sealed class MozzarellaRound : Food
     protected override float Across => 1.3f;
 
     protected override Solid Carve(Knife knife) =>
-        Solids.Lathe([new(0, 0), new(43, 0), new(46, 8), new(41, 16), new(28, 19), new(0, 19)], knife.Count(16))
-            .Roughened(2.6f, 34, seed: 3);
+        Solids.Lathe([new(0, 0), new(43, 0), new(46, 8), new(41, 16), new(28, 19), new(0, 19)], knife.Count(20))
+            .Roughened(2.6f, 34, seed: 3).Smoothed();
 
     protected override Solid Bake(Solid raw, Knife knife) => raw.Scaled(1.16f, 0.75f, 1.16f).Roughened(2.5f, 26);
 

@@ -5,6 +5,8 @@ sealed class StrawberryHalf : Food
 {
     protected override float Across => 1.4f;
 
+    public override float IconTurn => 15;
+
     protected override float Gloss => 0.7f;
 
     protected override float Browning => 0.25f;
@@ -17,6 +19,16 @@ sealed class StrawberryHalf : Food
         knife.Spindle(10, new(0, 97), new(13, 91), new(29, 68), new(38, 42), new(30, 22), new(0, 16))
             .Deformed(point => point.WithY(point.Y * (point.Y > 0 ? 0.55f : 0.2f)))
         + knife.Slab(Leaves, 9, 4).At(0, 3, 0);
+
+    protected override Solid Bake(Solid raw, Knife knife) => raw.Scaled(0.9f, 0.7f, 0.9f).Roughened(1.5f, 14);
+
+    protected override void PaintBaked(Sketch s)
+    {
+        Paint(s);
+        s.Canvas.DrawColor(Sketch.ToSkia(Color.Hex(0xC86868)), SkiaSharp.SKBlendMode.Multiply);
+        s.Blur(Outline.Edge(10), Color.Hex(0x5A0418, 0.7f), 2.5f);
+        s.Blur(Shape.Oval(40, 48, 8, 16), Color.Hex(0xFF9AA8, 0.5f), 4);
+    }
 
     protected override void Paint(Sketch s)
     {

@@ -5,6 +5,8 @@ sealed class BaconStrip : Food
 {
     protected override float Across => 1.85f;
 
+    public override float IconTurn => -35;
+
     protected override float Browning => 0.85f;
 
     protected override Shape Outline => Band(-16, 16);

@@ -5,6 +5,8 @@ sealed class Drumstick : Food
 {
     protected override float Across => 1.55f;
 
+    public override float IconTurn => 40;
+
     protected override Shape Outline => Shape.Oval(50, 34, 27, 32);
 
     protected override Solid Carve(Knife knife) =>

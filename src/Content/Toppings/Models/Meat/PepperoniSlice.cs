@@ -7,7 +7,16 @@ sealed class PepperoniSlice : Food
 
     protected override Solid Carve(Knife knife) => knife.Slice(7).Roughened(1.2f, 30);
 
-    protected override Solid Bake(Solid raw, Knife knife) => base.Bake(raw, knife).Lifted((x, z) => (x * x + z * z) / 280);
+    protected override Solid Bake(Solid raw, Knife knife) => base.Bake(raw, knife).Lifted((x, z) => (x * x + z * z) / 190);
+
+    protected override void PaintBaked(Sketch s)
+    {
+        Paint(s);
+        Brown(s);
+        s.Blur(Shape.Circle(50, 50, 46).Edge(9), Color.Hex(0x2E0804, 0.85f), 2);
+        s.Blur(Shape.Circle(50, 50, 28), Color.Hex(0xFF9A2A, 0.3f), 8);
+        Specks(s, Color.Hex(0xFFD070, 0.55f), 9, 3, 26, 1);
+    }
 
     protected override void Paint(Sketch s)
     {

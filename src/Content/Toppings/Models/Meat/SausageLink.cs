@@ -5,6 +5,8 @@ sealed class SausageLink : Food
 {
     protected override float Across => 1.8f;
 
+    public override float IconTurn => -35;
+
     protected override float Gloss => 0.7f;
 
     protected override float Browning => 0.85f;

@@ -12,11 +12,16 @@ sealed class Steak : Food
 
     protected override void Paint(Sketch s) => Marble(s, Color.Hex(0xB02F3A), Color.Hex(0xFCE6D6), 0.75f);
 
+    protected override Solid Bake(Solid raw, Knife knife) => base.Bake(raw, knife).Roughened(1.2f, 18);
+
+    // A seared edge round a rosy heart, and the grill's lines, which nothing else on a pizza has.
     protected override void PaintBaked(Sketch s)
     {
-        Marble(s, Color.Hex(0x8E4C2E), Color.Hex(0xF2C98C), 0.25f);
-        GrillMarks(s, "M16 48 L36 26 M31 59 L59 26 M52 62 L77 33 M68 71 L87 49", 4);
-        Brown(s);
+        Marble(s, Color.Hex(0xD86A6A), Color.Hex(0xF2C98C), 0.35f);
+        s.Blur(Outline.Edge(20), Color.Hex(0x5A2A14), 3);
+        s.Blur(Outline.Edge(8), Color.Hex(0x3A180A), 1.5f);
+        GrillMarks(s, "M16 48 L36 26 M31 59 L59 26 M52 62 L77 33 M68 71 L87 49", 4.5f);
+        Specks(s, Color.White.WithAlpha(0.35f), 9, 2, 30, 1);
     }
 
     void Marble(Sketch s, Color meat, Color fat, float marbling)

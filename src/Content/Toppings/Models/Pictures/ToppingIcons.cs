@@ -26,18 +26,7 @@ public static class ToppingIcons
         ToppingType.ChocolateTubeSauce => Still(type, VesselPitch, () => [(Pantry.ChocolateBottle(), null)]),
         ToppingType.Olive => Still(type, PiecePitch, () => [Piece(type, new(-0.22f, 0, 0.25f)), Piece(type, new(0.22f, 0.2f, -0.32f))]),
         ToppingType.CherryTomato => Still(type, 45, () => [Piece(type, new(-0.3f, 0, 0.35f)), Piece(type, new(0.25f, 0, -0.3f), 40)]),
-        _ => Still(type, PiecePitch, () => [Piece(type, default, TurnOf(type))]),
-    };
-
-    /// <summary>Long things lie across the corner, which fills the square best.</summary>
-    static float TurnOf(ToppingType type) => type switch
-    {
-        ToppingType.Basil or ToppingType.Chicken or ToppingType.Mussel or ToppingType.Squid => 40,
-        ToppingType.Sausage or ToppingType.Becon => -35,
-        ToppingType.Mushroom or ToppingType.Strawberry or ToppingType.Broccoli => 15,
-        ToppingType.RedBellPepper => 30,
-        ToppingType.YellowBellPepper => -30,
-        _ => 0,
+        _ => Still(type, PiecePitch, () => [Piece(type, default, ToppingModels.FoodOf(type)!.IconTurn)]),
     };
 
     static Sprite Still(ToppingType type, float pitch, Func<IEnumerable<(Solid, Material?)>> parts) =>

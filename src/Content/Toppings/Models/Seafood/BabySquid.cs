@@ -5,6 +5,8 @@ sealed class BabySquid : Food
 {
     protected override float Across => 1.75f;
 
+    public override float IconTurn => 40;
+
     protected override float Gloss => 0.65f;
 
     protected override float Browning => 0.45f;

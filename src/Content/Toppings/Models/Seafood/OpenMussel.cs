@@ -5,6 +5,8 @@ sealed class OpenMussel : Food
 {
     protected override float Across => 1.55f;
 
+    public override float IconTurn => 40;
+
     protected override float Gloss => 0.75f;
 
     protected override float Browning => 0.4f;

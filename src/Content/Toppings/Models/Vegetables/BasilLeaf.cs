@@ -7,6 +7,8 @@ sealed class BasilLeaf : Food
 
     protected override float Across => 1.5f;
 
+    public override float IconTurn => 40;
+
     protected override float Browning => 0.35f;
 
     protected override Shape Outline => Shape.Oval(50, 44, 30, 42);
@@ -19,6 +21,16 @@ sealed class BasilLeaf : Food
         var puff = MathF.Sin(MathF.Abs(side) * 2.3f) * Width.Evaluate(v) * 0.2f;
         return new Vector3(side * Width.Evaluate(v), puff + 40 * (v - 0.45f) * (v - 0.45f), v * 96 - 48);
     });
+
+    protected override Solid Bake(Solid raw, Knife knife) =>
+        raw.Scaled(0.85f, 1, 0.85f).Lifted((x, z) => x * x / 70 + MathF.Max(z, 0) * MathF.Max(z, 0) / 160);
+
+    protected override void PaintBaked(Sketch s)
+    {
+        Paint(s);
+        s.Canvas.DrawColor(Sketch.ToSkia(Color.Hex(0x6E8C4A)), SkiaSharp.SKBlendMode.Multiply);
+        s.Blur(Outline.Edge(9), Color.Hex(0x1E2A0C, 0.75f), 2);
+    }
 
     protected override void Paint(Sketch s)
     {

@@ -7,6 +7,8 @@ sealed class BroccoliFloret : Food
 
     protected override float Across => 1.3f;
 
+    public override float IconTurn => 15;
+
     protected override float Gloss => 0.15f;
 
     protected override float Browning => 0.45f;

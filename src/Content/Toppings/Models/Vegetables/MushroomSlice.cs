@@ -5,6 +5,8 @@ sealed class MushroomSlice : Food
 {
     protected override float Across => 1.35f;
 
+    public override float IconTurn => 15;
+
     protected override float Gloss => 0.25f;
 
     protected override float Browning => 0.85f;
@@ -12,7 +14,7 @@ sealed class MushroomSlice : Food
     protected override Shape Outline => Shape.Svg(
         "M50 8 C78 8 97 30 96 52 C95 66 80 67 63 60 L67 88 Q50 97 33 88 L37 60 C20 67 5 66 4 52 C3 30 22 8 50 8Z");
 
-    protected override Solid Carve(Knife knife) => knife.Slab(Outline, 19, 9, 2);
+    protected override Solid Carve(Knife knife) => knife.Slab(Outline, 22, 9, 2);
 
     protected override void Paint(Sketch s)
     {

@@ -11,7 +11,7 @@ sealed class OliveRing : Food
 
     protected override bool IsHollow => true;
 
-    protected override Solid Carve(Knife knife) => Knife.Hoop(Outlines.Circle(34, knife.Count(14)), 26, 18);
+    protected override Solid Carve(Knife knife) => Knife.Hoop(Outlines.Circle(34, knife.Count(16)), 26, 18);
 
     protected override void Paint(Sketch s)
     {

@@ -7,7 +7,9 @@ sealed class PoppingKernel : Food
 
     protected override float Across => 0.36f;
 
-    protected override Solid Carve(Knife knife) => knife.Spindle(6, new(0, 98), new(33, 66), new(36, 22), new(0, 2)).Scaled(1, 0.8f, 1);
+    protected override Solid Carve(Knife knife) => knife.Pillow(Outline, 12, 30, 24);
+
+    protected override Shape Outline => Shape.Svg("M50 2 C70 2 87 12 86 34 C85 58 64 86 50 98 C36 86 15 58 14 34 C13 12 30 2 50 2Z");
 
     protected override Solid Bake(Solid raw, Knife knife) =>
         Solid.Join(Puffs.Select(puff => knife.Ball(puff.W, puff.W, puff.W, 8).At(puff.AsVector3()))).Roughened(4, 40)

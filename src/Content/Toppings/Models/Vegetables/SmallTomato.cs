@@ -12,8 +12,8 @@ sealed class SmallTomato : Food
     protected override bool IsHollow => true;
 
     protected override Solid Carve(Knife knife) =>
-        Solids.Dome(46, knife.Count(14)).Scaled(1, 0.85f, 1)
-        + Solids.Lathe([new(34, -12), new(46, 0)], knife.Count(14))
+        Solids.Dome(46, knife.Count(18)).Scaled(1, 0.85f, 1)
+        + Solids.Lathe([new(34, -12), new(46, 0)], knife.Count(18)).Smoothed()
         + Solids.Cone(3, 4, 12, sides: knife.Count(4)).At(0, 43, 0);
 
     protected override Solid Bake(Solid raw, Knife knife) => raw.Scaled(1.03f, 0.8f, 1.03f).Roughened(2, 22);

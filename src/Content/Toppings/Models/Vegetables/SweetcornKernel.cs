@@ -9,7 +9,9 @@ sealed class SweetcornKernel : Food
 
     protected override float Browning => 0.25f;
 
-    protected override Solid Carve(Knife knife) => knife.Spindle(6, new(0, 97), new(36, 76), new(44, 24), new(0, 2)).Scaled(1, 0.62f, 1);
+    protected override Solid Carve(Knife knife) => knife.Pillow(Outline, 12, 26, 18);
+
+    protected override Shape Outline => Shape.Svg("M50 2 C76 2 95 16 94 36 C93 60 66 86 50 97 C34 86 7 60 6 36 C5 16 24 2 50 2Z");
 
     protected override void Paint(Sketch s)
     {
