@@ -18,7 +18,7 @@ static class Hats
 
     public static Solid BallCap(Color cloth, Color peak) => Worn(
         (Solids.Dome(1.02f, Sides).Scaled(1, 0.74f, 1).Painted(cloth)
-            + (Solids.Ellipsoid(0.74f, 0.08f, 0.8f, 12).Turned(10, 0, 0).At(0, 0.06f, -0.85f)
+            + (Solids.Ellipsoid(0.74f, 0.08f, 0.8f, 28).Turned(10, 0, 0).At(0, 0.06f, -0.85f)
                 + Hair.Puff(0.1f, new(0, 0.77f, 0), 6)).Painted(peak))
         .Turned(0, -52, 0), height: 0.42f);
 
