@@ -241,6 +241,7 @@ static class Cast
             HasStubble = true,
         },
         Headwear = () => Hair.Parted(28).Painted(Chestnut) + Hats.Beret(Wine),
+        Stance = Gestures.HandsBehind,
         Outfit = new(Snow, Charcoal, () => Stripes(Navy) + Kerchief(Palette.Tomato)),
     };
 
