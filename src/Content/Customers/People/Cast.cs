@@ -247,7 +247,7 @@ static class Cast
 
     static Person Youngster => new("Youngster", Tan.Lighter(0.15f), Theme: Blossom)
     {
-        Physique = Physique.Child with { NeckHeight = 25.2f, Girth = 0.76f, Head = new(6f, 5.4f, 5.5f), Tempo = 1.5f },
+        Physique = Physique.Child with { NeckHeight = 26.2f, Girth = 0.76f, Head = new(6f, 5.4f, 5.5f), Tempo = 1.5f },
         Face = new() { EyeSize = 1.14f, NoseSize = 0.7f, BrowWeight = 2.2f, Resting = Mood.Glad, MouthWidth = 1.1f, EyeGap = 1 },
         Headwear = Hats.FrogHood,
         Outfit = new(Palette.Basil, Palette.Basil, () => Panel(Butter, 2, 13, 26, 40)) { Shoes = Palette.Gold },

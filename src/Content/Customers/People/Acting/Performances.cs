@@ -109,7 +109,7 @@ public static class Performances
     {
         var lift = Scalar.SmoothStep(0, 0.25f, t) - Scalar.SmoothStep(0.75f, 1, t);
         pose.Shoulders(2.4f * lift);
-        pose.Arms(outward: 8 + 34 * lift, forward: 22 * lift, curl: 50 * lift, fold: 25 * lift);
+        pose.Arms(outward: 8 + 26 * lift, forward: 12 * lift, curl: 30 * lift, fold: 65 * lift);
         pose.Move(Joints.Head, Vector3.UnitY * -1.1f * lift);
         pose.Lean(sideways: 4 * lift);
         pose.Head(nod: -4 * lift, tilt: -18 * lift);
@@ -119,12 +119,12 @@ public static class Performances
     static void Slump(Pose pose, float t)
     {
         var sag = Scalar.SmoothStep(0.05f, 0.45f, t);
-        pose.Rise(-0.8f * sag);
+        pose.Rise(-0.5f * sag);
         pose.Stretch(-0.06f * sag);
         pose.Shoulders(-1.6f * sag);
-        pose.Lean(forward: 9 * sag);
+        pose.Lean(forward: 4 * sag);
         pose.Arms(outward: -6 * sag, forward: 14 * sag);
-        pose.Head(nod: 24 * sag, turn: 10 * sag * Swing(t, 2), tilt: 6 * sag);
+        pose.Head(nod: 20 * sag, turn: 10 * sag * Swing(t, 2), tilt: 6 * sag);
     }
 
     static void Carry(Pose pose, float t, Physique physique)
