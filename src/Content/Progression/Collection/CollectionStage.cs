@@ -50,7 +50,8 @@ sealed class CollectionStage
             // Lit, so that a locked topping shows its shape in shade and rim light rather than as a flat blot.
             BlackMat = Resources.Shared("Collection/Shadow", () => new Material { Color = Color.Hex(0x2E1A10), Gloss = 0.6f, Rim = 2.4f }),
         });
-        poser.Add(new ToppingPoser { Hand = hand });
+        var padlock = root.AddModel("Collection/Padlock", Padlock, Palm + new Vector3(0.6f, 1.1f, -2.4f));
+        poser.Add(new ToppingPoser { Hand = hand, Padlock = padlock });
         root.Active = false;
         return hand;
     }
@@ -77,6 +78,16 @@ sealed class CollectionStage
             new(1.4f, -0.55f), new(1.9f, -0.16f), new(0, -0.16f)), 48);
         return plate.Painted(Palette.Cream.Lighter(0.4f), Finish.Glossy) + band.Painted(Palette.Tomato, Finish.Glossy)
             + stand.Painted(Palette.Walnut, Finish.Glossy);
+    }
+
+    /// <summary>A gold padlock facing the camera, shown before a topping that is still locked.</summary>
+    static Solid Padlock()
+    {
+        var body = Solids.Box(1.3f, 1.05f, 0.5f, 0.22f).Painted(Palette.Gold, Finish.Glossy);
+        var shackle = Solids.Torus(0.4f, 0.12f, 14, 6, 180).Upright().At(0, 0.5f, 0).Painted(Dyes.Silver, Finish.Glossy);
+        var keyhole = (Solids.Cylinder(0.13f, 0.1f, 0, 10).Upright().At(0, 0.05f, -0.27f)
+            + Solids.Box(0.1f, 0.3f, 0.1f).At(0, -0.15f, -0.27f)).Painted(Palette.Cocoa, Finish.Clay);
+        return (body + shackle + keyhole).Scaled(1.2f).Turned(-15, 0, 12);
     }
 
     /// <summary>A cook's glove, palm up at the origin, on an arm that comes from the right.</summary>
