@@ -6,7 +6,7 @@ static class Hair
     const int Columns = 28;
 
     // Curls that make up an outline get more sides, or they show as polygons against the wall.
-    const int Outlined = 16;
+    const int Outlined = 14;
 
     /// <summary>The point at a bearing and an elevation, both in degrees.</summary>
     public static Vector3 OnHead(float bearing, float elevation, float radius = 1)
@@ -50,7 +50,7 @@ static class Hair
 
     /// <summary>A ball with its pole to the front, so that all its sides go into its outline.</summary>
     public static Solid Puff(float radius, Vector3 at, int sides = 12) =>
-        Solids.Lathe(Outlines.Arc(radius, -90, 90, Math.Max(4, sides / 2)), sides).Smoothed().Upright().At(at);
+        Solids.Lathe(Outlines.Arc(radius, -90, 90, sides < Outlined ? 4 : sides / 2), sides).Smoothed().Upright().At(at);
 
     /// <summary>A lock that swells and then runs to a point.</summary>
     public static Solid Lock(float radius, params Vector3[] path) =>
