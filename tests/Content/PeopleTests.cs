@@ -40,4 +40,19 @@ public sealed class PeopleTests : InstalledTest
         StepSeconds(1.5f);
         Assert.Equal(Performances.Idle, model.Animator.State);
     }
+
+    [Fact]
+    public void NoTwoCustomersShareAnOutline()
+    {
+        const float Apart = 0.3f;
+        var table = People.Table();
+        var models = table.VisitorList.Append(table.Vipper).Append(table.Skinner).Select(person => person.Instantiate()).ToList();
+        StepSeconds(0.1f);
+        var outlines = models.Select(model => (model.Name, Size: model.GetAllInChildren<MeshRenderer>()
+            .Aggregate(Bounds.Empty, (bounds, renderer) => bounds.Including(renderer.Bounds)).Size)).ToList();
+        var pairs = outlines.SelectMany((one, i) => outlines.Skip(i + 1).Select(other => (one, other)));
+        Assert.All(pairs, pair => Assert.True(
+            MathF.Abs(pair.one.Size.X - pair.other.Size.X) > Apart || MathF.Abs(pair.one.Size.Y - pair.other.Size.Y) > Apart,
+            $"{pair.one.Name} and {pair.other.Name} are both {pair.one.Size.X:0.0} wide and {pair.one.Size.Y:0.0} tall"));
+    }
 }

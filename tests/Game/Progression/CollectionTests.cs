@@ -137,7 +137,7 @@ public sealed class CollectionTests : GameTest
     }
 
     [Fact]
-    public void EveryToppingCanBeScrolledToAndIsShownInItsColoursOrAsAShadow()
+    public void EveryToppingCanBeScrolledToAndIsShownInItsColoursOrAsAShadowWithAPadlock()
     {
         OpenShop();
         ToppingSystem.Instance.MySaveData.dataList.Add(new ToppingSystem.ToppingData((ToppingType)999));
@@ -155,6 +155,7 @@ public sealed class CollectionTests : GameTest
             var held = Assert.Single(group.Hand.ToppingPoint.Children).GetInChildren<MeshRenderer>()!;
             Assert.Equal(icon.IsUnlocked ? LangLocalizer.Loc($"topping.{icon.MyToppingType}") : "???", group.NameText.Value);
             Assert.All(held.Materials, material => Assert.Equal(!icon.IsUnlocked, material == group.Hand.BlackMat));
+            Assert.Equal(!icon.IsUnlocked, group.Hand.Node.GetInChildren<ToppingPoser>()!.Padlock!.Active);
             Assert.InRange(Finger.Over(held.Bounds.Center).X, 440, 640);
             Assert.InRange(Finger.Over(held.Bounds.Center).Y, 1150, 1500);
         }

@@ -1,12 +1,15 @@
 namespace Pizza.Playtest;
 
-/// <summary>Every customer from head to foot, as a portrait, and at the height of each reaction.</summary>
+/// <summary>Every customer from head to foot, in silhouette, as a portrait, and at the height of each reaction.</summary>
 sealed class PeopleSection : IGallerySection
 {
     const int BusyDay = 11;
 
     static readonly Vector3 FromTheKitchen = new(10, 180, 0);
     static readonly Bounds AboveTheCounter = new(new Vector3(-12, 23, -1), new Vector3(12, 47, 1));
+
+    // One frame for all, so that heights and builds can be compared.
+    static readonly Bounds HeadToFoot = new(new Vector3(-9, 0, -1), new Vector3(9, 48, 1));
 
     static readonly (string State, float Moment)[] Moments =
     [
@@ -19,6 +22,7 @@ sealed class PeopleSection : IGallerySection
     public void Shoot(Studio studio)
     {
         studio.Sheet("people", () => Everybody, FromTheKitchen + new Vector3(0, 20, 0), columns: 8, cell: 260);
+        studio.Sheet("people-silhouettes", Silhouettes, columns: 8, cell: 260);
         studio.Sheet("people-waiting", () => Everybody.Select(person => Posed(person, Performances.Idle, 0, 400)), columns: 4, cell: 400);
         studio.Sheet("people-reactions", Reactions, columns: Moments.Length * 2, cell: 160);
         studio.Sheet("people-portraits", Portraits, columns: 8, cell: 160);
@@ -41,6 +45,24 @@ sealed class PeopleSection : IGallerySection
 
         run.Finger.Wait(0.6f);
         run.Shot("people-reaching");
+    }
+
+    /// <summary>Everybody in one dark ink from straight ahead, for telling them apart by their outlines alone.</summary>
+    static IEnumerable<(string, Texture)> Silhouettes()
+    {
+        var ink = new Material { Color = Color.Black, IsUnlit = true, Gloss = 0, Specular = 0, Rim = 0 };
+        return Everybody.Select(person => (person.Name, (Texture)new ModelPicture(() =>
+        {
+            var model = person.Instantiate();
+            model.Require<StatePlayer>().Play(Performances.Idle, 0);
+            foreach (var renderer in model.GetAllInChildren<MeshRenderer>())
+            {
+                renderer.Materials = [.. renderer.Materials.Select(_ => ink)];
+            }
+
+            return model;
+        }, 300)
+        { ViewAngles = new Vector3(0, 180, 0), Focus = HeadToFoot, Margin = 0 }));
     }
 
     static IEnumerable<(string, Texture)> Reactions() =>

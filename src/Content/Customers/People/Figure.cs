@@ -29,12 +29,13 @@ static class Figure
         var neck = Piece(torso, "Neck", Vector3.UnitY * Anatomy.TorsoLength, "Torso", Anatomy.Torso);
         foreach (var side in (int[])[Joints.Left, Joints.Right])
         {
-            var socket = new Vector3(side * ShoulderWidth * physique.Girth, -ShoulderDrop, 0);
+            var socket = new Vector3(side * ShoulderWidth * physique.Girth * physique.WidthAt(-ShoulderDrop), -ShoulderDrop, 0);
             var shoulder = Piece(neck, Joints.Shoulder(side), socket, "Upper arm", Anatomy.UpperArm);
             shoulder.LocalEuler = new Vector3(0, 0, side * ArmSpread);
             Piece(shoulder, Joints.Elbow(side), Vector3.UnitY * -Anatomy.UpperArmLength, $"Forearm {side}",
                 owner => Anatomy.Forearm(owner).Scaled(side, 1, 1));
-            Piece(hips, Joints.Leg(side), Vector3.UnitX * side * HipWidth * physique.Girth, "Leg", Anatomy.Leg);
+            var hip = Vector3.UnitX * side * HipWidth * physique.Girth * physique.WidthAt(-Anatomy.TorsoLength);
+            Piece(hips, Joints.Leg(side), hip, "Leg", Anatomy.Leg);
         }
 
         var head = Piece(neck, Joints.Head, Vector3.Zero, "Head", Anatomy.Head);

@@ -8,6 +8,11 @@ static class ChestPictures
     const float StageTop = 800;
     const float StageEdge = 1010;
 
+    static readonly (float X, float Y, float Z, float Tilt)[] Heap =
+    [
+        (0, 0, 0.6f, 8), (-1.7f, 0, 0.2f, -10), (1.7f, 0, 0.3f, 12), (-0.8f, 0.9f, 0.2f, -16), (0.9f, 0.95f, 0.1f, 14), (0.05f, 1.8f, 0, 4),
+    ];
+
     public static Sprite Theatre => Picture.Sprite("chest theatre", Width, Height, s =>
     {
         Backcloth(s);
@@ -27,13 +32,16 @@ static class ChestPictures
         s.Glow(Shape.Circle(50, 49.5f, 38), Color.White, Palette.Cream, Palette.Cream.Deeper(0.08f));
     }, pixels: 640);
 
-    public static Sprite Coins => Picture.Icon("coin heap", s =>
-    {
-        foreach (var (x, y) in ((float, float)[])[(50, 28), (34, 48), (66, 48), (22, 70), (78, 70), (50, 72)])
-        {
-            s.Stamp(RewardIcons.Coin, x, y, 44, x - 50);
-        }
-    }, pixels: 384);
+    /// <summary>A heap of gold coins, modelled and lit like the prizes beside it.</summary>
+    public static Sprite Coins => Portrait.Of("coin heap", pitch: 30, pixels: 384, outline: 0.03f, () =>
+    [
+        (Solid.Join(Heap.Select(coin => Coin().Turned(-60 + coin.Tilt, 0, coin.Tilt).At(coin.X, coin.Y, coin.Z))), null),
+    ]);
+
+    static Solid Coin() =>
+        Solids.Cylinder(1, 0.24f, 0.08f, 28).At(0, -0.12f, 0).Painted(Palette.Gold, Finish.Glossy)
+        + Solids.Extrude(Outlines.Star(0.52f, 0.26f), 0.06f).Upright().Turned(-90, 0, 0).At(0, 0.13f, 0)
+            .Painted(Palette.Gold.Deeper(0.1f), Finish.Glossy);
 
     static void Backcloth(Sketch s)
     {

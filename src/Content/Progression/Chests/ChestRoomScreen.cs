@@ -17,7 +17,7 @@ static class ChestRoomScreen
         var chest = ChestModel.Build(stand.AddChild("Model"), scale: 17.5f);
 
         var money = Prize(root, "Money");
-        money.Picture("Coins", ChestPictures.Coins, At.Center(0, -68, 136));
+        money.Picture("Coins", ChestPictures.Coins, At.Center(0, -64, 160));
         var topping = Prize(root, "Topping");
         var skin = root.Box("Skin", At.Center(0, PrizeY, 0));
         skin.Picture("Medallion", ChestPictures.Medallion, At.Center(0, 0, 350));

@@ -17,8 +17,16 @@ public sealed class ToppingPoser : Component
 
     public required ToppingViewerHand Hand { get; init; }
 
+    /// <summary>Shown while what is held is a locked topping's shadow.</summary>
+    public Node? Padlock { get; init; }
+
     protected override void OnLateUpdate()
     {
+        if (Padlock is not null)
+        {
+            Padlock.Active = Hand.GraspedTopping?.GetInChildren<MeshRenderer>()?.Material == Hand.BlackMat;
+        }
+
         if (Hand.GraspedTopping is { } held && held != posed && held.GetInChildren<MeshRenderer>() is { Mesh: { } mesh } renderer)
         {
             posed = held;

@@ -6,6 +6,16 @@ static class Gestures
     /// <summary>Holds one hand out under the goods on offer.</summary>
     public static void Present(Pose pose) => pose.Arm(Joints.Right, outward: 48, forward: 45, curl: 50);
 
+    /// <summary>Fists on the hips, elbows out.</summary>
+    public static void HandsOnHips(Pose pose) => pose.Arms(outward: 42, forward: -6, curl: -105);
+
+    /// <summary>One fist on the hip.</summary>
+    public static void HandOnHip(Pose pose) => pose.Arm(Joints.Left, outward: 42, forward: -6, curl: -105);
+
+    public static void HandsBehind(Pose pose) => pose.Arms(outward: 4, forward: -28, curl: -30);
+
+    public static void ArmsFolded(Pose pose) => pose.Arms(outward: 14, forward: 30, curl: -50, fold: 85);
+
     /// <param name="curl">Bends the elbow the way the arm lifts outward.</param>
     /// <param name="fold">Bends the elbow forward.</param>
     public static void Arm(this Pose pose, int side, float outward, float forward = 0, float curl = 0, float fold = 0)

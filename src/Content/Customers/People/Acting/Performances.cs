@@ -73,14 +73,15 @@ public static class Performances
         pose.Arm(Joints.Right, outward: 4, forward: 32 * step, fold: 35);
     }
 
+    // The reactions to the stars are read from across the room, over the counter: big, whole-body moves.
     static void Jump(Pose pose, float t)
     {
         var hop = MathF.Abs(Swing(t, 1));
-        pose.Rise(6 * hop);
-        pose.Stretch(0.12f * (hop - 0.5f));
-        pose.Stride(20 * hop);
-        pose.Arms(outward: 85 + 30 * hop, forward: 10, curl: 40 - 22 * hop);
-        pose.Head(nod: -9 * hop);
+        pose.Rise(9 * hop);
+        pose.Stretch(0.14f * (hop - 0.4f));
+        pose.Stride(24 * hop);
+        pose.Arms(outward: 95 + 40 * hop, forward: 10, curl: 35 - 25 * hop);
+        pose.Head(nod: -12 * hop);
     }
 
     static void Dance(Pose pose, float t)
@@ -93,38 +94,42 @@ public static class Performances
         pose.Head(nod: -6, tilt: 7 * sway);
     }
 
+    /// <summary>Two deep nods with the whole upper body, and a thumb up.</summary>
     static void Nod(Pose pose, float t)
     {
         var dip = Swell(t * 2 % 1);
         pose.Rise(1.8f);
-        pose.Head(nod: 24 * dip - 8);
-        pose.Lean(forward: 3 * dip);
+        pose.Head(nod: 30 * dip - 8);
+        pose.Lean(forward: 7 * dip);
         pose.Arm(Joints.Left, outward: 78, forward: 25, curl: 78 - 18 * dip);
     }
 
+    /// <summary>Shoulders up to the ears, the head to one side and the open hands out, palms up: so-so, not cross.</summary>
     static void Shrug(Pose pose, float t)
     {
-        var lift = Scalar.SmoothStep(0, 0.3f, t) - 0.5f * Scalar.SmoothStep(0.7f, 1, t);
-        pose.Rise(2 * lift);
-        pose.Shoulders(1.8f * lift);
-        pose.Arms(outward: 25 + 22 * lift, forward: 15, curl: 62 * lift);
-        pose.Move(Joints.Head, Vector3.UnitY * -0.7f * lift);
-        pose.Head(nod: -3, tilt: -14 * lift);
+        var lift = Scalar.SmoothStep(0, 0.25f, t) - Scalar.SmoothStep(0.75f, 1, t);
+        pose.Shoulders(2.4f * lift);
+        pose.Arms(outward: 8 + 26 * lift, forward: 12 * lift, curl: 30 * lift, fold: 65 * lift);
+        pose.Move(Joints.Head, Vector3.UnitY * -1.1f * lift);
+        pose.Lean(sideways: 4 * lift);
+        pose.Head(nod: -4 * lift, tilt: -18 * lift);
     }
 
+    /// <summary>The whole body sags: knees give, back bends, head and arms hang.</summary>
     static void Slump(Pose pose, float t)
     {
         var sag = Scalar.SmoothStep(0.05f, 0.45f, t);
-        pose.Stretch(-0.02f * sag);
-        pose.Shoulders(-1.2f * sag);
-        pose.Lean(forward: 2 * sag);
-        pose.Arms(outward: -8 * sag, forward: 8 * sag);
-        pose.Head(nod: 9 * sag, turn: 13 * sag * Swing(t, 2), tilt: 6 * sag);
+        pose.Rise(-0.5f * sag);
+        pose.Stretch(-0.06f * sag);
+        pose.Shoulders(-1.6f * sag);
+        pose.Lean(forward: 4 * sag);
+        pose.Arms(outward: -6 * sag, forward: 14 * sag);
+        pose.Head(nod: 20 * sag, turn: 10 * sag * Swing(t, 2), tilt: 6 * sag);
     }
 
     static void Carry(Pose pose, float t, Physique physique)
     {
-        pose.Rise(TiptoeNeckHeight - physique.NeckHeight);
+        pose.Rise(MathF.Max(0, TiptoeNeckHeight - physique.NeckHeight));
         pose.Lean(forward: 6);
         pose.Arms(outward: 10, forward: 98, curl: -8);
         pose.Head(nod: -8, tilt: 3 * Swing(t, 1));

@@ -22,13 +22,24 @@ static class Anatomy
         var rosy = Color.Lerp(person.Skin, Palette.Tomato, 0.12f);
         var back = Solids.Sphere(1, HeadSides).Where(point => point.Z > 0).Painted(person.Skin);
         var ears = Hair.Puff(0.19f, Vector3.Zero).Scaled(0.9f, 1.1f, 0.6f).At(0.99f, -0.12f, 0).Paired();
-        var nose = Trinkets.Bead(0.12f * person.Face.NoseSize, 12).Scaled(1.05f, 0.82f, 1.1f).At(0, -0.2f, -0.96f);
-        return person.Physique.FitToHead(back + (ears + nose).Painted(rosy) + person.Headwear());
+        return person.Physique.FitToHead(back + (ears + Nose(person.Face)).Painted(rosy) + person.Headwear());
     }
 
     /// <summary>Hangs from the neck.</summary>
     public static Solid Torso(Person person) =>
-        person.Physique.FitToBody(Clothes.Body(person.Outfit.Top) + person.Outfit.Trimmings());
+        person.Physique.FitToTorso(Clothes.Body(person.Outfit.Top) + person.Outfit.Trimmings());
+
+    static Solid Nose(FaceStyle face)
+    {
+        var size = 0.12f * face.NoseSize;
+        return face.Nose switch
+        {
+            NoseShape.Long => Trinkets.Bead(size, 12).Scaled(0.78f, 0.8f, 2.3f).Turned(8, 0, 0).At(0, -0.16f, -0.93f),
+            NoseShape.Bulb => Trinkets.Bead(size * 1.45f, 12).Scaled(1.05f, 1, 1.2f).At(0, -0.26f, -0.9f),
+            NoseShape.Wide => Trinkets.Bead(size, 12).Scaled(1.65f, 0.72f, 0.95f).At(0, -0.22f, -0.96f),
+            _ => Trinkets.Bead(size, 12).Scaled(1.05f, 0.82f, 1.1f).At(0, -0.2f, -0.96f),
+        };
+    }
 
     public static Solid UpperArm(Person person) =>
         Solids.Lathe(

@@ -44,7 +44,7 @@ sealed class FacePainter(Sketch sketch, Color skin, FaceStyle style)
     {
         Cheek(mood);
         sketch.Canvas.Save();
-        sketch.Canvas.Translate(EyeX, EyeY);
+        sketch.Canvas.Translate(EyeX - style.EyeGap, EyeY);
         sketch.Canvas.Scale(style.EyeSize);
         if (mood == Mood.Overjoyed || isBlinking)
         {
@@ -90,16 +90,16 @@ sealed class FacePainter(Sketch sketch, Color skin, FaceStyle style)
 
     void OpenEye(Mood mood, int side)
     {
-        var ball = Shape.Oval(0, 0, 9, 10.5f);
+        var ball = Ball();
         var eye = mood switch
         {
             Mood.Glad => ball - Shape.Oval(0, 18, 18, 10),
-            Mood.Doubtful => ball & Shape.Box(-12, side == 1 ? -3.5f : -7, 24, 24),
+            Mood.Doubtful => ball & Shape.Box(-12, -7.5f, 24, 24),
             Mood.Sad => ball & Shape.Svg("M-12 -1L12 -12L12 12L-12 12Z"),
             Mood.Cross => ball & Shape.Svg("M-12 -11L12 0L12 12L-12 12Z"),
             _ => ball,
         };
-        var gaze = mood == Mood.Doubtful ? new Vector2(3 * side, 0.5f) : new Vector2(1.1f, mood == Mood.Sad ? 1.8f : 0.4f);
+        var gaze = mood == Mood.Doubtful ? new Vector2(3 * side, -1.5f) : new Vector2(1.1f, mood == Mood.Sad ? 1.8f : 0.4f);
 
         // The eye's own shape, shifted up, leaves a lid line that is thick on top and fades out below.
         sketch.Fill(eye.Grow(0.5f), Crease);
@@ -120,10 +120,20 @@ sealed class FacePainter(Sketch sketch, Color skin, FaceStyle style)
         });
     }
 
+    Shape Ball() => style.Eyes switch
+    {
+        EyeShape.Tall => Shape.Oval(0, 0, 7.6f, 11.5f),
+        EyeShape.Wide => Shape.Oval(0, 0.5f, 10.5f, 8.6f),
+        EyeShape.Almond => Shape.Circle(0, 6.5f, 11.5f) & Shape.Circle(0, -6, 12),
+        EyeShape.Sleepy => Shape.Oval(0, 0, 9.5f, 10) & Shape.Box(-12, -4.5f, 24, 24),
+        _ => Shape.Oval(0, 0, 9, 10.5f),
+    };
+
+    // A shrug lifts both brows, where a cross face would lower them.
     static string Brow(Mood mood, int side) => mood switch
     {
         Mood.Glad or Mood.Overjoyed => "M-8 -15.5Q-1 -21 6 -17.5",
-        Mood.Doubtful => side == 1 ? "M-8 -10.5L7 -10" : "M-8 -14Q-1 -22 7 -17",
+        Mood.Doubtful => side == 1 ? "M-8 -18Q-1 -24 7 -20" : "M-8 -16.5Q-1 -21 7 -18",
         Mood.Sad => "M-10 -10Q0 -11 7 -18",
         Mood.Cross => "M-8 -16Q2 -13 9 -7.5",
         _ => "M-8 -14.5Q-1 -18.5 6 -16",
@@ -131,6 +141,8 @@ sealed class FacePainter(Sketch sketch, Color skin, FaceStyle style)
 
     void Mouth(Mood mood)
     {
+        sketch.Canvas.Save();
+        sketch.Canvas.Scale(style.MouthWidth, 1, 50, 0);
         switch (mood)
         {
             case Mood.Glad:
@@ -150,6 +162,8 @@ sealed class FacePainter(Sketch sketch, Color skin, FaceStyle style)
                 sketch.Line(line, style.Lipstick is null ? LineWeight : LineWeight * 1.2f, Lips);
                 break;
         }
+
+        sketch.Canvas.Restore();
     }
 
     void OpenMouth(string outline, float tongueY)

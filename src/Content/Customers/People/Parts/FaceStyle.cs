@@ -13,6 +13,16 @@ sealed record FaceStyle
 
     public float NoseSize { get; init; } = 1;
 
+    public EyeShape Eyes { get; init; }
+
+    /// <summary>How much further apart than the average the eyes sit, on the face's square of 100.</summary>
+    public float EyeGap { get; init; }
+
+    public NoseShape Nose { get; init; }
+
+    /// <summary>The mouth's width, as a share of the average.</summary>
+    public float MouthWidth { get; init; } = 1;
+
     /// <summary>The mood shown while nothing happens.</summary>
     public Mood Resting { get; init; } = Mood.Calm;
 

@@ -5,6 +5,9 @@ static class Hair
 {
     const int Columns = 28;
 
+    // Curls that make up an outline get more sides, or they show as polygons against the wall.
+    const int Outlined = 14;
+
     /// <summary>The point at a bearing and an elevation, both in degrees.</summary>
     public static Vector3 OnHead(float bearing, float elevation, float radius = 1)
     {
@@ -41,12 +44,13 @@ static class Hair
 
     /// <summary>A cloud of curls that stands behind and above the face.</summary>
     public static Solid Cloud() =>
-        Crop() + Solids.Ellipsoid(1.2f, 0.95f, 0.8f, 10).At(0, 0.4f, 0.3f)
-        + Solid.Many(8, i => Puff(0.47f, new(Outlines.Direction(-22 + i * 32) * new Vector2(1.06f, 0.84f), 0.12f))).At(0, 0.26f, 0);
+        Crop() + Solids.Ellipsoid(1.2f, 0.95f, 0.8f, 16).At(0, 0.4f, 0.3f)
+        + Solid.Many(8, i => Puff(0.47f, new(Outlines.Direction(-22 + i * 32) * new Vector2(1.06f, 0.84f), 0.12f), Outlined))
+            .At(0, 0.26f, 0);
 
     /// <summary>A ball with its pole to the front, so that all its sides go into its outline.</summary>
     public static Solid Puff(float radius, Vector3 at, int sides = 12) =>
-        Solids.Lathe(Outlines.Arc(radius, -90, 90, 4), sides).Smoothed().Upright().At(at);
+        Solids.Lathe(Outlines.Arc(radius, -90, 90, sides < Outlined ? 4 : sides / 2), sides).Smoothed().Upright().At(at);
 
     /// <summary>A lock that swells and then runs to a point.</summary>
     public static Solid Lock(float radius, params Vector3[] path) =>
@@ -75,7 +79,7 @@ static class Hair
         {
             var along = (i - 3) / 3f;
             var place = new Vector3(MathF.Sin(along * 1.2f) * 0.88f, -0.96f, -0.54f) + new Vector3(0, 0.58f, 0.2f) * along * along;
-            return Puff(0.36f - 0.1f * MathF.Abs(along), place);
+            return Puff(0.36f - 0.1f * MathF.Abs(along), place, Outlined);
         });
 
     public static Solid Moustache() =>

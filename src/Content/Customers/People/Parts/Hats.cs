@@ -18,7 +18,7 @@ static class Hats
 
     public static Solid BallCap(Color cloth, Color peak) => Worn(
         (Solids.Dome(1.02f, Sides).Scaled(1, 0.74f, 1).Painted(cloth)
-            + (Solids.Ellipsoid(0.74f, 0.08f, 0.8f, 12).Turned(10, 0, 0).At(0, 0.06f, -0.85f)
+            + (Peak().Turned(10, 0, 0).At(0, 0.06f, -0.85f)
                 + Hair.Puff(0.1f, new(0, 0.77f, 0), 6)).Painted(peak))
         .Turned(0, -52, 0), height: 0.42f);
 
@@ -65,6 +65,9 @@ static class Hats
         + (Hair.Puff(0.36f, Vector3.Zero).Painted(Palette.Basil)
             + Hair.Puff(0.25f, new(0, 0.02f, -0.18f)).Painted(Dyes.Snow)
             + Hair.Puff(0.13f, new(-0.02f, 0.03f, -0.35f), 8).Painted(Dyes.DarkHair)).At(0.6f, 1.1f, -0.3f).Paired();
+
+    /// <summary>A cap's peak: many sides round its outline, which shows, and few across its thickness, which does not.</summary>
+    static Solid Peak() => Solids.Lathe(Outlines.Arc(1, -90, 90, 5), 28).Smoothed().Scaled(0.74f, 0.08f, 0.8f);
 
     static Solid Brim(float radius) =>
         Solids.Lathe([new(0.6f, -0.04f), .. Outlines.Arc(0.05f, -70, 70, 2, new(radius - 0.05f, 0)), new(0.6f, 0.06f)], Sides + 4);

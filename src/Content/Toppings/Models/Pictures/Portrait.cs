@@ -2,12 +2,18 @@ using SkiaSharp;
 
 namespace Pizza.Content;
 
-/// <summary>Makes sprites of small still lifes, ringed in cocoa like the drawn icons so that pale food shows on a cream card.</summary>
+/// <summary>
+/// Makes sprites of small still lifes, lit as they are on the pizza, with no ink line round them: a soft shadow below is
+/// what lifts pale food off a cream card.
+/// </summary>
 static class Portrait
 {
-    const int OutlineStamps = 20;
+    const float ShadowAlpha = 0.34f;
 
-    /// <param name="outline">The weight of the outline, as a share of the model's size.</param>
+    // The shadow's card leaves this share of the picture empty on each side, so that an icon is no bolder than the piece.
+    const float Margin = 0.08f;
+
+    /// <param name="outline">The softness of the shadow, as a share of the model's size.</param>
     public static Sprite Of(string key, float pitch, int pixels, float outline,
         Func<IEnumerable<(Solid Solid, Material? Material)>> parts) =>
         Resources.Shared($"Portraits/{key}", () =>
@@ -25,32 +31,31 @@ static class Portrait
                 .Add(new MeshRenderer { Mesh = solid.ToMesh(), Materials = material is null ? Finishes.All : [material] });
         }
 
-        // The outline is a card behind the model, on which its silhouette is stamped a little way off in every direction.
+        // The shadow is a card behind the model, on which its silhouette is printed blurred and a little lower.
         var seen = Solid.Join(parts.Select(part => part.Solid)).Turned(Quaternion.Conjugate(view));
         var bounds = seen.Bounds;
-        var side = MathF.Max(bounds.Size.X, bounds.Size.Y) * (1 + 2.2f * outline);
+        var side = MathF.Max(bounds.Size.X, bounds.Size.Y) * (1 + 2 * Margin);
         var onCard = seen.At(-bounds.Center).Scaled(pixels / side);
         var card = Solids.Quad(side, side).At(bounds.Center.WithZ(bounds.Max.Z)).Turned(view);
-        var ink = Texture.Draw(pixels, pixels, canvas => StampSilhouette(canvas, onCard, pixels, outline * pixels));
-        root.AddChild("Outline").Add(new MeshRenderer { Mesh = card.ToMesh(), Material = Material.Flat(ink) });
+        var ink = Texture.Draw(pixels, pixels, canvas => PrintShadow(canvas, onCard, pixels, outline * pixels));
+        root.AddChild("Shadow").Add(new MeshRenderer { Mesh = card.ToMesh(), Material = Material.Flat(ink) });
     }
 
-    static void StampSilhouette(SKCanvas canvas, Solid solid, int pixels, float reach)
+    static void PrintShadow(SKCanvas canvas, Solid solid, int pixels, float reach)
     {
-        // Triangles are drawn with hard edges; twice the size, scaled down, gives soft ones.
-        using var surface = SKSurface.Create(new SKImageInfo(pixels * 2, pixels * 2));
-        using var paint = new SKPaint { Color = Sketch.ToSkia(Palette.Cocoa) };
+        // Triangles are drawn with hard edges; the blur softens them anyway.
         SKPoint[] corners = [.. solid.Triangles.Select(i => solid.Vertices[i].Position)
-            .Select(at => new SKPoint(pixels + at.X * 2, pixels - at.Y * 2))];
-        surface.Canvas.DrawVertices(SKVertexMode.Triangles, corners, null, paint);
-        using var large = surface.Snapshot();
-        using var silhouette = new SKBitmap(pixels, pixels);
-        large.ScalePixels(silhouette.PeekPixels(), new SKSamplingOptions(SKFilterMode.Linear));
-        using var stamp = SKImage.FromBitmap(silhouette);
-        for (var i = 0; i < OutlineStamps; i++)
+            .Select(at => new SKPoint(pixels / 2f + at.X, pixels / 2f - at.Y + reach))];
+        using var blur = SKImageFilter.CreateBlur(reach, reach);
+        using var paint = new SKPaint
         {
-            var shift = Vector2.Round(Outlines.Direction(360f * i / OutlineStamps) * reach);
-            canvas.DrawImage(stamp, shift.X, shift.Y, SKSamplingOptions.Default);
-        }
+            Color = SKColors.Black.WithAlpha((byte)(ShadowAlpha * 255)),
+            ImageFilter = blur,
+            IsAntialias = true,
+        };
+        canvas.SaveLayer(paint);
+        using var solidPaint = new SKPaint { Color = Sketch.ToSkia(Palette.Cocoa) };
+        canvas.DrawVertices(SKVertexMode.Triangles, corners, null, solidPaint);
+        canvas.Restore();
     }
 }

@@ -11,10 +11,26 @@ public static class RecipePictures
     const float Top = 0.3f;
     const float Filled = 0.64f;
     const float PieceScale = 1.12f;
+    const int CrustPieces = 18;
+    const float CrustPieceScale = 0.85f;
 
     public static Sprite Of(RecipeName name, DoughShape shape, IReadOnlyList<ToppingType> toppings) => Portrait.Of(
         $"{name}/{shape}/{string.Join('+', toppings)}", Pitch, Pixels, OutlineWeight,
         () => Parts(shape, toppings, isSplit: name is RecipeName.HalfPepperoni or RecipeName.HalfMushTomato));
+
+    /// <summary>A plain round pizza with these pieces of stuffed crust laid round its rim, facing the middle.</summary>
+    public static Sprite Crusted(string key, IReadOnlyList<ToppingType> toppings, Func<Solid>? piece) => Portrait.Of(
+        $"Crust/{key}", Pitch, Pixels, OutlineWeight, () =>
+        {
+            var round = Parts(DoughShape.Circle, toppings, isSplit: false);
+            return piece is null ? round : round.Append((RimOf(piece()), null));
+        });
+
+    static Solid RimOf(Solid piece)
+    {
+        var seated = piece.Grounded().Scaled(CrustPieceScale);
+        return seated.At(0, Top + 0.12f, Radius).Around(CrustPieces);
+    }
 
     static Vector2[] OutlineOf(DoughShape shape) => shape switch
     {
