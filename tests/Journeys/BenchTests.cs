@@ -35,6 +35,7 @@ public sealed class BenchTests
         var figures = JsonSerializer.SerializeToElement(report, JsonSerializerOptions.Web);
         Assert.True(succeeded);
         Assert.InRange(figures.GetProperty("pieces").GetInt32(), 700, 750);
+        Assert.True(figures.GetProperty("stepReferenceMs").GetDouble() > 0);
         Assert.All(figures.GetProperty("scenes").EnumerateArray(), scene => Assert.True(scene.GetProperty("frames").GetInt32() > 0));
     }
 }

@@ -6,6 +6,7 @@ namespace Pizza.Playtest;
 public sealed class BenchVerb : IVerb
 {
     const int ShortStride = 30;
+    const int ReferenceStride = 3;
 
     public string Name => "bench";
 
@@ -18,6 +19,17 @@ public sealed class BenchVerb : IVerb
         var player = new Player(run.App);
         var meter = new Meter(player.Finger);
         var frames = new FrameTimer(run, meter, isShort ? ShortStride : 1);
+        using var stepReference = new ReferenceStep();
+
+        // In turn with the scenes, as the reference draw is, so that both meet the same load of the machine.
+        meter.Measured += (_, scene) =>
+        {
+            if (scene?.Steps.Count % ReferenceStride == 1)
+            {
+                stepReference.Time();
+            }
+        };
+
         var course = new HeavyPizza(player, meter);
         course.Play();
         var (headlessSpeed, dayLoadMs) = TimeHeadless(days: isShort ? 1 : 3);
@@ -30,6 +42,7 @@ public sealed class BenchVerb : IVerb
         return (run.Errors.Count == 0, new
         {
             ReferenceMs = frames.Reference.Median,
+            StepReferenceMs = stepReference.Samples.Median,
             Scenes = meter.Scenes.Select(scene => new
             {
                 scene.Name,
