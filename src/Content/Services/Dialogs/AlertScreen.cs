@@ -16,7 +16,7 @@ static class AlertScreen
     public static void Build(Node root, Alert alert, Action<int> choose)
     {
         root.Add(new Canvas { SortOrder = DialogContent.SortOrder + 1 });
-        root.Dimmer();
+        root.BlurredDimmer();
         var card = root.Card("Card", At.Center(0, 0, CardWidth)).Node;
         var isPage = alert.Message.Length >= PageLength;
         var title = card.Label("Title", alert.Title, At.Top(0, 0, TextWidth), 46, Palette.Tomato);
