@@ -51,7 +51,9 @@ public static class ToppingHints
         root.Active = false;
         var (lifted, pressing) = CookingWidgets.HintHands(root, LadleGrip);
         var (overIcon, onIcon) = TappingHand(root, "Icon", firstTap);
-        var (overButton, onButton) = TappingHand(root, "Button", PlaceScreen.Onward);
+        // The finger presses the button's picture from above its words, so that the hand leaves them readable.
+        var onward = PlaceScreen.Onward;
+        var (overButton, onButton) = TappingHand(root, "Button", onward with { Position = onward.Position + new Vector2(-20, 55) });
         return root.Add(new Tutorial_Topping
         {
             ToppingerManager = tools,
