@@ -4,7 +4,7 @@ namespace Pizza.Playtest;
 sealed class HeroSection : IGallerySection
 {
     const int BusyDay = 9;
-    const int Frames = 6;
+    const int Frames = 4;
 
     public void Shoot(Studio studio)
     {

@@ -17,7 +17,7 @@ public static class Oven
     const float FrontHalfWidth = 16f;
     const float FrontThickness = 1.6f;
     const float SillDepth = 3.2f;
-    const float ShadeRadius = 12.5f;
+    const float ShadeRadius = 12f;
 
     /// <summary>Builds the oven and returns its lid, the damper on the flue.</summary>
     public static Renderer Build(Node layout)
@@ -48,7 +48,7 @@ public static class Oven
         var shade = Resources.Shared("Oven/Contact shade", () =>
         {
             var material = Material.Flat(Texture.SoftDot());
-            material.Color = Palette.Cocoa.Deeper(0.3f);
+            material.Color = Palette.Cocoa.WithAlpha(0.85f);
             return material;
         });
         var node = oven.AddModel("Oven/Contact shade", () => Solids.Quad(2f, 2f).Turned(90, 0, 0), Vector3.UnitY * 0.03f, shade);
