@@ -12,6 +12,9 @@ public sealed class LocalLinkOpener(App app, Action<string>? openInSystem) : ILi
     /// </summary>
     public const string PagesFolder = "Pages/";
 
+    /// <summary>The resource that reads a page by its name in the language of the moment, or gives null for an unknown name.</summary>
+    public const string PageReaderPath = "Pages";
+
     const string Close = "OK";
 
     static readonly string[] PlaceholderDomains = [".example", ".invalid", ".test", ".example.com", ".example.net", ".example.org"];
@@ -58,9 +61,9 @@ public sealed class LocalLinkOpener(App app, Action<string>? openInSystem) : ILi
         }
     }
 
-    /// <summary>A shipped page, given as its text or, so that it follows the language of the moment, as a way to read it.</summary>
+    /// <summary>A shipped page, through the reader where one is given, so that it follows the language of the moment.</summary>
     static string? Page(string name) =>
-        Resources.Load<Func<string>>(PagesFolder + name)?.Invoke() ?? Resources.Load<string>(PagesFolder + name);
+        Resources.Load<Func<string, string?>>(PageReaderPath)?.Invoke(name) ?? Resources.Load<string>(PagesFolder + name);
 
     void Say(string page)
     {

@@ -18,8 +18,10 @@ public static class DialogContent
         Resources.Register<AlertView>(LocalAlerts.ViewPath, () => AlertScreen.Build);
         foreach (var page in Pages)
         {
-            Resources.Register<Func<string>>(LocalLinkOpener.PagesFolder + page, () => () => ReadPage(page));
+            Resources.Register(LocalLinkOpener.PagesFolder + page, () => ContentFiles.ReadText($"{PagesFolder}{page}.txt"));
         }
+
+        Resources.Register<Func<string, string?>>(LocalLinkOpener.PageReaderPath, () => page => Pages.Contains(page) ? ReadPage(page) : null);
     }
 
     /// <summary>The page in the dialogs' language, or in English where it has no translation.</summary>
