@@ -105,7 +105,10 @@ public static class Oven
                 .At(0f, Radius, 0f).Turned(0, 0, ((i + 0.5f) / ArchBricks * 180f) - 90f);
         });
         var mortar = Solids.Torus(Radius, 1.25f, 14, 6, 180f).Scaled(1f, 0.8f, 1f).Upright().Painted(Color.Hex(0xE3C9A4), Finish.Clay);
-        var feet = Solids.Box(3.4f, SpringY, 3f, 0.2f).Painted(Palette.Cream, Finish.Clay).At(Radius, -SpringY / 2f, 0f).Paired();
+        // The arch goes down to the hearth in two courses of the same bricks, so that its side reads as one ring.
+        var brick = Solids.Box(ArchThickness, (SpringY / 2f) - 0.12f, 2.4f, 0.2f);
+        var feet = (brick.Painted(Palette.Brick.Paler(0.14f), Finish.Clay).At(Radius, -SpringY / 4f, 0f)
+            + brick.Painted(Palette.Brick, Finish.Clay).At(Radius, -SpringY * 3f / 4f, 0f)).Paired();
         return (voussoirs + mortar + feet).At(0f, SpringY, MouthZ);
     }
 
