@@ -6,15 +6,16 @@ public static class AdBreakNotice
     public static Template<PreAdsDialog> Template => new("PreAdsDialog", root =>
     {
         root.Add(new Canvas { SortOrder = AdCards.SortOrder - 1 });
-        root.Dimmer();
-        var window = root.Card("Window", At.Center(0, 0, 500, 540)).Node;
-        window.Picture("Rays", Icons.Sunburst, At.Center(0, 55, 420), Palette.Gold.WithAlpha(0.7f));
+        root.BlurredDimmer();
+        // Low on the screen, over the counter, so that the customer's face stays in view above it.
+        var window = root.Card("Window", At.Center(0, -370, 460, 480)).Node;
+        window.Picture("Rays", Icons.Sunburst, At.Center(0, 50, 380), Palette.Gold.WithAlpha(0.7f));
         root.Add(new TornavelaPreAdsDialogAnimation
         {
             Window = window,
-            Pizza = window.Picture("Pizza", null, At.Center(0, 55, 340)),
+            Pizza = window.Picture("Pizza", null, At.Center(0, 50, 300)),
             PizzaSprites = AdPictures.Pizzas,
-            Label = window.Label("Label", "", At.Bottom(0, 90, 430, 100), 68),
+            Label = window.Label("Label", "", At.Bottom(0, 80, 400, 100), 64),
         });
 
         var close = window.RoundButton("CloseButton", At.TopRight(-16, -16, 88), Palette.Tomato).Icon(Icons.Cross).AsButton();

@@ -39,9 +39,9 @@ public static class AdCards
     static (Node Page, Text Title) Page(Node root, string title, string explanation)
     {
         root.Add(new Canvas { SortOrder = SortOrder });
-        var background = root.Picture("Background", null, At.Fill(), Palette.Teal);
-        background.CatchesTouches = true;
-        background.Node.Picture("Rays", Icons.Sunburst, At.Center(0, 110, 1900), Color.White.WithAlpha(0.3f));
+        // The game stays in sight behind the card, blurred, with a soft burst of light round the card.
+        var background = root.BlurredDimmer("Background");
+        background.Node.Picture("Rays", Icons.Sunburst, At.Center(0, 110, 1900), Palette.Gold.WithAlpha(0.16f));
 
         var page = background.Node.Box("SafeAreaBounds", At.Fill());
         page.Add(new SafeAreaBounds());

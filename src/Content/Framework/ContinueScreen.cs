@@ -5,9 +5,10 @@ public static class ContinueScreen
 {
     public static ContinuePanel Build(Node panels)
     {
-        var screen = ScreenKit.Canvas("Continue", parent: panels);
+        // Over the cooking screens, whose hints would otherwise run through its buttons.
+        var screen = ScreenKit.Canvas("Continue", ScreenOrder.Settings, panels);
         var system = screen.Add(new ContinueSystem());
-        screen.Dimmer().Part();
+        screen.BlurredDimmer().Part();
         var card = screen.Card("Card", At.Center(0, 70, 580, 620)).Part().Node;
         card.Ribbon("Heading", At.Top(0, -10, 460, 100)).Node.Headline("Words", "", At.Fill(14), 54).Part("continue.title");
         card.Picture("Track", Surfaces.Disc, At.Center(0, 60, 300), Palette.Honey.Lighter(0.5f));

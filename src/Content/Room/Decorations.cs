@@ -21,11 +21,13 @@ static class Decorations
 
     public static void AddBunting(Node parent) => parent.AddScenery("Decorations/Bunting", () =>
         Garland(new(FloorPlan.LeftWallX, 80, 140), new(-9, 80, 153), sag: 7, flags: 11).Paired()
-        + Garland(new(-21, 6.1f, 8.75f), new(-7, 6.1f, 8.75f), sag: 0.7f, flags: 9).Repeated(3, new Vector3(14, 0, 0)));
+        // The counter's garland stops short of the round buttons at the screen's sides.
+        + Garland(new(-14, 6.1f, 8.75f), new(-14f / 3, 6.1f, 8.75f), sag: 0.6f, flags: 6).Repeated(3, new Vector3(28f / 3, 0, 0)));
 
     public static void AddLamps(Node parent)
     {
-        foreach (var x in (float[])[-13.5f, 13.5f])
+        // Near enough to the middle that the upgrade button in the corner does not stand on one.
+        foreach (var x in (float[])[-11f, 11f])
         {
             parent.AddScenery("Decorations/Lamp", Lamp, at: new Vector3(x, LampY, LampZ))
                 .AddHalo(new Vector3(0, -1.2f, -4.2f), 9, 4.5f);

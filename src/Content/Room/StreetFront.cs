@@ -10,7 +10,8 @@ static class StreetFront
 
     const float SpringY = 50f;
     const float TransomY = 30f;
-    const float MenuY = 55f;
+    // High and compact between the clock and the arches, so that a customer's order bubble leaves the board readable.
+    const float MenuY = 58f;
     const int ArchSteps = 12;
     const int AwningStripes = 9;
 
@@ -22,9 +23,9 @@ static class StreetFront
             Solids.Quad(StreetView.Width, StreetView.Height).At(0, 28, 16), StreetView.Material, OnWall);
         room.AddScenery("Street/Window", () => Window().At(ArchX, 0, 0), at: OnWall);
         room.AddScenery("Street/Door", () => Door().At(-ArchX, 0, 0), at: OnWall);
-        room.AddScenery("Street/Menu frame", () => Solids.Box(33, 21, 2, 0.7f).At(0, MenuY, 0).Painted(Palette.Walnut), at: OnWall);
+        room.AddScenery("Street/Menu frame", () => Solids.Box(28, 17.5f, 2, 0.7f).At(0, MenuY, 0).Painted(Palette.Walnut), at: OnWall);
         room.AddScenery("Street/Menu", () =>
-            Solids.Quad(30, 18).At(0, MenuY, -1.2f), Prints.Of("Menu", 100, 60, 5, Menu, Finish.Clay), OnWall);
+            Solids.Quad(25, 15).At(0, MenuY, -1.2f), Prints.Of("Menu", 100, 60, 5, Menu, Finish.Clay), OnWall);
         room.AddScenery("Street/Sunlight", Sunlight, Material.Flat(blend: Blend.Additive), OnWall);
     }
 

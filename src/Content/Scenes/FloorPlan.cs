@@ -80,7 +80,7 @@ public static class FloorPlan
 
         public static Spot Bake => new(new(28.8f, 13.7f, -16f), Pitch: 37.8f, Yaw: 90f);
 
-        public static Spot Goal => new(new(17.6f, 20f, -16f), Pitch: 68.8f, Yaw: 90f);
+        public static Spot Goal => new(new(12.5f, 24f, -16f), Pitch: 60f, Yaw: 90f);
 
         public static Spot ChestRoom => new(new(0f, 22f, -8f), Pitch: 10f);
 

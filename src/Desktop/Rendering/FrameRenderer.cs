@@ -48,6 +48,7 @@ public sealed class FrameRenderer
         DrawTargets();
         DrawWorld();
         samples.CopyTo(frame.Handle);
+        TakeBackdrop();
         frame.Bind();
         ui.Draw(new Vector2(width, height));
         targets.Sweep();
@@ -125,6 +126,23 @@ public sealed class FrameRenderer
         samples.CopyTo(frame.Handle);
         frame.Bind();
         gpu.Gl.Scissor(clip[0], clip[1], (uint)clip[2], (uint)clip[3]);
+    }
+
+    // A dialog that has just opened asks once for the world behind it, which a small copy makes cheap to blur.
+    void TakeBackdrop()
+    {
+        var backdrop = Backdrop.Shared;
+        if (!backdrop.IsWanted)
+        {
+            return;
+        }
+
+        using var small = new Framebuffer(gpu.Gl, backdrop.Width, backdrop.Height, 0, hasDepth: false);
+        gpu.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, frame.Handle);
+        gpu.Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, small.Handle);
+        gpu.Gl.BlitFramebuffer(0, 0, frame.Width, frame.Height, 0, 0, small.Width, small.Height, ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Linear);
+        backdrop.Fill(small.ReadPixels());
     }
 
     void DrawTargets()

@@ -6,8 +6,14 @@ namespace Pizza.Platform;
 /// </summary>
 public sealed class LocalLinkOpener(App app, Action<string>? openInSystem) : ILinkOpener
 {
-    /// <summary>The resources folder of the shipped pages: plain texts whose first line is the title.</summary>
+    /// <summary>
+    /// The resources folder of the shipped pages: plain texts whose first line is the title. Beside those that links name,
+    /// "no-store", "no-mailbox" and "no-web-page" say that a link leads nowhere.
+    /// </summary>
     public const string PagesFolder = "Pages/";
+
+    /// <summary>The resource that reads a page by its name in the language of the moment, or gives null for an unknown name.</summary>
+    public const string PageReaderPath = "Pages";
 
     const string Close = "OK";
 
@@ -35,18 +41,17 @@ public sealed class LocalLinkOpener(App app, Action<string>? openInSystem) : ILi
     {
         switch (link.Scheme)
         {
-            case "page" when Resources.Load<string>(PagesFolder + Path.GetFileNameWithoutExtension(link.AbsolutePath)) is { } page:
-                var parts = page.Split('\n', 2, StringSplitOptions.TrimEntries);
-                Say(parts[0], parts[^1]);
+            case "page" when Page(Path.GetFileNameWithoutExtension(link.AbsolutePath)) is { } page:
+                Say(page);
                 return true;
             case "market":
-                Say("No store page", "This edition of the game is not in a store, so there is no page to open.");
+                Say(Page("no-store") ?? "No store page\nThis edition of the game is not in a store, so there is no page to open.");
                 return true;
             case "mailto" when IsPlaceholder(link):
-                Say("No mailbox", "This edition of the game has no mailbox for feedback, so nothing was sent.");
+                Say(Page("no-mailbox") ?? "No mailbox\nThis edition of the game has no mailbox for feedback, so nothing was sent.");
                 return true;
             case "http" or "https" when IsPlaceholder(link):
-                Say("No web page", "This link is a placeholder and leads nowhere.");
+                Say(Page("no-web-page") ?? "No web page\nThis link is a placeholder and leads nowhere.");
                 return true;
             case "http" or "https" or "mailto":
                 openInSystem?.Invoke(link.AbsoluteUri);
@@ -54,6 +59,16 @@ public sealed class LocalLinkOpener(App app, Action<string>? openInSystem) : ILi
             default:
                 return false;
         }
+    }
+
+    /// <summary>A shipped page, through the reader where one is given, so that it follows the language of the moment.</summary>
+    static string? Page(string name) =>
+        Resources.Load<Func<string, string?>>(PageReaderPath)?.Invoke(name) ?? Resources.Load<string>(PagesFolder + name);
+
+    void Say(string page)
+    {
+        var parts = page.Split('\n', 2, StringSplitOptions.TrimEntries);
+        Say(parts[0], parts[^1]);
     }
 
     void Say(string title, string message) => app.Get<INativeAlerts>().Show(new Alert(title, message, Close), _ => { });

@@ -86,4 +86,26 @@ public sealed class GraphicsTests : AppTest
         player.Node.Active = false;
         Assert.False(player.IsPlaying || speaker.IsSounding);
     }
+
+    [Fact]
+    public void ABackdropBlursWhatItIsGivenOnceForEachRenewal()
+    {
+        var backdrop = Backdrop.Shared;
+        var world = new byte[backdrop.ByteCount];
+        var middle = ((backdrop.Height / 2 * backdrop.Width) + (backdrop.Width / 2)) * Texture.BytesPerPixel;
+        world.AsSpan(middle, Texture.BytesPerPixel).Fill(byte.MaxValue);
+        backdrop.Renew();
+        var version = backdrop.Version;
+        backdrop.Fill(world);
+
+        var pixels = backdrop.ReadPixels();
+        var beside = middle + (2 * Texture.BytesPerPixel);
+        Assert.Same(backdrop, Backdrop.Shared);
+        Assert.False(backdrop.IsWanted);
+        Assert.Equal(version + 1, backdrop.Version);
+        Assert.InRange(pixels[middle], 1, 60);
+        Assert.InRange(pixels[beside], 1, pixels[middle]);
+        Assert.Equal(0, pixels[0]);
+        Assert.Throws<ArgumentOutOfRangeException>(() => backdrop.Fill(new byte[4]));
+    }
 }

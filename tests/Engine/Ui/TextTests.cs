@@ -5,7 +5,9 @@ public sealed class TextTests : UiTest
     [Theory]
     [InlineData("one two three", 150, "one two|three")]
     [InlineData("a\n\nb", 150, "a|b")]
-    [InlineData("ピザをください。", 125, "ピザを|くださ|い。")]
+    [InlineData("ピザをください。", 125, "ピザを|くだ|さい。")]
+    [InlineData("楽しいですか？", 250, "楽しいで|すか？")]
+    [InlineData("ピザ!\nください。", 125, "ピザ!|くだ|さい。")]
     [InlineData("来点披。萨", 125, "来点|披。萨")]
     [InlineData("to\u00A0go now", 110, "to\u00A0go|now")]
     public void LinesBreakWhereTheScriptAllows(string value, float width, string expected)

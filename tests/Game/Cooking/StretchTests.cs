@@ -65,6 +65,22 @@ public sealed class StretchTests : GameTest
     }
 
     [Fact]
+    public void TheNextButtonStandsWhereTheScreenPutItOnEveryPizzaAfterTheFirstPizzasAppeal()
+    {
+        Progress.Write(day: 0, level: 0);
+        Start();
+        var rest = Phase.NextButton.MyAnchoredPos;
+        for (var pizza = 0; pizza < 2; pizza++)
+        {
+            Player.PlayUntil(() => Phase.IsMyPhase);
+            Assert.Equal(rest, Phase.NextButton.MyAnchoredPos);
+            Player.PlayUntil(() => !Phase.IsMyPhase);
+        }
+
+        Assert.Equal(rest, Phase.NextButton.MyAnchoredPos);
+    }
+
+    [Fact]
     public void TheInnerMeshKeepsWholeRingsAndAnglesFindTheirSpokes()
     {
         var dough = DoughSkins.All[0].Instantiate().Require<NeoDough>();

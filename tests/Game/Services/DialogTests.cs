@@ -158,6 +158,24 @@ public sealed class DialogTests : InstalledTest
         Assert.Equal(reaches ? [url] : [], reached);
     }
 
+    [Theory]
+    [InlineData("page:privacy.html", "en", "Privacy Policy")]
+    [InlineData("page:terms.html", "ja", "利用規約")]
+    [InlineData("market://details?id=example.forno", "ja", "ストアページはありません")]
+    [InlineData("mailto:feedback@forno.example", "zh-Hans", "没有邮箱")]
+    [InlineData("https://forno.example/", "zh-Hant", "沒有網頁")]
+    [InlineData("market://details?id=example.forno", "de", "No store page")]
+    public void TheShippedPagesSpeakTheLanguageOfTheMomentOrElseEnglish(string url, string language, string title)
+    {
+        App.Get<LocalLinkOpener>().Open("page:privacy.html");
+        CloseAlert();
+        LocalizationManager.Instance.SetSelectedLanguage(language);
+        App.Get<LocalLinkOpener>().Open(url);
+
+        Assert.Equal(title, App.Get<LocalAlerts>().Showing?.Title);
+        CloseAlert();
+    }
+
     static void AssertTextsFit() => Assert.All(Scene.FindAll<Text>(), text =>
     {
         Assert.False(text.Overflows, text.Value);

@@ -80,7 +80,12 @@ public sealed class AdsSection : IGallerySection
             Ads.MaxAdIdsForDesktop.PaintsBannerBackground = isPaintedBySdk;
             CrossPromotionAdManager.Load().PresetCrossPromotionAdSettings?.Settings.Add(new()
             {
-                AppTitleText = "Another game",
+                AppTitleText = LangLocalizer.CurrentLanguage switch
+                {
+                    LanguageCode.Japanese => "別のゲーム",
+                    LanguageCode.ChineseSimplified => "另一款游戏",
+                    _ => "Another game",
+                },
                 AppIdentifier = "example.another",
                 VideoClip = CrossPromotionCard.SampleClipPath,
             });

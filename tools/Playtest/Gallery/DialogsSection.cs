@@ -13,7 +13,10 @@ public sealed class DialogsSection : IGallerySection
 
     static void ShootEach(Studio studio)
     {
-        var run = studio.Stage(() => ScreenKit.Canvas("Backdrop").Picture("Table", null, At.Fill(), Palette.Honey));
+        // Over the open shop, which shows blurred behind each of them as it would in play.
+        var run = studio.Game(_ => Progress.Write(day: 4, level: 14));
+        run.Finger.WaitUntil(() => Progress.IsShopOpen);
+        run.Finger.Wait(1.5f);
         var dialogs = TopDialogsManager.Instance;
 
         Shot("waiting", dialogs.ShowIndicator);

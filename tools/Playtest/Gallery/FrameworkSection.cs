@@ -25,10 +25,18 @@ public sealed class FrameworkSection : IGallerySection
         panel.Deactivate();
 
         var dialog = ContinueScreen.BuildDialog(panel.Node.Parent!);
-        dialog.Show("The oven is cooling down. ¥n Come back soon!");
+        dialog.Show(SampleMessage);
         run.Finger.Step();
         run.Shot("framework-dialog");
     }
+
+    // The game itself never fills this box, so the sample words are the gallery's, in the language it is photographing.
+    static string SampleMessage => LangLocalizer.CurrentLanguage switch
+    {
+        LanguageCode.Japanese => "かまどを冷ましています。 ¥n また来てね!",
+        LanguageCode.ChineseSimplified => "烤炉正在降温。 ¥n 欢迎再来！",
+        _ => "The oven is cooling down. ¥n Come back soon!",
+    };
 
     static void ShootScores(Studio studio)
     {

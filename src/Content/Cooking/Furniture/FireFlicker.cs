@@ -12,6 +12,13 @@ public sealed class FireFlicker : Component
 
     public required Light Light { get; init; }
 
+    /// <summary>The soft light behind the flames, which breathes with them.</summary>
+    public required Node Glow { get; init; }
+
+    Vector3 glowSize;
+
+    protected override void OnBegin() => glowSize = Glow.LocalScale;
+
     protected override void OnUpdate()
     {
         var time = Clock.Time * Speed;
@@ -23,6 +30,8 @@ public sealed class FireFlicker : Component
             node.LocalEuler = Vector3.UnitZ * (Noise.At(new Vector2(time * 0.7f, i * 3.3f), 1) * SwayDegrees);
         }
 
-        Light.Intensity = Brightness * (1f + (Leap * Noise.At(new Vector2(time * 1.5f, 0.5f), 2)));
+        var flicker = Noise.At(new Vector2(time * 1.5f, 0.5f), 2);
+        Light.Intensity = Brightness * (1f + (Leap * flicker));
+        Glow.LocalScale = glowSize * (1f + (0.08f * flicker));
     }
 }

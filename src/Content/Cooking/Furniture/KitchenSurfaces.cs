@@ -39,10 +39,17 @@ public static class KitchenSurfaces
 
     public static Material LedgeTiles => Resources.Shared("LedgeTiles", () => new Material
     {
-        Texture = Masonry(Palette.Teal, Color.Hex(0xBFE3D6), columns: 4, rows: 4, stagger: 0f),
+        Texture = Masonry(Color.Hex(0xC8693F), Color.Hex(0xE9CFA8), columns: 4, rows: 4, stagger: 0f),
         Mapping = Mapping.TopDown,
         Tiling = new Vector2(1f / 11f),
-        Gloss = 0.5f,
+        Gloss = 0.35f,
+    });
+
+    /// <summary>Bricks laid flat on the oven's face, a picture for each 8 units.</summary>
+    public static Material FrontBricks => Resources.Shared("OvenFrontBricks", () => new Material
+    {
+        Texture = Masonry(Palette.Brick.Paler(0.08f), Color.Hex(0xE3C9A4), columns: 4, rows: 8, stagger: 0.5f),
+        Gloss = 0.1f,
     });
 
     static Texture Masonry(Color brick, Color mortar, int columns, int rows, float stagger) =>

@@ -14,6 +14,10 @@ public static class Oven
     const float BackZ = 20f;
     const float SlabThickness = 1.6f;
     const float FlueZ = -2f;
+    const float FrontHalfWidth = 16f;
+    const float FrontThickness = 1.6f;
+    const float SillDepth = 3.2f;
+    const float ShadeRadius = 12f;
 
     /// <summary>Builds the oven and returns its lid, the damper on the flue.</summary>
     public static Renderer Build(Node layout)
@@ -22,7 +26,10 @@ public static class Oven
         Add("Ledge", () => Slab(LedgeZ, MouthZ - 1f), KitchenSurfaces.LedgeTiles);
         Add("Floor", Floor, KitchenSurfaces.OvenFloor);
         Add("Dome", () => Vault(FloorPlan.OvenRadius) + Vault(InnerRadius).InsideOut().Painted(Soot), KitchenSurfaces.Bricks);
+        Add("Front", Front, KitchenSurfaces.FrontBricks);
         Add("Masonry", () => Arch() + Flue() + Plinth(), null);
+        Add("Sill", Sill, KitchenSurfaces.FrontBricks);
+        AddContactShade(oven);
         OvenFire.Build(oven.AddChild("Fire", new Vector3(0f, 0f, 9f)));
         return Add("Lid", () => Solids.Cylinder(3f, 0.3f).Painted(Palette.Cocoa).At(0f, 24f, FlueZ), null);
 
@@ -34,6 +41,39 @@ public static class Oven
             return renderer;
         }
     }
+
+    // A dark patch under the pizza, so that it sits on the floor rather than floating over it; when empty it reads as soot.
+    static void AddContactShade(Node oven)
+    {
+        var shade = Resources.Shared("Oven/Contact shade", () =>
+        {
+            var material = Material.Flat(Texture.SoftDot());
+            material.Color = Palette.Cocoa.WithAlpha(0.85f);
+            return material;
+        });
+        var node = oven.AddModel("Oven/Contact shade", () => Solids.Quad(2f, 2f).Turned(90, 0, 0), Vector3.UnitY * 0.03f, shade);
+        node.Require<MeshRenderer>().CastsShadows = false;
+        node.LocalScale = new Vector3(ShadeRadius);
+    }
+
+    // The face round the mouth hides the dome's cut edge, so that the oven looks built from the side as well.
+    static Solid Front()
+    {
+        const float Opening = MouthRadius + 0.3f;
+        Vector2[] outline =
+        [
+            new(-FrontHalfWidth, 0f), new(-Opening, 0f),
+            .. Outlines.Arc(Opening, 180f, 0f, 12, new Vector2(0f, SpringY)),
+            new(Opening, 0f), new(FrontHalfWidth, 0f),
+            .. Enumerable.Range(0, 15).Select(i => Outlines.Direction(i * 180f / 14f) * new Vector2(FrontHalfWidth, 12f)
+                + new Vector2(0f, 4f)),
+        ];
+        return Solids.Extrude(outline, FrontThickness, 0.4f).Upright().Tiled(8f).At(0f, 0f, MouthZ + 0.3f);
+    }
+
+    // A threshold of bricks across the hearth, where the brick floor of the oven meets the tiles of the ledge.
+    static Solid Sill() => Solids.Box(2f * FloorPlan.HearthHalfWidth, 0.6f, SillDepth, 0.25f).Tiled(8f)
+        .At(0f, 0.03f - 0.3f, MouthZ - 0.6f);
 
     static Solid Slab(float fromZ, float toZ) =>
         Solids.Box(2f * FloorPlan.HearthHalfWidth, SlabThickness, toZ - fromZ).At(0f, -SlabThickness / 2f, (fromZ + toZ) / 2f);
@@ -65,7 +105,10 @@ public static class Oven
                 .At(0f, Radius, 0f).Turned(0, 0, ((i + 0.5f) / ArchBricks * 180f) - 90f);
         });
         var mortar = Solids.Torus(Radius, 1.25f, 14, 6, 180f).Scaled(1f, 0.8f, 1f).Upright().Painted(Color.Hex(0xE3C9A4), Finish.Clay);
-        var feet = Solids.Box(3.4f, SpringY, 3f, 0.2f).Painted(Palette.Cream, Finish.Clay).At(Radius, -SpringY / 2f, 0f).Paired();
+        // The arch goes down to the hearth in two courses of the same bricks, so that its side reads as one ring.
+        var brick = Solids.Box(ArchThickness, (SpringY / 2f) - 0.12f, 2.4f, 0.2f);
+        var feet = (brick.Painted(Palette.Brick.Paler(0.14f), Finish.Clay).At(Radius, -SpringY / 4f, 0f)
+            + brick.Painted(Palette.Brick, Finish.Clay).At(Radius, -SpringY * 3f / 4f, 0f)).Paired();
         return (voussoirs + mortar + feet).At(0f, SpringY, MouthZ);
     }
 

@@ -3,10 +3,13 @@ namespace Pizza.Content;
 /// <summary>The logs at the back of the oven, with their flames, sparks and light.</summary>
 public static class OvenFire
 {
+    // Three rows, tall and deep behind the logs, small and bright in front of them, so that the fire has depth.
     static readonly (float X, float Z, float Height)[] Tongues =
     [
+        (-4.4f, 1.8f, 4.4f), (-1.2f, 2.2f, 6.4f), (1.4f, 2.1f, 5.8f), (4.2f, 1.7f, 4.6f),
         (-5.2f, -0.6f, 2.6f), (-3.7f, 0.3f, 3.8f), (-2f, 0.6f, 4.6f), (0f, 0.9f, 5.4f),
         (1.9f, 0.6f, 4.4f), (3.6f, 0.3f, 4f), (5.1f, -0.6f, 2.8f),
+        (-2.8f, -1.9f, 1.5f), (-0.6f, -2f, 1.9f), (1.6f, -1.9f, 1.6f), (3.4f, -1.8f, 1.3f),
     ];
 
     public static void Build(Node fire)
@@ -19,9 +22,11 @@ public static class OvenFire
             node.Require<MeshRenderer>().CastsShadows = false;
             return (node, new Vector3(tongue.Height * 0.8f, tongue.Height, tongue.Height * 0.4f));
         });
+        var glow = AddGlow(fire, "Oven/Heat", new Vector3(0f, 4f, 3.5f), new Vector3(17f, 11f, 1f), 0.5f);
+        AddGlow(fire, "Oven/Embers glow", new Vector3(0f, 0.08f, -1f), new Vector3(16f, 9f, 1f), 0.45f).LocalEuler = new Vector3(90, 0, 0);
         var light = fire.AddChild("Glow", new Vector3(0f, 3.5f, -1.5f))
             .Add(new Light { Kind = LightKind.Point, Color = Palette.Fire, Range = 15f });
-        fire.Add(new FireFlicker { Flames = flames, Light = light });
+        fire.Add(new FireFlicker { Flames = flames, Light = light, Glow = glow });
         fire.AddChild("Sparks", Vector3.UnitY * 2f).Add(new ParticleEmitter
         {
             Material = Resources.Shared("Spark", () => Material.Flat(Texture.SoftDot(), Blend.Additive)),
@@ -35,6 +40,31 @@ public static class OvenFire
             StartColor = Palette.Gold,
             EndColor = Palette.Tomato,
         });
+
+        // Embers drift up slowly from the bed of coals and fade as they cool.
+        fire.AddChild("Embers", new Vector3(0f, 0.6f, -0.5f)).Add(new ParticleEmitter
+        {
+            Material = Resources.Shared("Spark", () => Material.Flat(Texture.SoftDot(), Blend.Additive)),
+            PlaysOnStart = true,
+            Loops = true,
+            Rate = 7f,
+            Box = new Vector3(11f, 0.4f, 3f),
+            Lifetime = (1.6f, 2.8f),
+            Speed = (0.6f, 1.6f),
+            Size = (0.1f, 0.22f),
+            StartColor = Palette.Fire,
+            EndColor = Palette.Tomato.WithAlpha(0f),
+        });
+    }
+
+    // A soft light seen round the flames: on the back of the dome, and on the floor before the logs.
+    static Node AddGlow(Node fire, string key, Vector3 at, Vector3 size, float strength)
+    {
+        var material = Resources.Shared("Oven/Glow", () => Material.Flat(Texture.SoftDot(), Blend.Additive));
+        var node = fire.AddModel(key, () => Solids.Quad(1f, 1f).Painted(Palette.Fire.WithAlpha(strength)), at, material);
+        node.Require<MeshRenderer>().CastsShadows = false;
+        node.LocalScale = size;
+        return node;
     }
 
     static Solid Flame()

@@ -57,6 +57,16 @@ public static class ScreenKit
     public static Image Dimmer(this Node parent, string name = "Dimmer") =>
         parent.Box(name, At.Fill()).Add(new Image { Color = Color.Hex(0x2E170C, 0.68f) });
 
+    /// <summary>A dimmer for a dialog or card over the game: the shop shows behind it, blurred, rather than a flat shade.</summary>
+    public static Image BlurredDimmer(this Node parent, string name = "Dimmer")
+    {
+        var dimmer = parent.Dimmer(name);
+        var picture = dimmer.Node.Box("Blurred world", At.Fill())
+            .Add(new Image { Sprite = new Sprite(Backdrop.Shared), CatchesTouches = false });
+        dimmer.Node.Add(new BlurredWorld { Dimmer = dimmer, Picture = picture, FullAlpha = dimmer.Color.A });
+        return dimmer;
+    }
+
     /// <summary>A speech bubble whose tail leaves one side, at an offset from that side's middle.</summary>
     public static Image Bubble(this Node parent, string name, At at, float tailOffset = 0, Alignment side = Alignment.Bottom)
     {

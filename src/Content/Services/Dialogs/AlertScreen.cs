@@ -10,15 +10,15 @@ static class AlertScreen
     const float ButtonHeight = 104;
     const float LongestMessage = 860;
 
-    /// <summary>From this many letters on, a message is a page to read and is set flush left.</summary>
+    /// <summary>From this many letters on, or with more than one paragraph, a message is a page to read and is set flush left.</summary>
     const int PageLength = 200;
 
     public static void Build(Node root, Alert alert, Action<int> choose)
     {
         root.Add(new Canvas { SortOrder = DialogContent.SortOrder + 1 });
-        root.Dimmer();
+        root.BlurredDimmer();
         var card = root.Card("Card", At.Center(0, 0, CardWidth)).Node;
-        var isPage = alert.Message.Length >= PageLength;
+        var isPage = alert.Message.Length >= PageLength || alert.Message.Contains("\n\n", StringComparison.Ordinal);
         var title = card.Label("Title", alert.Title, At.Top(0, 0, TextWidth), 46, Palette.Tomato);
         var message = card.Label("Message", alert.Message, At.Top(0, 0, TextWidth), isPage ? 31 : 36)
             .Aligned(isPage ? Alignment.TopLeft : Alignment.Center);

@@ -6,7 +6,9 @@ public static class DialogContent
     /// <summary>Above the game's screens and its ads.</summary>
     internal const int SortOrder = 1000;
 
-    static readonly string[] Pages = ["terms", "privacy"];
+    const string PagesFolder = "Tables/Pages/";
+
+    static readonly string[] Pages = ["terms", "privacy", "no-store", "no-mailbox", "no-web-page"];
 
     public static void Register()
     {
@@ -16,8 +18,17 @@ public static class DialogContent
         Resources.Register<AlertView>(LocalAlerts.ViewPath, () => AlertScreen.Build);
         foreach (var page in Pages)
         {
-            Resources.Register(LocalLinkOpener.PagesFolder + page, () => ContentFiles.ReadText($"Tables/Pages/{page}.txt"));
+            Resources.Register(LocalLinkOpener.PagesFolder + page, () => ContentFiles.ReadText($"{PagesFolder}{page}.txt"));
         }
+
+        Resources.Register<Func<string, string?>>(LocalLinkOpener.PageReaderPath, () => page => Pages.Contains(page) ? ReadPage(page) : null);
+    }
+
+    /// <summary>The page in the dialogs' language, or in English where it has no translation.</summary>
+    static string ReadPage(string page)
+    {
+        var translated = $"{PagesFolder}{LocalizationManager.Instance.GetLanguage()}/{page}.txt";
+        return ContentFiles.ReadText(ContentFiles.List(PagesFolder).Contains(translated) ? translated : $"{PagesFolder}{page}.txt");
     }
 
     /// <summary>Gives every text under a node the font of the dialogs' language.</summary>

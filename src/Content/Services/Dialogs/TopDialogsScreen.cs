@@ -11,7 +11,7 @@ static class TopDialogsScreen
     static TopDialogs Build(Node root)
     {
         root.Add(new Canvas { SortOrder = DialogContent.SortOrder });
-        var background = root.Dimmer("Background").Node;
+        var background = root.BlurredDimmer("Background").Node;
         var indicator = Indicator(root);
         var rate = root.Card("Rate", At.Center(0, 0, CardWidth, 420)).Node;
         rate.Picture("Face", Icons.FaceGlad, At.Top(0, -10, 190));

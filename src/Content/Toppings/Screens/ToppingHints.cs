@@ -6,6 +6,7 @@ public static class ToppingHints
     public const int SortOrder = CookingWidgets.SortOrder + 2;
 
     const float HandSize = 136f;
+    const float Sideways = -90f;
 
     /// <summary>Where a finger has to be for the ladle to be on the middle of the dough.</summary>
     static readonly Vector2 LadleGrip = new(0f, 20f);
@@ -51,7 +52,10 @@ public static class ToppingHints
         root.Active = false;
         var (lifted, pressing) = CookingWidgets.HintHands(root, LadleGrip);
         var (overIcon, onIcon) = TappingHand(root, "Icon", firstTap);
-        var (overButton, onButton) = TappingHand(root, "Button", PlaceScreen.Onward);
+        // The hand comes from the side and presses the button's picture, so that it leaves the button's word readable.
+        var onward = PlaceScreen.Onward;
+        var (overButton, onButton) = TappingHand(root, "Button", onward with { Position = onward.Position + new Vector2(-25, 45) });
+        overButton.Node.LocalEuler = new Vector3(0, 0, Sideways);
         return root.Add(new Tutorial_Topping
         {
             ToppingerManager = tools,

@@ -97,7 +97,7 @@ public class Texture
     }
 
     /// <summary>Writes the recipe's pixels, if the picture has one.</summary>
-    public void CopyPixels(Span<byte> target) => pixels?.CopyTo(target);
+    public virtual void CopyPixels(Span<byte> target) => pixels?.CopyTo(target);
 
     /// <summary>Starts on the pixels at once, ahead of the workshop's queue, because they are about to be read.</summary>
     public void Hurry()

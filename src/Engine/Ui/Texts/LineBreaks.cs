@@ -17,6 +17,6 @@ static class LineBreaks
     }
 
     // Korean counts too: its texts may come with no-break spaces, and it reads well broken between syllables.
-    static bool IsWide(char c) =>
+    public static bool IsWide(char c) =>
         c is (>= '\u2E80' and <= '\u9FFF') or (>= '\uAC00' and <= '\uD7AF') or (>= '\uFF00' and <= '\uFFEF');
 }

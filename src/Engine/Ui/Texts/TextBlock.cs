@@ -13,6 +13,9 @@ sealed class TextBlock
 
     const float Tolerance = 0.001f;
 
+    /// <summary>The fewest characters that a Chinese, Japanese or Korean paragraph leaves on its last line.</summary>
+    const int FewestLast = 3;
+
     readonly List<PlacedGlyph> glyphs = [];
     readonly List<float> lineWidths = [];
 
@@ -73,7 +76,7 @@ sealed class TextBlock
             if (width > maxWidth + Tolerance && i > start && text[i] != ' ' && !char.IsLowSurrogate(text[i]))
             {
                 SplitsWord |= lastBreak == start;
-                var next = lastBreak > start ? lastBreak : i;
+                var next = KeepCompany(text, start, lastBreak > start ? lastBreak : i);
 
                 // Blanks count towards a line's width, except those at which it wraps.
                 return (start + text.AsSpan(start, next - start).TrimEnd(' ').Length, next);
@@ -81,5 +84,40 @@ sealed class TextBlock
         }
 
         return (text.Length, text.Length + 1);
+    }
+
+    /// <summary>Breaks earlier where the break would leave a character or two of wide script alone on the paragraph's last line.</summary>
+    static int KeepCompany(string text, int start, int next)
+    {
+        var end = text.IndexOf('\n', next);
+        end = end < 0 ? text.Length : end;
+        var rest = text.AsSpan(next, end - next).Trim(' ');
+        if (rest.Length is 0 or >= FewestLast || !HasWide(rest))
+        {
+            return next;
+        }
+
+        for (var at = next - 1; at > start; at--)
+        {
+            if (end - at >= FewestLast && LineBreaks.AllowedBetween(text[at - 1], text[at]))
+            {
+                return at;
+            }
+        }
+
+        return next;
+    }
+
+    static bool HasWide(ReadOnlySpan<char> span)
+    {
+        foreach (var c in span)
+        {
+            if (LineBreaks.IsWide(c))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

@@ -9,9 +9,8 @@ public sealed class StretchPhase : BasePhase
     const float AppealSeconds = 1f;
     const float AppealInterval = 2f;
 
-    static readonly Vector2 ButtonRestPosition = new(0f, 330f);
-
     BaseDough dough = null!;
+    Vector2 buttonRestPosition;
     bool showTutorial;
     Routine? appealCor;
 
@@ -69,7 +68,7 @@ public sealed class StretchPhase : BasePhase
         if (appealCor is not null)
         {
             Stop(appealCor);
-            NextButton.MovePositionOnAnchor(ButtonRestPosition);
+            NextButton.MovePositionOnAnchor(buttonRestPosition);
         }
     }
 
@@ -115,6 +114,9 @@ public sealed class StretchPhase : BasePhase
         if (!showTutorial && currentRate > AppealRate && LevelManager.Instance.CurrentLevel == 0)
         {
             showTutorial = true;
+
+            // The button goes back where the screen put it, which differs from screen to screen.
+            buttonRestPosition = NextButton.MyAnchoredPos;
             appealCor = Run(Appeal());
         }
     }
