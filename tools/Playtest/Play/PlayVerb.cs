@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Pizza.Playtest;
 
@@ -10,7 +12,7 @@ sealed class PlayVerb : IVerb
     public string Name => "play";
 
     public string Usage =>
-        "[--days N] [--seed S] [--style careful|sloppy|monkey] [--data DIR] [--remote FILE] [--lang en|ja|zh] [--shots DIR]";
+        "[--days N] [--seed S] [--style careful|sloppy|monkey] [--data DIR] [--remote FILE] [--lang en|ja|zh] [--shots DIR] [--draw]";
 
     public (bool Succeeded, object Report) Run(Arguments arguments)
     {
@@ -26,13 +28,16 @@ sealed class PlayVerb : IVerb
         }
 
         var clock = Stopwatch.StartNew();
+        var draws = arguments.Has("--draw");
         using var run = new Playthrough(new PlaythroughOptions
         {
             App = new AppOptions { Seed = seed, Files = files },
             Language = arguments.Choice("--lang", "en", "ja", "zh"),
             ShotFolder = arguments.Find("--shots"),
+            MakesArtAhead = draws,
         });
         var referee = new Referee(run);
+        var frames = draws ? new FrameWatch(run) : null;
         List<float> heapMb = [];
         var stuck = PlayDays(DayPlayer(run, referee, style, seed), days, heapMb);
         foreach (var problem in run.Errors.Select(error => error.ToString()).Distinct().Append(stuck).OfType<string>())
@@ -59,7 +64,15 @@ sealed class PlayVerb : IVerb
             StateHash = StateHash.Of(run.App, referee),
         };
         run.App.Quit();
-        return (stuck is null && run.Errors.Count == 0, report);
+        return (stuck is null && run.Errors.Count == 0, frames is null ? report : WithFrames(report, frames));
+    }
+
+    static JsonObject WithFrames(object report, FrameWatch frames)
+    {
+        var fields = JsonSerializer.SerializeToNode(report, JsonSerializerOptions.Web)!.AsObject();
+        fields["worstFrameMs"] = frames.Frames.Worst;
+        fields["slowFrames"] = frames.SlowFrames;
+        return fields;
     }
 
     static Action DayPlayer(Playthrough run, Referee referee, string style, int seed)

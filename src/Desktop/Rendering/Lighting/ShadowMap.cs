@@ -23,6 +23,7 @@ sealed class ShadowMap(Gpu gpu, int size) : IDisposable
     readonly ShadowWindow window = new();
     readonly List<(int Index, long Key)> casters = [];
     readonly SettledSet settled = new(FramesToSettle);
+    readonly DetailLevels details = new();
 
     /// <summary>Where the current map differs from the kept one, in clip space.</summary>
     Bounds stale = WholeMap;
@@ -105,8 +106,10 @@ sealed class ShadowMap(Gpu gpu, int size) : IDisposable
         {
             if (settled.Contains(key) == areSettled)
             {
-                batcher.AddSolid(index, items[index], items[index].Material.Dissolve > 0 ? Features.Dissolving : Features.None);
-                drawn = drawn.Including(items[index].Bounds);
+                ref readonly var item = ref items[index];
+                var mesh = details.For(item.Mesh, DetailLevels.PixelsAcross(item.Bounds, window.View, size));
+                batcher.AddSolid(index, item, item.Material.Dissolve > 0 ? Features.Dissolving : Features.None, mesh: mesh);
+                drawn = drawn.Including(item.Bounds);
             }
         }
 

@@ -12,16 +12,18 @@ sealed class Batcher(Gpu gpu) : IDisposable
     readonly List<Batch> batches = [];
     readonly uint buffer = gpu.Gl.GenBuffer();
 
-    /// <summary>Queues an item that may be drawn in any order among those of its queue and rank.</summary>
-    public void AddSolid(int index, in DrawItem item, Features features, int queue = 0, float rank = 0)
+    /// <summary>Queues an item that may be drawn in any order among those of its queue and rank, with its mesh or a stand-in.</summary>
+    public void AddSolid(int index, in DrawItem item, Features features, int queue = 0, float rank = 0, Mesh? mesh = null)
     {
+        mesh ??= item.Mesh;
         var look = features == Features.None ? 0 : item.Material.GetBatchHash();
-        var kind = HashCode.Combine(RuntimeHelpers.GetHashCode(item.Mesh), item.Slot, look, features);
-        entries.Add(new Entry(queue, rank, kind, index, features));
+        var kind = HashCode.Combine(RuntimeHelpers.GetHashCode(mesh), item.Slot, look, features);
+        entries.Add(new Entry(queue, rank, kind, index, features, mesh));
     }
 
     /// <summary>Queues an item that keeps its place among those of its queue and rank.</summary>
-    public void AddOrdered(int index, Features features, int queue, float rank) => entries.Add(new Entry(queue, rank, 0, index, features));
+    public void AddOrdered(int index, Features features, int queue, float rank) =>
+        entries.Add(new Entry(queue, rank, 0, index, features, null));
 
     /// <summary>Turns everything queued into batches, which are valid until the next call.</summary>
     public ReadOnlySpan<Batch> Build(ReadOnlySpan<DrawItem> items)
@@ -32,7 +34,7 @@ sealed class Batcher(Gpu gpu) : IDisposable
         foreach (var entry in entries)
         {
             ref readonly var item = ref items[entry.Index];
-            var next = new Batch(entry.Index, entry.Features, item.World.GetDeterminant() < 0, instances.Count, 1);
+            var next = new Batch(entry.Index, entry.Mesh ?? item.Mesh, entry.Features, item.World.GetDeterminant() < 0, instances.Count, 1);
             instances.Add(Instance.Of(item));
             if (batches.Count > 0 && CanMerge(batches[^1], next, items))
             {
@@ -55,7 +57,7 @@ sealed class Batcher(Gpu gpu) : IDisposable
         // The inside of something half dissolved is on show.
         gpu.Gl.Switch(EnableCap.CullFace, !item.Material.IsDoubleSided && item.Material.Dissolve <= 0);
         gpu.Gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        gpu.Meshes[item.Mesh].Draw(item.Mesh, item.Slot, buffer, batch.First, batch.Count);
+        gpu.Meshes[batch.Mesh].Draw(batch.Mesh, item.Slot, buffer, batch.First, batch.Count);
     }
 
     public void Dispose() => gpu.Gl.DeleteBuffer(buffer);
@@ -64,11 +66,11 @@ sealed class Batcher(Gpu gpu) : IDisposable
     {
         ref readonly var a = ref items[run.Item];
         ref readonly var b = ref items[next.Item];
-        return a.Mesh == b.Mesh && a.Slot == b.Slot && run.Features == next.Features && run.IsMirrored == next.IsMirrored
+        return run.Mesh == next.Mesh && a.Slot == b.Slot && run.Features == next.Features && run.IsMirrored == next.IsMirrored
             && a.Material.BatchesWith(b.Material);
     }
 
-    readonly record struct Entry(int Queue, float Rank, int Kind, int Index, Features Features) : IComparable<Entry>
+    readonly record struct Entry(int Queue, float Rank, int Kind, int Index, Features Features, Mesh? Mesh) : IComparable<Entry>
     {
         public int CompareTo(Entry other) =>
             Queue != other.Queue ? Queue.CompareTo(other.Queue)

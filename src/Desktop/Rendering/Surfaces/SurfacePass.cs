@@ -8,6 +8,7 @@ sealed class SurfacePass(Gpu gpu) : IDisposable
     readonly Batcher batcher = new(gpu);
     readonly MaterialBinder materials = new(gpu);
     readonly DecalSet decals = new(gpu);
+    readonly DetailLevels details = new();
     readonly HashSet<ShaderProgram> primed = [];
 
     /// <summary>The shadow map and the culler, if any, must have been updated for the same list.</summary>
@@ -15,7 +16,9 @@ sealed class SurfacePass(Gpu gpu) : IDisposable
     {
         var frustum = new Frustum(list.View.Matrix);
         decals.Gather(list, frustum);
-        Queue(list, frustum, light, shadows, culler);
+        Span<int> viewport = stackalloc int[4];
+        gpu.Gl.GetInteger(GetPName.Viewport, viewport);
+        Queue(list, frustum, light, shadows, culler, viewport[3]);
 
         var items = list.Items;
         var batches = batcher.Build(items);
@@ -61,7 +64,7 @@ sealed class SurfacePass(Gpu gpu) : IDisposable
         program.Set("uEye", view.IsOrthographic ? new Vector4(-view.Forward, 0) : new Vector4(view.Position, 1));
     }
 
-    void Queue(DrawList list, in Frustum frustum, Illumination light, ShadowMap? shadows, OcclusionCuller? culler)
+    void Queue(DrawList list, in Frustum frustum, Illumination light, ShadowMap? shadows, OcclusionCuller? culler, int viewHeight)
     {
         var items = list.Items;
         for (var i = 0; i < items.Length; i++)
@@ -89,7 +92,8 @@ sealed class SurfacePass(Gpu gpu) : IDisposable
             else
             {
                 // Small things mostly stand before large ones, and a pixel already covered is not shaded again.
-                batcher.AddSolid(i, item, features, item.Material.Queue, MathF.ILogB(item.Bounds.Size.LengthSquared()));
+                var mesh = details.For(item.Mesh, DetailLevels.PixelsAcross(item.Bounds, list.View, viewHeight));
+                batcher.AddSolid(i, item, features, item.Material.Queue, MathF.ILogB(item.Bounds.Size.LengthSquared()), mesh);
             }
         }
     }

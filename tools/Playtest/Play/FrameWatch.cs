@@ -1,0 +1,45 @@
+using System.Diagnostics;
+
+namespace Pizza.Playtest;
+
+/// <summary>Draws every step of a playthrough offscreen, as the window would, and times each step with its draw.</summary>
+sealed class FrameWatch
+{
+    /// <summary>A frame this long is a freeze that a player sees.</summary>
+    public const double SlowMs = 100;
+
+    readonly Playthrough run;
+    long startedAt;
+    bool isFirst = true;
+
+    public FrameWatch(Playthrough run)
+    {
+        this.run = run;
+        run.Restarted += Attach;
+        Attach();
+    }
+
+    /// <summary>Every frame after the first of the run.</summary>
+    public Samples Frames { get; } = new();
+
+    public int SlowFrames { get; private set; }
+
+    void Attach()
+    {
+        run.Finger.Stepping += () => startedAt = Stopwatch.GetTimestamp();
+        run.Finger.Stepped += Draw;
+    }
+
+    void Draw()
+    {
+        run.Renderer.Draw(run.App, Playthrough.ShotWidth, Playthrough.ShotHeight);
+        var milliseconds = Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
+        if (!isFirst)
+        {
+            Frames.Add(milliseconds);
+            SlowFrames += milliseconds > SlowMs ? 1 : 0;
+        }
+
+        isFirst = false;
+    }
+}
