@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Runtime.InteropServices;
 
 namespace Pizza.Tests;
@@ -8,10 +9,35 @@ public sealed class ReleaseTests : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("forno").FullName;
 
-    static string Tarball => Path.GetFullPath(Path.Combine(
-        AppContext.BaseDirectory, $"../../../release/Forno-linux-{RuntimeInformation.OSArchitecture.ToString().ToLowerInvariant()}.tar.gz"));
+    static string Tarball => Released($"Forno-linux-{RuntimeInformation.OSArchitecture.ToString().ToLowerInvariant()}.tar.gz");
+
+    static string MacZip => Released("Forno-osx-arm64.zip");
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    static string Released(string name) => Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../release", name));
+
+    /// <summary>It cannot be run here, so its parts are checked where the system looks for them.</summary>
+    [Fact]
+    public void TheMacBuildIsAnAppBundleWhoseProgramKeepsItsRunBit()
+    {
+        using var zip = ZipFile.OpenRead(MacZip);
+        var entries = zip.Entries.ToDictionary(entry => entry.FullName);
+        const string contents = "Forno.app/Contents/";
+        using (var reader = new StreamReader(entries[contents + "Info.plist"].Open()))
+        {
+            var plist = reader.ReadToEnd();
+            Assert.Contains("<key>CFBundleExecutable</key>\n  <string>Forno</string>", plist.ReplaceLineEndings("\n"));
+            Assert.Contains($"<string>{new AppOptions().Version}</string>", plist);
+        }
+
+        Assert.Contains(contents + "Resources/" + IconsVerb.Mac, entries);
+        Assert.All(
+            ["libSDL3.dylib", "libSkiaSharp.dylib", "Forno.dll", "Forno.runtimeconfig.json"],
+            file => Assert.Contains(contents + "MacOS/" + file, entries));
+        const int runBits = 0b001_001_001 << 16;
+        Assert.Equal(runBits, entries[contents + "MacOS/Forno"].ExternalAttributes & runBits);
+    }
 
     [Fact]
     public void ItStartsFromAnotherFolderAndANewPlayerStretchesTheFirstDough()

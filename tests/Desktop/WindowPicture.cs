@@ -34,13 +34,13 @@ sealed record WindowPicture(int Width, int Height, int[] Pixels)
     }
 
     /// <summary>Whether the game has drawn a scene into it, rather than leaving it blank or showing a single colour.</summary>
-    public bool IsDrawnFrame => Pixels.Distinct().Count() >= FewestColours &&
-        Pixels.CountBy(pixel => pixel).Max(count => count.Value) < LargestShareOfOneColour * Pixels.Length;
+    public bool IsDrawnFrame => Pixels.Distinct().Count() >= FewestColours && MostOfOneColour < LargestShareOfOneColour * Pixels.Length;
 
     /// <summary>The share of pixels that differ from another picture of the same window.</summary>
     public float ShareChangedFrom(WindowPicture earlier) =>
-        Pixels.Length == earlier.Pixels.Length ? Pixels.Where((pixel, i) => pixel != earlier.Pixels[i]).Count() / (float)Pixels.Length : 1;
+        Pixels.Length != earlier.Pixels.Length ? 1 : Pixels.Where((pixel, i) => pixel != earlier.Pixels[i]).Count() / (float)Pixels.Length;
 
-    public override string ToString() =>
-        $"{Width}×{Height}, {Pixels.Distinct().Count()} colours, at most {Pixels.CountBy(pixel => pixel).Max(count => count.Value)} pixels of one";
+    int MostOfOneColour => Pixels.CountBy(pixel => pixel).Max(count => count.Value);
+
+    public override string ToString() => $"{Width}×{Height}, {Pixels.Distinct().Count()} colours, at most {MostOfOneColour} pixels of one";
 }

@@ -17,7 +17,8 @@ public sealed class WineTests(WinePrefix wine) : IClassFixture<WinePrefix>, IDis
     {
         using var reader = new PEReader(File.OpenRead(Program));
         Assert.Equal(Subsystem.WindowsGui, reader.PEHeaders.PEHeader!.Subsystem);
-        var resources = reader.GetSectionData(reader.PEHeaders.PEHeader.ResourceTableDirectory.RelativeVirtualAddress).GetContent().ToArray();
+        var table = reader.PEHeaders.PEHeader.ResourceTableDirectory;
+        var resources = reader.GetSectionData(table.RelativeVirtualAddress).GetContent().ToArray();
         Assert.Equal([Resource.Icon, Resource.IconGroup, Resource.Version], ResourceTypes(resources).Intersect(Enum.GetValues<Resource>()));
 
         // The icon drawn by the game, as the build tool writes it.
