@@ -6,13 +6,13 @@ cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 [ $# -gt 0 ] || set -- linux-x64 linux-arm64 win-x64 osx-arm64
-release=$PWD/artifacts/release
-packaging=$PWD/src/Desktop/Packaging
+release=artifacts/release
+packaging=src/Desktop/Packaging
 icons=$PWD/artifacts/icons
 version=$(dotnet msbuild src/Desktop -getProperty:Version)
 
-# The icon files are drawn by the game's own icon code.
-dotnet build tools/Playtest -c Release -v quiet -nologo -consoleLoggerParameters:ErrorsOnly
+# The icon files are drawn by the game's own icon code; the build of Forno.exe takes its own from there.
+built=$(dotnet build tools/Playtest -c Release -v quiet -nologo) || { echo "$built"; exit 1; }
 dotnet run -c Release --no-build --project tools/Playtest -- icons --folder "$icons" >/dev/null
 
 for runtime in "$@"; do
