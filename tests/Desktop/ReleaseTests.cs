@@ -63,6 +63,7 @@ public sealed class ReleaseTests : IDisposable
         FirstStretch.Play(display, Path.Combine(folder, "save"));
 
         game.Terminate();
-        Assert.Equal(0, game.Finish().ExitCode);
+        var (exitCode, _, errors) = game.Finish();
+        Assert.True(exitCode == 0, $"{errors}\n{File.ReadAllText(Path.Combine(folder, "save", DesktopHost.LogName))}");
     }
 }

@@ -21,11 +21,11 @@ public sealed class WineTests(WinePrefix wine) : IClassFixture<WinePrefix>, IDis
         var resources = reader.GetSectionData(table.RelativeVirtualAddress).GetContent().ToArray();
         Assert.Equal([Resource.Icon, Resource.IconGroup, Resource.Version], ResourceTypes(resources).Intersect(Enum.GetValues<Resource>()));
 
-        // The icon drawn by the game, as the build tool writes it.
+        // The largest picture of the icon file that publish.sh drew, which comes last.
         var icon = File.ReadAllBytes(Path.Combine(WinePrefix.Release, "../../icons", IconsVerb.Windows));
-        var largest = IconFiles.WindowsSizes.Length - 1;
-        Assert.Equal(IconFiles.WindowsSizes.Length, BitConverter.ToUInt16(icon, 4));
-        Assert.Equal(0, icon[6 + 16 * largest]);
+        var last = 6 + 16 * (IconFiles.WindowsSizes.Length - 1);
+        var largest = icon.AsSpan(BitConverter.ToInt32(icon, last + 12), BitConverter.ToInt32(icon, last + 8));
+        Assert.True(resources.AsSpan().IndexOf(largest) >= 0, "The program carries another icon.");
     }
 
     [Theory]
@@ -46,7 +46,8 @@ public sealed class WineTests(WinePrefix wine) : IClassFixture<WinePrefix>, IDis
         var window = FirstStretch.Play(wine.Display, Path.Combine(folder, "save"));
 
         wine.Display.Do($"windowactivate --sync {window} key alt+F4");
-        Assert.Equal(0, game.Finish().ExitCode);
+        var (exitCode, _, errors) = game.Finish();
+        Assert.True(exitCode == 0, $"{errors}\n{File.ReadAllText(Path.Combine(folder, "save", DesktopHost.LogName))}");
     }
 
     enum Resource
