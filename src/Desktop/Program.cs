@@ -6,6 +6,7 @@ static class Program
 
     static int Main(string[] args)
     {
+        ParentConsole.Attach();
         var command = CommandLine.Parse(args);
         if (command.Problem is not null)
         {

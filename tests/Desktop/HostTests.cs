@@ -2,12 +2,18 @@ namespace Pizza.Tests;
 
 public sealed class HostTests
 {
+    /// <summary>Arguments, the exit code, and what the answer holds.</summary>
+    public static readonly TheoryData<string, int, string> CommandLines = new()
+    {
+        { "--help", 0, "--data-dir DIR" },
+        { "--version", 0, "Forno 1." },
+        { "--help --fullscreen", 2, "Unknown option --fullscreen." },
+        { "--data-dir", 2, "Usage:" },
+        { "--data-dir --version", 2, "needs a folder" },
+    };
+
     [Theory]
-    [InlineData("--help", 0, "--data-dir DIR")]
-    [InlineData("--version", 0, "Forno 1.")]
-    [InlineData("--help --fullscreen", 2, "Unknown option --fullscreen.")]
-    [InlineData("--data-dir", 2, "Usage:")]
-    [InlineData("--data-dir --version", 2, "needs a folder")]
+    [MemberData(nameof(CommandLines))]
     public void TheCommandLineIsAnsweredWithoutAWindow(string arguments, int exitCode, string answer)
     {
         using var game = new ChildProcess(ChildProcess.Dotnet("Forno", arguments.Split(' ')));

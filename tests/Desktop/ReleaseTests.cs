@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using System.IO.Compression;
 using System.Runtime.InteropServices;
 
 namespace Pizza.Tests;
@@ -7,44 +7,63 @@ namespace Pizza.Tests;
 [Trait("Needs", "Linux")]
 public sealed class ReleaseTests : IDisposable
 {
-    static readonly Vector2 Dough = new(540, 1135);
-    // The kitchen's main button stands 130 units up a canvas 750 wide.
-    static readonly Vector2 NextButton = new(540, 130 * Screen.Size.X / ScreenKit.Width);
-
     readonly string folder = Directory.CreateTempSubdirectory("forno").FullName;
 
-    static string Release => Path.GetFullPath(Path.Combine(
-        AppContext.BaseDirectory, $"../../../release/Forno-linux-{RuntimeInformation.OSArchitecture.ToString().ToLowerInvariant()}"));
+    static string Tarball => Released($"Forno-linux-{RuntimeInformation.OSArchitecture.ToString().ToLowerInvariant()}.tar.gz");
+
+    static string MacZip => Released("Forno-osx-arm64.zip");
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    static string Released(string name) => Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../release", name));
+
+    /// <summary>It cannot be run here, so its parts are checked where the system looks for them.</summary>
+    [Fact]
+    public void TheMacBuildIsAnAppBundleWhoseProgramKeepsItsRunBit()
+    {
+        using var zip = ZipFile.OpenRead(MacZip);
+        var entries = zip.Entries.ToDictionary(entry => entry.FullName);
+        const string contents = "Forno.app/Contents/";
+        using (var reader = new StreamReader(entries[contents + "Info.plist"].Open()))
+        {
+            var plist = reader.ReadToEnd();
+            Assert.Contains("<key>CFBundleExecutable</key>\n  <string>Forno</string>", plist.ReplaceLineEndings("\n"));
+            Assert.Contains($"<string>{new AppOptions().Version}</string>", plist);
+        }
+
+        Assert.Contains(contents + "Resources/" + IconsVerb.Mac, entries);
+        Assert.All(
+            ["libSDL3.dylib", "libSkiaSharp.dylib", "Forno.dll", "Forno.runtimeconfig.json"],
+            file => Assert.Contains(contents + "MacOS/" + file, entries));
+        const int runBits = 0b001_001_001 << 16;
+        Assert.Equal(runBits, entries[contents + "MacOS/Forno"].ExternalAttributes & runBits);
+    }
 
     [Fact]
     public void ItStartsFromAnotherFolderAndANewPlayerStretchesTheFirstDough()
     {
-        Assert.True(Directory.Exists(Release), $"There is no {Release}; run ./publish.sh first.");
-        Assert.NotEmpty(Directory.GetFiles(Path.Combine(Release, "licences/fonts")));
-        Assert.NotEmpty(Directory.GetFiles(Path.Combine(Release, "licences/jitter2")));
-        using var display = new VirtualDisplay();
-        using var game = display.Start(
-            ["env", "-C", folder, Path.Combine(Release, "Forno"), "--data-dir", "save"],
-            ("LANG", "en_US.UTF-8"),
-            ("SDL_AUDIO_DRIVER", "dummy"));
-        var window = display.FindWindow();
-
-        // The button ignores taps until the dough is stretched, and the step is reported once it has been taken.
-        var circles = Enumerable.Range(0, 120).Select(i => Dough + Outlines.Direction(i * 18) * i * 2.5f).ToList();
-        for (var waited = Stopwatch.StartNew(); !Read("analytics.jsonl").Contains("lv_0_0");)
+        Assert.True(File.Exists(Tarball), $"There is no {Tarball}; run ./publish.sh first.");
+        using (var unpack = new ChildProcess(["tar", "-xzf", Tarball, "-C", folder]))
         {
-            Assert.True(waited.Elapsed < ChildProcess.Patience, $"The stretch never ended.\n{Read(DesktopHost.LogName)}");
-            display.Drag(window, circles);
-            display.Click(window, NextButton);
-            Thread.Sleep(500);
+            Assert.Equal(0, unpack.Finish().ExitCode);
         }
 
-        game.Terminate();
-        Assert.Equal(0, game.Finish().ExitCode);
-        Assert.DoesNotContain("[Error]", Read(DesktopHost.LogName));
-    }
+        var release = Directory.GetDirectories(folder).Single();
+        Assert.NotEmpty(Directory.GetFiles(Path.Combine(release, "licences/fonts")));
+        Assert.NotEmpty(Directory.GetFiles(Path.Combine(release, "licences/jitter2")));
+        var desktopEntry = File.ReadAllText(Path.Combine(release, "forno.desktop"));
+        Assert.Contains("Icon=forno\n", desktopEntry);
+        Assert.True(File.Exists(Path.Combine(release, "forno.png")));
+        using var display = new VirtualDisplay();
+        using var game = display.Start(
+            ["env", "-C", folder, Path.Combine(release, "Forno"), "--data-dir", "save"],
+            ("LANG", "en_US.UTF-8"),
+            ("SDL_AUDIO_DRIVER", "dummy"));
 
-    string Read(string file) => Path.Combine(folder, "save", file) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+        FirstStretch.Play(display, Path.Combine(folder, "save"));
+
+        game.Terminate();
+        var (exitCode, _, errors) = game.Finish();
+        Assert.True(exitCode == 0, $"{errors}\n{File.ReadAllText(Path.Combine(folder, "save", DesktopHost.LogName))}");
+    }
 }

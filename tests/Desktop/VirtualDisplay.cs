@@ -34,6 +34,23 @@ sealed class VirtualDisplay : IDisposable
     /// <summary>Waits for the game's window and returns its id.</summary>
     public string FindWindow() => Do("search --sync --onlyvisible --name ^Forno$");
 
+    /// <summary>What the window shows now.</summary>
+    public WindowPicture Photograph(string window)
+    {
+        var file = Path.GetTempFileName();
+        try
+        {
+            using var dump = Start(["xwd", "-silent", "-id", window, "-out", file]);
+            var (exitCode, _, errors) = dump.Finish();
+            Assert.True(exitCode == 0, $"xwd: {errors}");
+            return WindowPicture.FromDump(File.ReadAllBytes(file));
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
     public (int Width, int Height) SizeOf(string window)
     {
         var values = Do($"getwindowgeometry --shell {window}").Split('\n')

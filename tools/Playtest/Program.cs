@@ -14,6 +14,7 @@ static class Program
         new StripVerb(),
         new BenchVerb(),
         new WindowVerb(),
+        new IconsVerb(),
     ];
 
     static int Main(string[] args)
