@@ -13,6 +13,8 @@ public sealed class CheeseCoat : Renderer
     const float WobbleSize = 0.7f;
     const float LeastGrowth = 0.06f;
 
+    static readonly Color OverPumpkin = new(1f, 0.78f, 0.5f);
+
     readonly Brush brush = new();
     readonly List<(Node Blob, float Radius)> patches = [];
     PaintMask mask = null!;
@@ -46,6 +48,13 @@ public sealed class CheeseCoat : Renderer
         mesh.SetUvs([.. mesh.Vertices.ToArray().Select(UvOf)]);
         mesh.RecalculateNormals();
         Material.Mask = mask = new PaintMask();
+
+        // Cheese melted thin over pumpkin sauce takes on its orange, which would otherwise show only at the edge.
+        if (Dough.HasTopping(ToppingType.PumpkinSauce))
+        {
+            Material.Color *= OverPumpkin;
+        }
+
         var edge = new UnevenEdge(mesh.Vertices[^Dough.MyAngleNum..], RimMargin, Wobble, WobbleSize);
         mask.Confine(uv => edge.Coverage((uv - new Vector2(0.5f)) * DoughMaterials.Span));
         patches.AddRange(Dough.Node.GetAllInChildren<MeltedSphereCheese>().Select(blob => (blob.Node, 0f)));

@@ -9,15 +9,17 @@ public sealed class UnevenEdge
     readonly float[] reaches = new float[Bearings];
 
     /// <param name="ring">The ring's vertices, from +x towards +z.</param>
-    /// <param name="inset">How far inside the ring the line runs on average.</param>
-    /// <param name="wobble">How far the line wavers, in waves about <paramref name="waveSize"/> long.</param>
+    /// <param name="inset">How far inside the ring the line runs at most.</param>
+    /// <param name="wobble">How far further in the line wavers, in waves about <paramref name="waveSize"/> long.</param>
     public UnevenEdge(ReadOnlySpan<Vector3> ring, float inset, float wobble, float waveSize)
     {
         for (var i = 0; i < Bearings; i++)
         {
             var place = (float)i * ring.Length / Bearings;
             var point = Vector3.Lerp(ring[(int)place], ring[((int)place + 1) % ring.Length], place % 1f).XZ();
-            reaches[i] = point.Length() - inset - (wobble * Noise.At(point / waveSize) / 2f);
+            // The line wavers only inwards: where it bulged out it ran up under the risen rim, which cut a notch into the rim's
+            // inner edge.
+            reaches[i] = point.Length() - inset - (wobble * (Noise.At(point / waveSize) + 1f) / 2f);
         }
     }
 

@@ -33,8 +33,8 @@ public static class PiecePools
     {
         var film = Resources.Shared("Toppings/OilFilm", () => OilMaterial(Color.Hex(0xE8C21C)));
 
-        // Greener and darker than the cheese it pools on, which is as yellow as the oil.
-        var bead = Resources.Shared("Toppings/OilBead", () => OilMaterial(Color.Hex(0xA49E14, 0.6f)));
+        // Golden and clear: deeper than the cheese it pools on, which is as yellow as the oil, and warmer than pesto.
+        var bead = Resources.Shared("Toppings/OilBead", () => OilMaterial(Color.Hex(0xD9A812, 0.65f)));
         var drop = new Template("Oil", root =>
         {
             root.Layer = Layers.FluidObj;

@@ -22,5 +22,9 @@ sealed class PineappleRing : Food
         Radiate(36, Shape.Oval(50, 21, 0.6f, 10).Turn(5), fibre => s.Fill(fibre, Color.Hex(0xFFF6B8, 0.85f)));
         Radiate(12, Shape.Oval(50, 16, 1, 14).Turn(15), seam => s.Fill(seam, Color.Hex(0xE89E10, 0.85f)));
         s.Blur(Shape.Circle(50, 50, 15), Color.Hex(0xEDB42A), 1);
+
+        // A deep golden rim and a toasted inner edge set the ring off from the cheese, which is as yellow as the flesh.
+        s.Blur(Shape.Circle(50, 50, 46).Edge(8), Color.Hex(0xC86A04, 0.9f), 2);
+        s.Blur(Shape.Circle(50, 50, 17).Edge(5), Color.Hex(0xB05A06, 0.8f), 1.5f);
     }
 }
