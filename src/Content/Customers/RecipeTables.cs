@@ -23,7 +23,7 @@ public static class RecipeTables
         Icon = RecipePictures.Of(row.Name, row.Shape, row.Toppings),
     };
 
-    sealed record TableFile(MenuType MenuType, List<Row> Recipes);
+    internal sealed record TableFile(MenuType MenuType, List<Row> Recipes);
 
-    sealed record Row(RecipeName Name, int Price, DoughShape Shape, List<ToppingType> Toppings);
+    internal sealed record Row(RecipeName Name, int Price, DoughShape Shape, List<ToppingType> Toppings);
 }
