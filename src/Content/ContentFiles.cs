@@ -13,8 +13,8 @@ public static class ContentFiles
             ?? throw new FileNotFoundException($"The game ships no file named {path}.", path);
     }
 
-    /// <inheritdoc cref="Json.ReadTable{T}(string, string)"/>
-    public static T ReadTable<T>(string path) => Json.ReadTable<T>(ReadText(path), path, TableTypes.Reading);
+    /// <inheritdoc cref="Json.ReadTable"/>
+    public static T ReadTable<T>(string path) => Json.ReadTable<T>(ReadText(path), path);
 
     /// <summary>The paths of the files in a folder, in a fixed order.</summary>
     public static IEnumerable<string> List(string folder) => typeof(ContentFiles).Assembly.GetManifestResourceNames()

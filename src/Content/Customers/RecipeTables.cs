@@ -23,7 +23,7 @@ public static class RecipeTables
         Icon = RecipePictures.Of(row.Name, row.Shape, row.Toppings),
     };
 
-    internal sealed record TableFile(MenuType MenuType, List<Row> Recipes);
+    sealed record TableFile(MenuType MenuType, List<Row> Recipes);
 
-    internal sealed record Row(RecipeName Name, int Price, DoughShape Shape, List<ToppingType> Toppings);
+    sealed record Row(RecipeName Name, int Price, DoughShape Shape, List<ToppingType> Toppings);
 }

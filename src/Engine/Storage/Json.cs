@@ -11,10 +11,7 @@ namespace Pizza.Engine.Storage;
 /// </summary>
 public static class Json
 {
-    static readonly JsonSerializerOptions TableOptions = NewTableOptions();
-
-    /// <summary>The options of <see cref="ReadTable{T}(string, string)"/>, for a caller to add the descriptions of its types to.</summary>
-    public static JsonSerializerOptions NewTableOptions() => new()
+    static readonly JsonSerializerOptions TableOptions = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         PropertyNameCaseInsensitive = true,
@@ -58,15 +55,11 @@ public static class Json
 
     /// <summary>A shipped table or setting: public properties and fields in camel case, enumerations by name.</summary>
     /// <exception cref="InvalidDataException">Names the file and the field that is unknown, missing or of the wrong type.</exception>
-    public static T ReadTable<T>(string json, string fileName) => ReadTable<T>(json, fileName, TableOptions);
-
-    /// <inheritdoc cref="ReadTable{T}(string, string)"/>
-    /// <param name="options">Made by <see cref="NewTableOptions"/>.</param>
-    public static T ReadTable<T>(string json, string fileName, JsonSerializerOptions options)
+    public static T ReadTable<T>(string json, string fileName)
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(json, options) ?? throw new InvalidDataException($"{fileName} is empty.");
+            return JsonSerializer.Deserialize<T>(json, TableOptions) ?? throw new InvalidDataException($"{fileName} is empty.");
         }
         catch (JsonException exception)
         {
