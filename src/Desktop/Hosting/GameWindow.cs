@@ -65,7 +65,7 @@ sealed unsafe class GameWindow : IDisposable
 
     public void SetIcon(Texture icon)
     {
-        fixed (byte* pixels = icon.ReadPixels())
+        fixed (byte* pixels = WindowIcon.Pixels(icon))
         {
             var surface = SDL_CreateSurfaceFrom(
                 icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.Width * Texture.BytesPerPixel);
