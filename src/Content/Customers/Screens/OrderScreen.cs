@@ -3,7 +3,8 @@ namespace Pizza.Content;
 /// <summary>What the customer at the counter says, over their head, and the buttons that answer.</summary>
 static class OrderScreen
 {
-    const float BubbleY = 290;
+    // Low enough to clear the menu board on the wall behind, high enough to clear the tallest hair.
+    const float BubbleY = 260;
     const float ButtonY = 104;
 
     public static OrderCanvas Build(Node layout, VisitorQueue queue)
@@ -35,7 +36,7 @@ static class OrderScreen
         var node = screen.Box("Special order", At.Fill(0));
         var (chest, chestPizza) = RecipeRequest(node, "Chest", "chest.sentence", Icons.Chest);
         var (vip, vipPizza) = RecipeRequest(node, "VIP", "vip.sentence", Icons.Star);
-        var skin = node.Bubble("Skin", At.Center(0, BubbleY, 480, 140), 0).Part();
+        var skin = node.Bubble("Skin", At.Center(0, BubbleY + 30, 480, 140), 0).Part();
         skin.Node.Label("Words", "", At.Fill(24), 52).Part("skin.sentence");
 
         return node.Part(new HappeningBubble
@@ -55,7 +56,7 @@ static class OrderScreen
 
     static (UIParts Content, ImageParts Pizza) RecipeRequest(Node parent, string name, string wordsKey, Sprite badge)
     {
-        var bubble = parent.Bubble(name, At.Center(0, BubbleY + 30, 660, 220), 0).Part();
+        var bubble = parent.Bubble(name, At.Center(0, BubbleY + 60, 660, 220), 0).Part();
         bubble.Node.Picture("Rays", Icons.Sunburst, At.Left(140, 3, 215), Palette.Gold);
         var pizza = bubble.Node.Picture("Pizza", Icons.Pizza, At.Left(140, 3, 204)).Part();
         bubble.Node.Picture("Badge", badge, At.Right(-210, 40, 100));
