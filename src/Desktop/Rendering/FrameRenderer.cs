@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Pizza.Desktop;
@@ -19,6 +20,7 @@ public sealed class FrameRenderer
     readonly ShadowMap shadows;
     readonly UiRenderer ui;
     readonly PortraitSession portraits;
+    readonly UploadsAhead uploads;
     readonly GpuCache<RenderTarget, TextureCanvas> targets;
     Framebuffer samples;
     Framebuffer frame;
@@ -30,6 +32,7 @@ public sealed class FrameRenderer
         shadows = new ShadowMap(gpu, ShadowMapSize);
         ui = new UiRenderer(gpu, DrawOverlay);
         portraits = new PortraitSession(gpu);
+        uploads = new UploadsAhead(gpu);
         targets = new(target => new TextureCanvas(gpu, target, gpu.Textures.Prepare(target)));
         (samples, frame) = CreateFramebuffers(1, 1);
     }
@@ -41,16 +44,28 @@ public sealed class FrameRenderer
     public void Draw(App app, int width, int height)
     {
         app.MakeCurrent();
+        gpu.Costs.Clear();
         Resize(width, height);
         gpu.Gl.Disable(EnableCap.ScissorTest);
+        var since = Stopwatch.GetTimestamp();
         portraits.Continue(app);
+        gpu.Costs.Add("portrait", since);
+        since = Stopwatch.GetTimestamp();
         ui.Gather();
+        gpu.Costs.Add("gather", since);
+        since = Stopwatch.GetTimestamp();
         DrawTargets();
+        gpu.Costs.Add("targets", since);
+        since = Stopwatch.GetTimestamp();
         DrawWorld();
         samples.CopyTo(frame.Handle);
         TakeBackdrop();
+        gpu.Costs.Add("world", since);
+        since = Stopwatch.GetTimestamp();
         frame.Bind();
         ui.Draw(new Vector2(width, height));
+        gpu.Costs.Add("screens", since);
+        uploads.Continue(app);
         targets.Sweep();
         gpu.EndFrame();
     }
@@ -89,6 +104,9 @@ public sealed class FrameRenderer
         gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
         frame.CopyTo(0, place.X, place.Y);
     }
+
+    /// <summary>What the last frame spent.</summary>
+    public FrameCosts Costs => gpu.Costs;
 
     /// <summary>The last frame as RGBA bytes, top row first.</summary>
     public byte[] ReadPixels() => frame.ReadPixels();
