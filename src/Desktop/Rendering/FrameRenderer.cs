@@ -8,6 +8,7 @@ public sealed class FrameRenderer
 {
     const int ShadowMapSize = 1536;
     const float OverlayDepth = 10_000;
+    const double GlyphMilliseconds = 1.5;
 
     static readonly View OverlayView = new(
         Vector3.Zero, Quaternion.Identity, View.Orthographic(new Vector3(0, 0, -OverlayDepth), new Vector3(Screen.Size, OverlayDepth)));
@@ -22,7 +23,9 @@ public sealed class FrameRenderer
     readonly PortraitSession portraits;
     readonly UploadsAhead uploads;
     readonly GpuCache<RenderTarget, TextureCanvas> targets;
+    readonly Func<bool> hasTimeForGlyphs;
     Framebuffer samples;
+    long glyphsSince;
     Framebuffer frame;
 
     public FrameRenderer(Gpu gpu)
@@ -33,6 +36,7 @@ public sealed class FrameRenderer
         ui = new UiRenderer(gpu, DrawOverlay);
         portraits = new PortraitSession(gpu);
         uploads = new UploadsAhead(gpu);
+        hasTimeForGlyphs = () => Stopwatch.GetElapsedTime(glyphsSince).TotalMilliseconds < GlyphMilliseconds;
         targets = new(target => new TextureCanvas(gpu, target, gpu.Textures.Prepare(target)));
         (samples, frame) = CreateFramebuffers(1, 1);
     }
@@ -66,6 +70,9 @@ public sealed class FrameRenderer
         ui.Draw(new Vector2(width, height));
         gpu.Costs.Add("screens", since);
         uploads.Continue(app);
+        glyphsSince = Stopwatch.GetTimestamp();
+        ui.PrepareGlyphs(hasTimeForGlyphs);
+        gpu.Costs.Add("glyphs ahead", glyphsSince);
         targets.Sweep();
         gpu.EndFrame();
     }

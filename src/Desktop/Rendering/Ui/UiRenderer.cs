@@ -59,6 +59,9 @@ sealed unsafe class UiRenderer
         gl.Disable(EnableCap.ScissorTest);
     }
 
+    /// <inheritdoc cref="UiDrawList.PrepareGlyphs"/>
+    public void PrepareGlyphs(Func<bool> hasTime) => list.PrepareGlyphs(hasTime);
+
     static string Define(string name, bool isOn) => isOn ? $"#define {name}\n" : "";
 
     void DescribeVertices()

@@ -3,7 +3,13 @@ namespace Pizza.Engine.Ui;
 /// <summary>Everything the canvases show, flattened back to front for a renderer.</summary>
 public sealed class UiDrawList
 {
+    // The scene is looked over again for new texts now and then, once every text of the last look has been prepared.
+    const int BuildsBetweenLooks = 120;
+
     readonly UiPainter painter;
+    readonly List<Text> unprepared = [];
+    int nextUnprepared;
+    int buildsSinceLook = BuildsBetweenLooks;
 
     public UiDrawList() => painter = new UiPainter(this);
 
@@ -23,6 +29,40 @@ public sealed class UiDrawList
         {
             Atlas.Clear();
             Collect();
+        }
+    }
+
+    /// <summary>
+    /// Puts the glyphs of the scene's texts, shown or not, into the atlas before they are first shown, one text at a time
+    /// for as long as there is time.
+    /// </summary>
+    public void PrepareGlyphs(Func<bool> hasTime)
+    {
+        if (nextUnprepared >= unprepared.Count && ++buildsSinceLook >= BuildsBetweenLooks)
+        {
+            (nextUnprepared, buildsSinceLook) = (0, 0);
+            unprepared.Clear();
+            foreach (var root in Scene.Roots)
+            {
+                root.CollectInChildren(unprepared, includeInactive: true);
+            }
+        }
+
+        while (nextUnprepared < unprepared.Count && !Atlas.IsFull && hasTime())
+        {
+            if (unprepared[nextUnprepared++] is var text && text.IsAlive())
+            {
+                foreach (var glyph in text.Block.Glyphs)
+                {
+                    Atlas.Find(glyph.Glyph);
+                }
+            }
+        }
+
+        if (nextUnprepared >= unprepared.Count)
+        {
+            unprepared.Clear();
+            nextUnprepared = 0;
         }
     }
 
