@@ -26,6 +26,7 @@ public sealed class FrameRenderer
     readonly Func<bool> hasTimeForGlyphs;
     Framebuffer samples;
     long glyphsSince;
+    bool hasDrawn;
     Framebuffer frame;
 
     public FrameRenderer(Gpu gpu)
@@ -69,10 +70,17 @@ public sealed class FrameRenderer
         frame.Bind();
         ui.Draw(new Vector2(width, height));
         gpu.Costs.Add("screens", since);
-        uploads.Continue(app);
-        glyphsSince = Stopwatch.GetTimestamp();
-        ui.PrepareGlyphs(hasTimeForGlyphs);
-        gpu.Costs.Add("glyphs ahead", glyphsSince);
+
+        // Work ahead waits until the window has something to show, so that it opens no later for it.
+        if (hasDrawn)
+        {
+            uploads.Continue(app);
+            glyphsSince = Stopwatch.GetTimestamp();
+            ui.PrepareGlyphs(hasTimeForGlyphs);
+            gpu.Costs.Add("glyphs ahead", glyphsSince);
+        }
+
+        hasDrawn = true;
         targets.Sweep();
         gpu.EndFrame();
     }
