@@ -152,7 +152,8 @@ public sealed class RenderingTests : AppTest
         var ahead = Stripes();
         var workshop = App.Find<Workshop>()!;
         Assert.True(SpinWait.SpinUntil(() => !workshop.Made.IsEmpty, TimeSpan.FromMinutes(1)));
-        for (var frame = 0; frame < 100 && (frame == 0 || renderer.Costs.ToString().Contains("uploads ahead")); frame++)
+        // Nothing is done ahead in the first frame.
+        for (var frame = 0; frame < 100 && (frame < 2 || renderer.Costs.ToString().Contains("uploads ahead")); frame++)
         {
             renderer.Draw(App, Width, Height);
         }
