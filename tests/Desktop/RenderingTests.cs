@@ -146,6 +146,35 @@ public sealed class RenderingTests : AppTest
     }
 
     [Fact]
+    public void APictureUploadedAheadLooksAsOneUploadedWhenFirstDrawn()
+    {
+        App.Provide(new Workshop());
+        var ahead = Stripes();
+        var workshop = App.Find<Workshop>()!;
+        Assert.True(SpinWait.SpinUntil(() => !workshop.Made.IsEmpty, TimeSpan.FromMinutes(1)));
+        // Nothing is done ahead in the first frame.
+        for (var frame = 0; frame < 100 && (frame < 2 || renderer.Costs.ToString().Contains("uploads ahead")); frame++)
+        {
+            renderer.Draw(App, Width, Height);
+        }
+
+        Assert.True(workshop.Made.IsEmpty);
+        var tile = Tile(Vector3.Zero, 4, new Material { Texture = ahead, IsUnlit = true });
+        using var early = renderer.Capture(App, Width, Height);
+        tile.Node.Destroy();
+        Step(1);
+        Tile(Vector3.Zero, 4, new Material { Texture = Stripes(), IsUnlit = true });
+        using var late = renderer.Capture(App, Width, Height);
+
+        Assert.Contains(early.Pixels, pixel => pixel.Red > 40 && pixel.Blue > 40);
+        Assert.All(early.Pixels.Zip(late.Pixels), pair =>
+            Assert.True(Math.Abs(pair.First.Red - pair.Second.Red) <= 1 && Math.Abs(pair.First.Blue - pair.Second.Blue) <= 1));
+
+        // Red across, blue stripes down, so that a picture turned or flipped in any of its smaller copies would show.
+        static Texture Stripes() => Texture.Generate(256, 128, uv => new Color(uv.X, 0, uv.Y * 8 % 1 < 0.5f ? 1 : 0));
+    }
+
+    [Fact]
     public void BuffersAreFreedWithTheirOwners()
     {
         var before = CountResources();

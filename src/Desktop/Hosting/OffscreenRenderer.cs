@@ -42,6 +42,9 @@ public sealed class OffscreenRenderer : IDisposable
         set => renderer.CullsHidden = value;
     }
 
+    /// <inheritdoc cref="FrameRenderer.Costs"/>
+    public FrameCosts Costs => renderer.Costs;
+
     /// <summary>Draws a frame and waits until it is finished.</summary>
     public void Draw(App app, int width, int height) => Use((renderer, app, width, height), static (gpu, frame) =>
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Pizza.Desktop;
@@ -7,6 +8,7 @@ public sealed class FrameRenderer
 {
     const int ShadowMapSize = 1536;
     const float OverlayDepth = 10_000;
+    const double GlyphMilliseconds = 1.5;
 
     static readonly View OverlayView = new(
         Vector3.Zero, Quaternion.Identity, View.Orthographic(new Vector3(0, 0, -OverlayDepth), new Vector3(Screen.Size, OverlayDepth)));
@@ -19,8 +21,12 @@ public sealed class FrameRenderer
     readonly ShadowMap shadows;
     readonly UiRenderer ui;
     readonly PortraitSession portraits;
+    readonly UploadsAhead uploads;
     readonly GpuCache<RenderTarget, TextureCanvas> targets;
+    readonly Func<bool> hasTimeForGlyphs;
     Framebuffer samples;
+    long glyphsSince;
+    bool hasDrawn;
     Framebuffer frame;
 
     public FrameRenderer(Gpu gpu)
@@ -30,6 +36,8 @@ public sealed class FrameRenderer
         shadows = new ShadowMap(gpu, ShadowMapSize);
         ui = new UiRenderer(gpu, DrawOverlay);
         portraits = new PortraitSession(gpu);
+        uploads = new UploadsAhead(gpu);
+        hasTimeForGlyphs = () => Stopwatch.GetElapsedTime(glyphsSince).TotalMilliseconds < GlyphMilliseconds;
         targets = new(target => new TextureCanvas(gpu, target, gpu.Textures.Prepare(target)));
         (samples, frame) = CreateFramebuffers(1, 1);
     }
@@ -41,16 +49,38 @@ public sealed class FrameRenderer
     public void Draw(App app, int width, int height)
     {
         app.MakeCurrent();
+        gpu.Costs.Clear();
         Resize(width, height);
         gpu.Gl.Disable(EnableCap.ScissorTest);
+        var since = Stopwatch.GetTimestamp();
         portraits.Continue(app);
+        gpu.Costs.Add("portrait", since);
+        since = Stopwatch.GetTimestamp();
         ui.Gather();
+        gpu.Costs.Add("gather", since);
+        since = Stopwatch.GetTimestamp();
         DrawTargets();
+        gpu.Costs.Add("targets", since);
+        since = Stopwatch.GetTimestamp();
         DrawWorld();
         samples.CopyTo(frame.Handle);
         TakeBackdrop();
+        gpu.Costs.Add("world", since);
+        since = Stopwatch.GetTimestamp();
         frame.Bind();
         ui.Draw(new Vector2(width, height));
+        gpu.Costs.Add("screens", since);
+
+        // Work ahead waits until the window has something to show, so that it opens no later for it.
+        if (hasDrawn)
+        {
+            uploads.Continue(app);
+            glyphsSince = Stopwatch.GetTimestamp();
+            ui.PrepareGlyphs(hasTimeForGlyphs);
+            gpu.Costs.Add("glyphs ahead", glyphsSince);
+        }
+
+        hasDrawn = true;
         targets.Sweep();
         gpu.EndFrame();
     }
@@ -89,6 +119,9 @@ public sealed class FrameRenderer
         gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
         frame.CopyTo(0, place.X, place.Y);
     }
+
+    /// <summary>What the last frame spent.</summary>
+    public FrameCosts Costs => gpu.Costs;
 
     /// <summary>The last frame as RGBA bytes, top row first.</summary>
     public byte[] ReadPixels() => frame.ReadPixels();

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Pizza.Desktop;
@@ -25,6 +26,7 @@ static class Photographer
 
     static void Draw(Gpu gpu, ModelPicture picture, GpuTexture copy)
     {
+        var since = Stopwatch.GetTimestamp();
         var model = picture.Model;
         var rotation = Rotations.FromEuler(picture.ViewAngles);
         var list = new DrawList();
@@ -33,17 +35,22 @@ static class Photographer
         var (view, depth) = Frame(picture, list, rotation);
         list.Begin(view);
         list.AddTree(model, LayerMask.All);
+        gpu.Costs.Add("picture framing", since);
 
+        since = Stopwatch.GetTimestamp();
         var light = new Illumination();
         using var shadows = new ShadowMap(gpu, ShadowMapSize);
         using var canvas = new TextureCanvas(gpu, picture, copy);
         using var pass = new SurfacePass(gpu);
+        gpu.Costs.Add("picture setup", since);
         light.FromStudio(view, depth);
         shadows.Update(list, light);
+        since = Stopwatch.GetTimestamp();
         canvas.Samples.Clear(Color.Clear);
         pass.Draw(list, light, shadows);
         canvas.Resolve();
         copy.RefreshMipmaps(picture);
+        gpu.Costs.Add("picture draw", since);
     }
 
     /// <summary>The view that just holds the subject, and how deep it is.</summary>

@@ -31,6 +31,9 @@ public sealed class Workshop : IDisposable
     /// <summary>Pictures that only the renderer can make, for it to take when it has time.</summary>
     public ConcurrentQueue<ModelPicture> Sitters { get; } = [];
 
+    /// <summary>Pictures whose recipes have run, for a renderer to upload in spare time before they are first shown.</summary>
+    public ConcurrentQueue<WeakReference<Texture>> Made { get; } = [];
+
     internal static Workshop? Current => App.CurrentOrNull?.Find<Workshop>();
 
     public void Dispose()
@@ -40,6 +43,16 @@ public sealed class Workshop : IDisposable
     }
 
     internal void Add(Action job) => jobs.Add(job);
+
+    internal void Add(Texture texture, Action recipe)
+    {
+        var made = new WeakReference<Texture>(texture);
+        jobs.Add(() =>
+        {
+            recipe();
+            Made.Enqueue(made);
+        });
+    }
 
     void Work()
     {

@@ -69,6 +69,25 @@ public sealed class TextTests : UiTest
     }
 
     [Fact]
+    public void AHiddenTextIsRasterisedAheadAndGlyphsMayNeverFillMoreThanHalfTheAtlas()
+    {
+        var hidden = Root.Label("Hidden", "Pizza!", At.Fill(), 24);
+        hidden.Node.Active = false;
+        var many = Root.Label("Many", string.Concat(Enumerable.Range(0x4E00, 2000).Select(code => (char)code)), At.Fill(), 24);
+        many.Font = Fonts.Chinese;
+        many.Node.Active = false;
+        var list = new UiDrawList();
+
+        list.PrepareGlyphs(() => true);
+        Assert.InRange(list.Atlas.TakeChangedRows().Count, 1, GlyphAtlas.Side / 2 + 200);
+        hidden.Node.Active = true;
+        list.Build();
+
+        Assert.Equal(0, list.Atlas.TakeChangedRows().Count);
+        Assert.Equal("Pizza!".Length * 6, Assert.Single(list.Batches).Count);
+    }
+
+    [Fact]
     public void APointFindsTheCharacterUnderIt()
     {
         var text = Root.Label("Text", "ab\ncd", At.Center(0, 0, 400), 100);

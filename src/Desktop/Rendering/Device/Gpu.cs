@@ -8,6 +8,7 @@ public sealed class Gpu
     const int FramesBetweenSweeps = 60;
     const int WantedSamples = 4;
 
+    readonly HashSet<(object Program, int State)> drawnStates = [];
     int frame;
 
     public Gpu(GL gl)
@@ -15,8 +16,8 @@ public sealed class Gpu
         Gl = gl;
         Samples = Math.Min(WantedSamples, gl.GetInteger((GetPName)GLEnum.MaxSamples));
         Textures = new TextureCache(this);
-        Meshes = new GpuCache<Mesh, GpuMesh>(_ => new GpuMesh(gl));
-        Shaders = new SurfaceShaders(gl);
+        Meshes = new GpuCache<Mesh, GpuMesh>(_ => new GpuMesh(gl, Costs));
+        Shaders = new SurfaceShaders(gl, Costs);
         gl.FrontFace(FrontFaceDirection.CW);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         gl.Disable(EnableCap.Dither);
@@ -25,6 +26,9 @@ public sealed class Gpu
     public GL Gl { get; }
 
     public TextureCache Textures { get; }
+
+    /// <summary>What the frame being drawn has spent so far.</summary>
+    public FrameCosts Costs { get; } = new();
 
     /// <summary>How many meshes and textures are held.</summary>
     public int ResourceCount => Meshes.Count + Textures.Count;
@@ -35,6 +39,9 @@ public sealed class Gpu
     internal GpuCache<Mesh, GpuMesh> Meshes { get; }
 
     internal SurfaceShaders Shaders { get; }
+
+    /// <summary>True the first time a program is drawn with a given state, which is when a software driver builds its code.</summary>
+    internal bool IsFirstDraw(object program, int state) => drawnStates.Add((program, state));
 
     /// <summary>Frees the copies of meshes and textures that no longer exist.</summary>
     public void Sweep()

@@ -25,6 +25,9 @@ sealed class GpuCache<TOwner, TResource>(Func<TOwner, TResource> create) where T
         }
     }
 
+    /// <summary>The resource if it has been made, without making it.</summary>
+    public TResource? Find(TOwner owner) => byOwner.TryGetValue(owner, out var resource) ? resource : null;
+
     public TResource ResourceAt(int index) => all[index].Resource;
 
     /// <summary>Frees a resource, which is made again if it is asked for. The last one takes its index.</summary>

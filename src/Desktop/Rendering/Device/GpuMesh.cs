@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Pizza.Desktop;
@@ -10,15 +11,16 @@ sealed unsafe class GpuMesh : IDisposable
     const uint InstanceAttributes = 4;
 
     readonly GL gl;
+    readonly FrameCosts costs;
     readonly uint layout;
     readonly uint vertices;
     readonly uint indices;
     int version = -1;
     int triangleVersion = -1;
 
-    public GpuMesh(GL gl)
+    public GpuMesh(GL gl, FrameCosts costs)
     {
-        this.gl = gl;
+        (this.gl, this.costs) = (gl, costs);
         (layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
@@ -43,14 +45,20 @@ sealed unsafe class GpuMesh : IDisposable
     public void Draw(Mesh mesh, int slot, uint instances, int first, int count)
     {
         gl.BindVertexArray(layout);
-        if (version != mesh.Version)
+        if (version != mesh.Version || triangleVersion != mesh.TriangleVersion)
         {
-            UploadVertices(mesh);
-        }
+            var since = Stopwatch.GetTimestamp();
+            if (version != mesh.Version)
+            {
+                UploadVertices(mesh);
+            }
 
-        if (triangleVersion != mesh.TriangleVersion)
-        {
-            UploadTriangles(mesh);
+            if (triangleVersion != mesh.TriangleVersion)
+            {
+                UploadTriangles(mesh);
+            }
+
+            costs.Add("mesh upload", since);
         }
 
         // OpenGL 3.3 has no base instance, so the attributes are pointed at the run.

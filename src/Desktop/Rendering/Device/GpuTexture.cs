@@ -57,8 +57,38 @@ sealed unsafe class GpuTexture : IDisposable
         using var pixels = new NativeBytes(texture.ByteCount);
         texture.CopyPixels(pixels.Span);
         PixelRows.Flip(pixels.Span, texture.Height);
-        UploadRows(pixels.Span, texture.Width, 0, texture.Height, PixelFormat.Rgba);
+        Upload(texture, pixels.Span);
+    }
+
+    /// <summary>Fills the copy from pixels made ready elsewhere: premultiplied RGBA, bottom row first.</summary>
+    public void Upload(Texture texture, ReadOnlySpan<byte> flipped)
+    {
+        Bind();
+        UploadRows(flipped, texture.Width, 0, texture.Height, PixelFormat.Rgba);
         RefreshMipmaps(texture);
+    }
+
+    /// <summary>Whether the picture is drawn from smaller copies when shrunk.</summary>
+    public static bool HasLevels(Texture texture) => HasMipmaps(texture);
+
+    /// <summary>Makes room for the smaller copies, to be filled one band of rows at a time.</summary>
+    public void AllocateLevels(Texture texture)
+    {
+        Bind();
+        for (var level = 1; level < MipChain.LevelsOf(texture.Width, texture.Height); level++)
+        {
+            var (width, height) = MipChain.SizeOf(texture.Width, texture.Height, level);
+            gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
+                PixelType.UnsignedByte, null);
+        }
+    }
+
+    /// <summary>Fills some rows of one level with premultiplied RGBA, bottom row first.</summary>
+    public void UploadBand(int level, int width, int firstRow, int rows, ReadOnlySpan<byte> pixels)
+    {
+        Bind();
+        gl.TexSubImage2D(TextureTarget.Texture2D, level, 0, firstRow, (uint)width, (uint)rows, PixelFormat.Rgba,
+            PixelType.UnsignedByte, pixels);
     }
 
     public void RefreshMipmaps(Texture texture)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
@@ -55,20 +56,49 @@ public sealed class TextureCache
         copy.LastUsed = sweeps;
         if (copy.Version != texture.Version)
         {
+            var since = Stopwatch.GetTimestamp();
             if (texture is ModelPicture picture)
             {
                 // Set first, since a model may show its own picture.
                 copy.Version = texture.Version;
                 Photographer.Take(gpu, picture, copy);
+                gpu.Costs.Add("model picture", since);
             }
             else
             {
                 copy.Upload(texture);
                 copy.Version = texture.Version;
+                gpu.Costs.Add(texture is PaintMask ? "mask upload" : "texture upload", since);
             }
         }
 
         return copy;
+    }
+
+    /// <summary>Whether a picture's copy is missing or out of date.</summary>
+    internal bool IsStale(Texture texture) => copies.Find(texture) is not { } copy || copy.Version != texture.Version;
+
+    /// <summary>The copy of a recipe's picture, made without filling it, and kept from the sweep as if it had been drawn.</summary>
+    internal GpuTexture CopyOf(Texture texture)
+    {
+        var copy = copies[texture];
+        copy.LastUsed = sweeps;
+        return copy;
+    }
+
+    /// <summary>The copy of a picture, if there is one.</summary>
+    internal GpuTexture? Find(Texture texture) => copies.Find(texture);
+
+    /// <summary>Whether pictures may be uploaded before they are asked for without pushing out those in use.</summary>
+    internal bool HasRoomAhead()
+    {
+        var bytes = 0L;
+        for (var i = 0; i < copies.Count; i++)
+        {
+            bytes += copies.ResourceAt(i).SpareBytes;
+        }
+
+        return bytes < BudgetBytes * 3 / 4;
     }
 
     internal Texture SlopesOf(Texture heights) => slopes.GetValue(heights, SlopeMap.Of);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
@@ -30,6 +31,7 @@ sealed class ShadowMap(Gpu gpu, int size) : IDisposable
 
     public void Update(DrawList list, Illumination light)
     {
+        var since = Stopwatch.GetTimestamp();
         var hasMoved = window.Fit(list, light);
         FindCasters(list.Items);
 
@@ -59,6 +61,7 @@ sealed class ShadowMap(Gpu gpu, int size) : IDisposable
         stale = DrawCasters(list.Items, areSettled: false).Transformed(window.View.Matrix);
         gl.Disable(EnableCap.DepthClamp);
         gl.Disable(EnableCap.PolygonOffsetFill);
+        gpu.Costs.Add("shadows", since);
     }
 
     public void BindTexture() => current.BindTexture();
@@ -119,7 +122,12 @@ sealed class ShadowMap(Gpu gpu, int size) : IDisposable
             program.Use();
             program.Set("uView", window.View.Matrix);
             MaterialBinder.SetDissolve(program, batch.Features, items[batch.Item]);
+            var since = Stopwatch.GetTimestamp();
             batcher.Draw(batch, items[batch.Item]);
+            if (gpu.IsFirstDraw(program, -1))
+            {
+                gpu.Costs.Add("first shadow draw", since);
+            }
         }
 
         return drawn;

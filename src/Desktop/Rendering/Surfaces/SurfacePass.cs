@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Pizza.Desktop;
@@ -50,7 +51,12 @@ sealed class SurfacePass(Gpu gpu) : IDisposable
             }
 
             materials.Apply(program, batch.Features, items[batch.Item]);
+            var since = Stopwatch.GetTimestamp();
             batcher.Draw(batch, items[batch.Item]);
+            if (gpu.IsFirstDraw(program, (int)items[batch.Item].Material.Blend))
+            {
+                gpu.Costs.Add("first draw", since);
+            }
         }
 
         materials.Reset();

@@ -1,9 +1,10 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Pizza.Desktop;
 
 /// <summary>The variants of the surface shader, each built on first use: without a GPU, every instruction left out counts.</summary>
-sealed class SurfaceShaders(GL gl)
+sealed class SurfaceShaders(GL gl, FrameCosts costs)
 {
     public const int TextureUnit = 0;
     public const int SecondTextureUnit = 1;
@@ -21,6 +22,7 @@ sealed class SurfaceShaders(GL gl)
 
     ShaderProgram Build(Features features)
     {
+        var since = Stopwatch.GetTimestamp();
         var defines = string.Concat(Enum.GetValues<Features>()
             .Where(feature => (features & feature) != 0)
             .Select(feature => $"#define {feature.ToString().ToUpperInvariant()}\n"));
@@ -33,6 +35,7 @@ sealed class SurfaceShaders(GL gl)
         program.Set("uShadowMap", ShadowUnit);
         program.Set("uDecal0", FirstDecalUnit);
         program.Set("uDecal1", FirstDecalUnit + 1);
+        costs.Add("shader build", since);
         return program;
     }
 }

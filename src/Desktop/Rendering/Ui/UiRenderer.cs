@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
@@ -57,6 +58,9 @@ sealed unsafe class UiRenderer
 
         gl.Disable(EnableCap.ScissorTest);
     }
+
+    /// <inheritdoc cref="UiDrawList.PrepareGlyphs"/>
+    public void PrepareGlyphs(Func<bool> hasTime) => list.PrepareGlyphs(hasTime);
 
     static string Define(string name, bool isOn) => isOn ? $"#define {name}\n" : "";
 
@@ -135,7 +139,12 @@ sealed unsafe class UiRenderer
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.BindVertexArray(vertexArray);
+        var since = Stopwatch.GetTimestamp();
         gl.DrawArrays(PrimitiveType.Triangles, batch.First, (uint)batch.Count);
+        if (gpu.IsFirstDraw(program, 0))
+        {
+            gpu.Costs.Add("first screen draw", since);
+        }
     }
 
     ShaderProgram ProgramFor(in UiBatch batch)
@@ -143,9 +152,11 @@ sealed unsafe class UiRenderer
         var key = (Glyphs: batch.Kind == UiBatchKind.Glyphs, Picture: batch.Texture is not null, Rounded: batch.Clip.Radius > 0);
         if (!programs.TryGetValue(key, out var program))
         {
+            var since = Stopwatch.GetTimestamp();
             var variant = Define("GLYPHS", key.Glyphs) + Define("PICTURE", key.Picture) + Define("ROUNDED", key.Rounded);
             program = programs[key] = new ShaderProgram(
                 gl, ShaderProgram.ReadSource("Ui.vertex.glsl"), variant + ShaderProgram.ReadSource("Ui.fragment.glsl"));
+            gpu.Costs.Add("shader build", since);
         }
 
         return program;

@@ -13,7 +13,7 @@ public class Texture
     public Texture(int width, int height, Recipe recipe) : this(width, height)
     {
         pixels = new PackedPixels(ByteCount, recipe);
-        Workshop.Current?.Add(pixels.Prepare);
+        Workshop.Current?.Add(this, pixels.Prepare);
     }
 
     protected Texture(int width, int height)

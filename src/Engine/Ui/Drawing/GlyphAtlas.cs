@@ -26,6 +26,9 @@ public sealed class GlyphAtlas
 
     internal bool IsFull { get; private set; }
 
+    /// <summary>The share of the rows in use.</summary>
+    internal float Fullness => (float)(shelfY + shelfHeight) / Side;
+
     /// <summary>The rows written since the last call.</summary>
     public (int First, int Count) TakeChangedRows()
     {

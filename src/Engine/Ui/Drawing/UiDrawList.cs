@@ -3,7 +3,18 @@ namespace Pizza.Engine.Ui;
 /// <summary>Everything the canvases show, flattened back to front for a renderer.</summary>
 public sealed class UiDrawList
 {
+    // The scene is looked over again for new texts now and then, once every text of the last look has been prepared.
+    const int BuildsBetweenLooks = 120;
+
+    // A full atlas is cleared and filled again with what is shown, which is a long frame: glyphs that may never be
+    // shown take no more than a share of it.
+    const float MostFullnessAhead = 0.5f;
+
     readonly UiPainter painter;
+    readonly List<Text> unprepared = [];
+    int nextUnprepared;
+    int nextGlyph;
+    int buildsSinceLook = BuildsBetweenLooks;
 
     public UiDrawList() => painter = new UiPainter(this);
 
@@ -23,6 +34,42 @@ public sealed class UiDrawList
         {
             Atlas.Clear();
             Collect();
+        }
+    }
+
+    /// <summary>
+    /// Puts the glyphs of the scene's texts, shown or not, into the atlas before they are first shown, one glyph at a time
+    /// for as long as there is time.
+    /// </summary>
+    public void PrepareGlyphs(Func<bool> hasTime)
+    {
+        if (nextUnprepared >= unprepared.Count && ++buildsSinceLook >= BuildsBetweenLooks)
+        {
+            (nextUnprepared, nextGlyph, buildsSinceLook) = (0, 0, 0);
+            unprepared.Clear();
+            foreach (var root in Scene.Roots)
+            {
+                root.CollectInChildren(unprepared, includeInactive: true);
+            }
+        }
+
+        while (nextUnprepared < unprepared.Count && Atlas.Fullness < MostFullnessAhead && hasTime())
+        {
+            var glyphs = unprepared[nextUnprepared].IsAlive() ? unprepared[nextUnprepared].Block.Glyphs : default;
+            if (nextGlyph < glyphs.Length)
+            {
+                Atlas.Find(glyphs[nextGlyph++].Glyph);
+            }
+            else
+            {
+                (nextUnprepared, nextGlyph) = (nextUnprepared + 1, 0);
+            }
+        }
+
+        if (nextUnprepared >= unprepared.Count)
+        {
+            unprepared.Clear();
+            (nextUnprepared, nextGlyph) = (0, 0);
         }
     }
 
