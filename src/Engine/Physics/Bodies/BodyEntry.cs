@@ -77,39 +77,96 @@ sealed class BodyEntry(Body body)
         {
             var other = touches[i].Other.Collider;
             other.CatchUp();
-            touches[i] = touches[i] with { Version = other.Version, Anchor = Vector3.Transform(node.Position, other.ToLocal) };
+            var turn = Quaternion.Conjugate(other.Node.Rotation) * node.Rotation;
+            touches[i] = touches[i] with { Version = other.Version, Anchor = Vector3.Transform(node.Position, other.ToLocal), Turn = turn };
         }
     }
 
-    /// <summary>Whether a resting body was put somewhere else, or something it lies on has gone or moved away from under it.</summary>
-    public bool HasLostFooting()
+    /// <summary>
+    /// Whether a resting body was put somewhere else, or something it lies on has gone, woken, or moved away from under it. What
+    /// still sleeps and moves as one, carried by its own ancestors or support, carries the body along instead: so a piece that
+    /// rests on a heap rides with the pizza out of the solver, whether or not it is a child of the pizza.
+    /// </summary>
+    public bool HasLostFooting(out bool isUnsure)
     {
+        isUnsure = false;
         var node = Body.Node;
         if (restPose != (node.Parent, node.LocalPosition, node.LocalRotation))
         {
             return true;
         }
 
-        foreach (var touch in touches)
+        var position = node.Position;
+        var (carrier, isHeld) = (-1, false);
+        for (var i = 0; i < touches.Count; i++)
         {
-            if (touch.IsBelow && (!touch.Other.IsCurrent || HasSlipped(touch)))
+            var (other, isBelow) = (touches[i].Other, touches[i].IsBelow);
+            if (!isBelow)
             {
+                continue;
+            }
+
+            if (!other.IsCurrent || !other.World.Collides(node.Layer, other.Collider.Node.Layer))
+            {
+                return true;
+            }
+
+            if (HasSlipped(touches[i], position))
+            {
+                if (other.Body is { IsAsleep: false })
+                {
+                    return true;
+                }
+
+                carrier = carrier < 0 ? i : carrier;
+            }
+            else
+            {
+                isHeld = true;
+            }
+        }
+
+        if (carrier < 0)
+        {
+            return false;
+        }
+
+        // Held by some supports and not by others: those may not have been carried yet in this step.
+        if (isHeld)
+        {
+            isUnsure = true;
+            return true;
+        }
+
+        var support = touches[carrier];
+        var supportNode = support.Other.Collider.Node;
+        var place = Vector3.Transform(support.Anchor, support.Other.Collider.ToWorld);
+        for (var i = 0; i < touches.Count; i++)
+        {
+            if (i != carrier && touches[i].IsBelow && HasSlipped(touches[i], place))
+            {
+                // A sleeping support may not have been carried yet in this step.
+                isUnsure = touches[i].Other.Body is { IsAsleep: true };
                 return true;
             }
         }
 
+        (node.Position, node.Rotation) = (place, supportNode.Rotation * support.Turn);
+        restPose = (node.Parent, node.LocalPosition, node.LocalRotation);
+        touches[carrier] = support with { Version = support.Other.Collider.Version };
         return false;
     }
 
     // A support that stands still while an ancestor carries the body off does not count: the body rides along.
-    bool HasSlipped(in Touch touch)
+    static bool HasSlipped(in Touch touch, Vector3 position)
     {
         var other = touch.Other.Collider;
         other.CatchUp();
-        return other.Version != touch.Version
-            && Vector3.Distance(Vector3.Transform(touch.Anchor, other.ToWorld), Body.Node.Position) > FootingSlack;
+        return other.Version != touch.Version && Vector3.Distance(Vector3.Transform(touch.Anchor, other.ToWorld), position) > FootingSlack;
     }
 
     /// <param name="Anchor">Where the body fell asleep, in the other collider's space.</param>
-    readonly record struct Touch(ColliderEntry Other, bool IsBelow, int Age = 0, int Version = 0, Vector3 Anchor = default);
+    /// <param name="Turn">The body's rotation then, relative to the other's node.</param>
+    readonly record struct Touch(
+        ColliderEntry Other, bool IsBelow, int Age = 0, int Version = 0, Vector3 Anchor = default, Quaternion Turn = default);
 }
