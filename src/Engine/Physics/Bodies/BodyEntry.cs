@@ -26,6 +26,9 @@ sealed class BodyEntry(Body body)
 
     public bool IsTouching => touches.Count > 0;
 
+    /// <summary>Set while the body waits, among others that lie on each other, to be carried by what holds them all.</summary>
+    public bool IsPending { get; set; }
+
     /// <summary>Set by a push, which also wakes the bodies around.</summary>
     public bool IsKicked { get; set; }
 
@@ -73,8 +76,21 @@ sealed class BodyEntry(Body body)
         isResting = true;
         restPose = (node.Parent, node.LocalPosition, node.LocalRotation);
         Body.SetMotion(default, default);
+        Anchor();
+    }
+
+    // Supports that agree only to within the slack would let a carried body, and those on it, creep away from the rest.
+    void Anchor()
+    {
+        var node = Body.Node;
         for (var i = 0; i < touches.Count; i++)
         {
+            // One not yet carried in this step keeps the place it gave.
+            if (touches[i].Other.Body?.Entry is { IsPending: true })
+            {
+                continue;
+            }
+
             var other = touches[i].Other.Collider;
             other.CatchUp();
             var turn = Quaternion.Conjugate(other.Node.Rotation) * node.Rotation;
@@ -111,6 +127,12 @@ sealed class BodyEntry(Body body)
                 return true;
             }
 
+            if (other.Body?.Entry is { IsPending: true })
+            {
+                isUnsure = true;
+                continue;
+            }
+
             if (HasSlipped(touches[i], position))
             {
                 if (other.Body is { IsAsleep: false })
@@ -128,7 +150,7 @@ sealed class BodyEntry(Body body)
 
         if (carrier < 0)
         {
-            return false;
+            return isUnsure;
         }
 
         // Held by some supports and not by others: those may not have been carried yet in this step.
@@ -138,23 +160,41 @@ sealed class BodyEntry(Body body)
             return true;
         }
 
-        var support = touches[carrier];
-        var supportNode = support.Other.Collider.Node;
-        var place = Vector3.Transform(support.Anchor, support.Other.Collider.ToWorld);
-        for (var i = 0; i < touches.Count; i++)
+        // Any of the supports may carry the body, as long as the others agree to within the slack.
+        for (var c = carrier; c < touches.Count; c++)
         {
-            if (i != carrier && touches[i].IsBelow && HasSlipped(touches[i], place))
+            var support = touches[c];
+            if (!support.IsBelow || support.Other.Body?.Entry is { IsPending: true })
             {
-                // A sleeping support may not have been carried yet in this step.
-                isUnsure = touches[i].Other.Body is { IsAsleep: true };
-                return true;
+                continue;
+            }
+
+            var place = Vector3.Transform(support.Anchor, support.Other.Collider.ToWorld);
+            if (IsHeldAt(place, c))
+            {
+                (node.Position, node.Rotation) = (place, support.Other.Collider.Node.Rotation * support.Turn);
+                restPose = (node.Parent, node.LocalPosition, node.LocalRotation);
+                Anchor();
+                return false;
             }
         }
 
-        (node.Position, node.Rotation) = (place, supportNode.Rotation * support.Turn);
-        restPose = (node.Parent, node.LocalPosition, node.LocalRotation);
-        touches[carrier] = support with { Version = support.Other.Collider.Version };
-        return false;
+        // A sleeping support may not have been carried yet in this step.
+        isUnsure = true;
+        return true;
+    }
+
+    bool IsHeldAt(Vector3 place, int carrier)
+    {
+        for (var i = 0; i < touches.Count; i++)
+        {
+            if (i != carrier && touches[i].IsBelow && touches[i].Other.Body?.Entry is not { IsPending: true } && HasSlipped(touches[i], place))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     // A support that stands still while an ancestor carries the body off does not count: the body rides along.

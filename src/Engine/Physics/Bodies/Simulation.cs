@@ -78,7 +78,20 @@ sealed class Simulation(PhysicsWorld world, List<ColliderEntry> solids) : IDispo
             unsure.RemoveAll(static body => !body.HasLostFooting(out _));
         }
 
-        unsure.ForEach(static body => body.Wake());
+        // Those left lie on each other: each goes with what holds it from outside their group, then carries the others on it.
+        unsure.ForEach(static body => body.IsPending = true);
+        for (var count = -1; count != unsure.Count;)
+        {
+            count = unsure.Count;
+            unsure.RemoveAll(static body => !body.HasLostFooting(out _) && !(body.IsPending = false));
+        }
+
+        foreach (var body in unsure)
+        {
+            body.IsPending = false;
+            body.Wake();
+        }
+
         unsure.Clear();
     }
 
