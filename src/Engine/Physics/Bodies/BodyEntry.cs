@@ -4,6 +4,7 @@ namespace Pizza.Engine.Physics;
 sealed class BodyEntry(Body body)
 {
     const float FootingSlack = 0.02f;
+    const float LongestCarry = 0.25f;
 
     // A resting contact is not found in every step.
     const int TouchMemorySteps = 4;
@@ -170,6 +171,13 @@ sealed class BodyEntry(Body body)
             }
 
             var place = Vector3.Transform(support.Anchor, support.Other.Collider.ToWorld);
+
+            // What jumps from one place to another leaves what lay on it behind.
+            if (Vector3.Distance(place, node.Position) > LongestCarry)
+            {
+                return true;
+            }
+
             if (IsHeldAt(place, c))
             {
                 (node.Position, node.Rotation) = (place, support.Other.Collider.Node.Rotation * support.Turn);
