@@ -4,7 +4,7 @@ namespace Pizza.Engine.Physics;
 sealed class BodyEntry(Body body)
 {
     const float FootingSlack = 0.02f;
-    const float LongestCarry = 0.25f;
+    const float LongestCarry = 0.5f;
 
     // A resting contact is not found in every step.
     const int TouchMemorySteps = 4;
