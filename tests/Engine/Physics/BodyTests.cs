@@ -85,6 +85,46 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void ACarriedHeapMovesNoBodyButThoseFalling()
+    {
+        var dough = AddGround();
+        var heap = new List<Body>();
+        for (var step = 0; step < 150; step++)
+        {
+            heap.AddRange([Scatter(dough.Node), Scatter(dough.Node)]);
+            Step();
+        }
+
+        // Stacks at the rim whose upper pieces are not the dough's: they rest on the piece below, and ride along with it.
+        var loose = new List<Body>();
+        foreach (var corner in new[] { new Vector3(5, 0, 5), new Vector3(-5, 0, 5), new Vector3(5, 0, -5), new Vector3(-5, 0, -5) })
+        {
+            heap.Add(AddPiece(corner + new Vector3(0, 0.05f, 0), dough.Node));
+            loose.AddRange([AddPiece(corner + new Vector3(0, 0.15f, 0)), AddPiece(corner + new Vector3(0, 0.25f, 0))]);
+        }
+
+        StepSeconds(5);
+        Assert.All(heap.Concat(loose), piece => Assert.True(piece.IsAsleep));
+        var places = loose.ConvertAll(piece => dough.Node.ToLocal(piece.Node.Position));
+        Body[] falling = [AddPiece(new Vector3(20, 3, 0)), AddPiece(new Vector3(-20, 3, 0))];
+        var paddle = new Node("Paddle");
+        dough.Node.SetParent(paddle);
+        for (var step = 0; step < 120; step++)
+        {
+            paddle.Position += new Vector3(0.03f, 0, 0.01f);
+            paddle.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, step * 0.004f);
+            Step();
+            Assert.InRange(PhysicsWorld.Current.AwakeBodies, 0, falling.Length);
+        }
+
+        Assert.All(falling, piece => Assert.False(piece.IsAsleep));
+        for (var i = 0; i < loose.Count; i++)
+        {
+            AssertNear(places[i], dough.Node.ToLocal(loose[i].Node.Position), 0.01f);
+        }
+    }
+
+    [Fact]
     public void ARisingKinematicBoxLiftsARestingPiece()
     {
         AddGround();
@@ -158,11 +198,11 @@ public sealed class BodyTests : PhysicsTest
         }
     }
 
-    static Body Scatter()
+    static Body Scatter(Node? parent = null)
     {
         var at = Rng.InUnitCircle * 4;
         var size = Rng.Value < 0.8f ? new Vector3(0.12f, 0.08f, 0.6f) : new Vector3(1, 0.1f, 1);
-        var piece = AddPiece(new Vector3(at.X, 3, at.Y), size: size);
+        var piece = AddPiece(new Vector3(at.X, 3, at.Y), parent, size);
         piece.Node.Euler = Rng.InUnitSphere * 180;
         return piece;
     }

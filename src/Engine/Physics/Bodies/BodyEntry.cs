@@ -4,6 +4,7 @@ namespace Pizza.Engine.Physics;
 sealed class BodyEntry(Body body)
 {
     const float FootingSlack = 0.02f;
+    const float LongestCarry = 0.5f;
 
     // A resting contact is not found in every step.
     const int TouchMemorySteps = 4;
@@ -25,6 +26,9 @@ sealed class BodyEntry(Body body)
     public bool IsResting => isResting && !Body.IsKinematic;
 
     public bool IsTouching => touches.Count > 0;
+
+    /// <summary>Set while the body waits, among others that lie on each other, to be carried by what holds them all.</summary>
+    public bool IsPending { get; set; }
 
     /// <summary>Set by a push, which also wakes the bodies around.</summary>
     public bool IsKicked { get; set; }
@@ -73,43 +77,144 @@ sealed class BodyEntry(Body body)
         isResting = true;
         restPose = (node.Parent, node.LocalPosition, node.LocalRotation);
         Body.SetMotion(default, default);
+        Anchor();
+    }
+
+    // Supports that agree only to within the slack would let a carried body, and those on it, creep away from the rest.
+    void Anchor()
+    {
+        var node = Body.Node;
         for (var i = 0; i < touches.Count; i++)
         {
+            // One not yet carried in this step keeps the place it gave.
+            if (touches[i].Other.Body?.Entry is { IsPending: true })
+            {
+                continue;
+            }
+
             var other = touches[i].Other.Collider;
             other.CatchUp();
-            touches[i] = touches[i] with { Version = other.Version, Anchor = Vector3.Transform(node.Position, other.ToLocal) };
+            var turn = Quaternion.Conjugate(other.Node.Rotation) * node.Rotation;
+            touches[i] = touches[i] with { Version = other.Version, Anchor = Vector3.Transform(node.Position, other.ToLocal), Turn = turn };
         }
     }
 
-    /// <summary>Whether a resting body was put somewhere else, or something it lies on has gone or moved away from under it.</summary>
-    public bool HasLostFooting()
+    /// <summary>
+    /// Whether a resting body was put somewhere else, or something it lies on has gone, woken, or moved away from under it. What
+    /// still sleeps and moves as one, carried by its own ancestors or support, carries the body along instead: so a piece that
+    /// rests on a heap rides with the pizza out of the solver, whether or not it is a child of the pizza.
+    /// </summary>
+    public bool HasLostFooting(out bool isUnsure)
     {
+        isUnsure = false;
         var node = Body.Node;
         if (restPose != (node.Parent, node.LocalPosition, node.LocalRotation))
         {
             return true;
         }
 
-        foreach (var touch in touches)
+        var position = node.Position;
+        var (carrier, isHeld) = (-1, false);
+        for (var i = 0; i < touches.Count; i++)
         {
-            if (touch.IsBelow && (!touch.Other.IsCurrent || HasSlipped(touch)))
+            var (other, isBelow) = (touches[i].Other, touches[i].IsBelow);
+            if (!isBelow)
+            {
+                continue;
+            }
+
+            if (!other.IsCurrent || !other.World.Collides(node.Layer, other.Collider.Node.Layer))
             {
                 return true;
             }
+
+            if (other.Body?.Entry is { IsPending: true })
+            {
+                isUnsure = true;
+                continue;
+            }
+
+            if (HasSlipped(touches[i], position))
+            {
+                if (other.Body is { IsAsleep: false })
+                {
+                    return true;
+                }
+
+                carrier = carrier < 0 ? i : carrier;
+            }
+            else
+            {
+                isHeld = true;
+            }
         }
 
-        return false;
+        if (carrier < 0)
+        {
+            return isUnsure;
+        }
+
+        // Held by some supports and not by others: those may not have been carried yet in this step.
+        if (isHeld)
+        {
+            isUnsure = true;
+            return true;
+        }
+
+        // Any of the supports may carry the body, as long as the others agree to within the slack.
+        for (var c = carrier; c < touches.Count; c++)
+        {
+            var support = touches[c];
+            if (!support.IsBelow || support.Other.Body?.Entry is { IsPending: true })
+            {
+                continue;
+            }
+
+            var place = Vector3.Transform(support.Anchor, support.Other.Collider.ToWorld);
+
+            // What jumps from one place to another leaves what lay on it behind.
+            if (Vector3.Distance(place, node.Position) > LongestCarry)
+            {
+                return true;
+            }
+
+            if (IsHeldAt(place, c))
+            {
+                (node.Position, node.Rotation) = (place, support.Other.Collider.Node.Rotation * support.Turn);
+                restPose = (node.Parent, node.LocalPosition, node.LocalRotation);
+                Anchor();
+                return false;
+            }
+        }
+
+        // A sleeping support may not have been carried yet in this step.
+        isUnsure = true;
+        return true;
+    }
+
+    bool IsHeldAt(Vector3 place, int carrier)
+    {
+        for (var i = 0; i < touches.Count; i++)
+        {
+            if (i != carrier && touches[i].IsBelow && touches[i].Other.Body?.Entry is not { IsPending: true } && HasSlipped(touches[i], place))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     // A support that stands still while an ancestor carries the body off does not count: the body rides along.
-    bool HasSlipped(in Touch touch)
+    static bool HasSlipped(in Touch touch, Vector3 position)
     {
         var other = touch.Other.Collider;
         other.CatchUp();
-        return other.Version != touch.Version
-            && Vector3.Distance(Vector3.Transform(touch.Anchor, other.ToWorld), Body.Node.Position) > FootingSlack;
+        return other.Version != touch.Version && Vector3.Distance(Vector3.Transform(touch.Anchor, other.ToWorld), position) > FootingSlack;
     }
 
     /// <param name="Anchor">Where the body fell asleep, in the other collider's space.</param>
-    readonly record struct Touch(ColliderEntry Other, bool IsBelow, int Age = 0, int Version = 0, Vector3 Anchor = default);
+    /// <param name="Turn">The body's rotation then, relative to the other's node.</param>
+    readonly record struct Touch(
+        ColliderEntry Other, bool IsBelow, int Age = 0, int Version = 0, Vector3 Anchor = default, Quaternion Turn = default);
 }

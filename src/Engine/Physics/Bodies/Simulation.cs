@@ -7,6 +7,7 @@ sealed class Simulation(PhysicsWorld world, List<ColliderEntry> solids) : IDispo
 
     readonly List<BodyEntry> bodies = [];
     readonly List<BodyEntry> awake = [];
+    readonly List<BodyEntry> unsure = [];
     readonly List<ColliderEntry> resting = [];
     readonly List<(ColliderEntry Source, bool SparesRiders)> disturbances = [];
     Solver? solver;
@@ -36,11 +37,22 @@ sealed class Simulation(PhysicsWorld world, List<ColliderEntry> solids) : IDispo
         WakeDisturbed();
         foreach (var body in bodies)
         {
-            if (body.IsResting && body.HasLostFooting())
+            if (body.IsResting && body.HasLostFooting(out var isUnsure))
             {
-                body.Wake();
+                if (isUnsure)
+                {
+                    unsure.Add(body);
+                }
+                else
+                {
+                    body.Wake();
+                }
             }
+        }
 
+        AskAgain();
+        foreach (var body in bodies)
+        {
             body.IsKicked = false;
             if (body.IsAwake)
             {
@@ -56,6 +68,32 @@ sealed class Simulation(PhysicsWorld world, List<ColliderEntry> solids) : IDispo
     }
 
     public void Dispose() => solver?.Dispose();
+
+    /// <summary>Asks the bodies that lie on others carried after them once more, as many times as that carries one more.</summary>
+    void AskAgain()
+    {
+        for (var count = -1; count != unsure.Count;)
+        {
+            count = unsure.Count;
+            unsure.RemoveAll(static body => !body.HasLostFooting(out _));
+        }
+
+        // Those left lie on each other: each goes with what holds it from outside their group, then carries the others on it.
+        unsure.ForEach(static body => body.IsPending = true);
+        for (var count = -1; count != unsure.Count;)
+        {
+            count = unsure.Count;
+            unsure.RemoveAll(static body => !body.HasLostFooting(out _) && !(body.IsPending = false));
+        }
+
+        foreach (var body in unsure)
+        {
+            body.IsPending = false;
+            body.Wake();
+        }
+
+        unsure.Clear();
+    }
 
     /// <summary>Wakes the resting bodies near a collider that the game has made, reshaped, moved or kicked.</summary>
     void WakeDisturbed()
