@@ -11,7 +11,7 @@ abstract class Food
 
     const float Square = 100;
     const float Shrinkage = 0.92f;
-    const float BakedShine = 0.22f;
+    const float Glaze = 0.22f;
 
     // A flat slice catches the light all at once, and at full strength turns white.
     const float Sheen = 0.6f;
@@ -23,6 +23,13 @@ abstract class Food
     public virtual float IconTurn => 0;
 
     protected virtual float Gloss => 0.5f;
+
+    /// <summary>The strength of the highlight; a small round piece can take more than a flat slice.</summary>
+    protected virtual float Shine => Sheen;
+
+    protected virtual float BakedGloss => MathF.Min(Gloss + Glaze, 0.9f);
+
+    protected virtual float BakedShine => Shine;
 
     /// <summary>How strongly the oven colours the piece, from 0 to 1.</summary>
     protected virtual float Browning => 0.6f;
@@ -37,9 +44,9 @@ abstract class Food
 
     public ToppingLook ToLook(string name) => new(
         Mesh.Lazy(() => Carved().ToMesh(name), name),
-        Coat(Paint, Gloss),
+        Coat(Paint, Gloss, Shine),
         Mesh.Lazy(() => Carved(isBaked: true).ToMesh(name), name),
-        Coat(PaintBaked, MathF.Min(Gloss + BakedShine, 0.9f)));
+        Coat(PaintBaked, BakedGloss, BakedShine));
 
     /// <summary>The piece at its real size. A higher <paramref name="fineness"/> is for pictures, where it is seen close up.</summary>
     public Solid Carved(bool isBaked = false, int fineness = 1)
@@ -101,10 +108,10 @@ abstract class Food
         s.Inside(Outline.Edge(22), () => Specks(s, Char.WithAlpha(Browning * 0.8f), 29, 3.8f, 50, 1.6f));
     }
 
-    Material Coat(Action<Sketch> paint, float gloss) => new()
+    Material Coat(Action<Sketch> paint, float gloss, float specular) => new()
     {
         Gloss = gloss,
-        Specular = Sheen,
+        Specular = specular,
         IsDoubleSided = IsHollow,
         Texture = Texture.Draw(Pixels, Pixels, canvas =>
         {

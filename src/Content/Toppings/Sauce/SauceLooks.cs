@@ -33,7 +33,7 @@ public static class SauceLooks
     {
         ToppingType.PestoGenoveseSauce => Color.Hex(0x6E9A2A),
         ToppingType.PumpkinSauce => Color.Hex(0xF2921D),
-        ToppingType.SrirachaTubeSauce => Color.Hex(0xE2501C),
+        ToppingType.SrirachaTubeSauce => Color.Hex(0xC41814),
         ToppingType.ChocolateTubeSauce => Color.Hex(0x3C2015),
         _ => Color.Hex(0xDE431A),
     };
@@ -42,8 +42,8 @@ public static class SauceLooks
     public static Color CapOf(ToppingType type) => type == ToppingType.SrirachaTubeSauce ? Palette.Basil : Palette.Gold;
 
     /// <summary>
-    /// A squeezed line: chilli sauce shows its seeds and flakes, which a plain red would not; chocolate is darker and shinier
-    /// than any savoury sauce.
+    /// A squeezed line: chilli sauce is a purer, deeper red than tomato, wet and bright-edged, and shows its seeds and flakes,
+    /// which a plain red would not; chocolate is darker and shinier than any savoury sauce.
     /// </summary>
     public static Material RibbonOf(ToppingType type) => new()
     {
@@ -51,8 +51,9 @@ public static class SauceLooks
         Color = type == ToppingType.SrirachaTubeSauce ? Color.White : ColorOf(type),
         Mapping = Mapping.TopDown,
         Tiling = new Vector2(1f / RibbonSpan),
-        Gloss = type == ToppingType.ChocolateTubeSauce ? 0.92f : 0.8f,
-        Specular = type == ToppingType.ChocolateTubeSauce ? 1.6f : 1f,
+        Gloss = type == ToppingType.ChocolateTubeSauce ? 0.92f : 0.88f,
+        Specular = type == ToppingType.ChocolateTubeSauce ? 1.6f : 1.5f,
+        Rim = type == ToppingType.ChocolateTubeSauce ? 1f : 2.2f,
         IsDoubleSided = true,
     };
 
@@ -60,9 +61,9 @@ public static class SauceLooks
     {
         canvas.Clear(Sketch.ToSkia(ColorOf(ToppingType.SrirachaTubeSauce)));
         var flecks = new Flecks(canvas, BumpPixels / 2, RibbonSpan);
-        flecks.Strew(1, 60, 0.06f, Color.Hex(0xFF8A3A, 0.7f));
-        flecks.Strew(2, 80, 0.05f, Color.Hex(0x7A0C06, 0.95f), 0.4f);
-        flecks.Strew(3, 60, 0.035f, Color.Hex(0xFFE08A), 0.3f);
+        flecks.Strew(1, 60, 0.06f, Color.Hex(0xF0402A, 0.6f));
+        flecks.Strew(2, 80, 0.05f, Color.Hex(0x5A0806, 0.95f), 0.4f);
+        flecks.Strew(3, 150, 0.05f, Color.Hex(0xFFE6A0), 0.3f);
     }, repeats: true));
 
     public static Texture TextureOf(ToppingType type) => Resources.Shared($"Sauce/{type}", () => Texture.Draw(Pixels, Pixels, canvas =>

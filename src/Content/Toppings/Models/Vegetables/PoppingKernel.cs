@@ -7,6 +7,16 @@ sealed class PoppingKernel : Food
 
     protected override float Across => 0.36f;
 
+    // Hard and polished: a bright point of light sets a kernel apart from the soft, dull shreds around it.
+    protected override float Gloss => 0.9f;
+
+    protected override float Shine => 1.6f;
+
+    // Popped, it is soft and dull.
+    protected override float BakedGloss => 0.45f;
+
+    protected override float BakedShine => 0.6f;
+
     protected override Solid Carve(Knife knife) => knife.Pillow(Outline, 12, 30, 24);
 
     protected override Shape Outline => Shape.Svg("M50 2 C70 2 87 12 86 34 C85 58 64 86 50 98 C36 86 15 58 14 34 C13 12 30 2 50 2Z");
@@ -15,10 +25,13 @@ sealed class PoppingKernel : Food
         Solid.Join(Puffs.Select(puff => knife.Ball(puff.W, puff.W, puff.W, 8).At(puff.AsVector3()))).Roughened(4, 40)
             .MappedFromAbove(220, 220);
 
+    // A dark brown hull round an amber kernel, and a white tip where it will split: deeper than the shreds and than sweetcorn.
     protected override void Paint(Sketch s)
     {
-        s.Fill(Shape.Box(0, 0, 100, 100), Color.Hex(0xE07E12), Color.Hex(0xF8B43A));
-        s.Blur(Shape.Oval(50, 94, 16, 24), Color.Hex(0xFFF0CC), 5);
+        Background(s, Color.Hex(0x6E2C06));
+        s.Fill(Outline.Grow(-9), Color.Hex(0xC8600A), Color.Hex(0xF29C1E));
+        s.Blur(Shape.Oval(50, 90, 15, 20), Color.White, 4);
+        s.Blur(Shape.Oval(44, 26, 8, 6), Color.Hex(0xFFD890, 0.8f), 3);
     }
 
     protected override void PaintBaked(Sketch s)
