@@ -9,8 +9,9 @@ sealed class Drumstick : Food
 
     protected override Shape Outline => Shape.Oval(50, 34, 27, 32);
 
+    // The bone is thick enough to rise out of the sauce: without it, the leg is only a brown lump.
     protected override Solid Carve(Knife knife) =>
-        knife.Spindle(10, new(5, 88), new(5, 71), new(11, 68), new(17, 55), new(27, 35), new(24, 16), new(13, 5), new(0, 3))
+        knife.Spindle(10, new(8, 88), new(8, 72), new(12, 68), new(17, 55), new(27, 35), new(24, 16), new(13, 5), new(0, 3))
             .Scaled(1, 0.52f, 1)
         + knife.Ball(8, 6, 8, 6).At(Knife.At(56, 89)).Paired();
 
