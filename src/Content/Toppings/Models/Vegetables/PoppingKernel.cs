@@ -28,9 +28,9 @@ sealed class PoppingKernel : Food
     // A dark brown hull round an amber kernel, and a white tip where it will split: deeper than the shreds and than sweetcorn.
     protected override void Paint(Sketch s)
     {
-        Background(s, Color.Hex(0x6E2C06));
-        s.Fill(Outline.Grow(-9), Color.Hex(0xC8600A), Color.Hex(0xF29C1E));
-        s.Blur(Shape.Oval(50, 90, 15, 20), Color.White, 4);
+        Background(s, Color.Hex(0x7A3406));
+        s.Fill(Outline.Grow(-6), Color.Hex(0xD8700A), Color.Hex(0xF8AA28));
+        s.Blur(Shape.Oval(50, 88, 19, 24), Color.White, 4);
         s.Blur(Shape.Oval(44, 26, 8, 6), Color.Hex(0xFFD890, 0.8f), 3);
     }
 
