@@ -42,7 +42,7 @@ public static class SauceLooks
     public static Color CapOf(ToppingType type) => type == ToppingType.SrirachaTubeSauce ? Palette.Basil : Palette.Gold;
 
     /// <summary>
-    /// A squeezed line: chilli sauce is a purer, deeper red than tomato, wet and bright-edged, and shows its seeds and flakes,
+    /// A squeezed line: chilli sauce is a purer, deeper red than tomato, wet, with edges left in shade, and shows its seeds and flakes,
     /// which a plain red would not; chocolate is darker and shinier than any savoury sauce.
     /// </summary>
     public static Material RibbonOf(ToppingType type) => new()
@@ -53,7 +53,7 @@ public static class SauceLooks
         Tiling = new Vector2(1f / RibbonSpan),
         Gloss = type == ToppingType.ChocolateTubeSauce ? 0.92f : 0.88f,
         Specular = type == ToppingType.ChocolateTubeSauce ? 1.6f : 1.5f,
-        Rim = type == ToppingType.ChocolateTubeSauce ? 1f : 2.2f,
+        Rim = type == ToppingType.ChocolateTubeSauce ? 1f : 0.2f,
         IsDoubleSided = true,
     };
 
@@ -63,7 +63,7 @@ public static class SauceLooks
         var flecks = new Flecks(canvas, BumpPixels / 2, RibbonSpan);
         flecks.Strew(1, 60, 0.06f, Color.Hex(0xF0402A, 0.6f));
         flecks.Strew(2, 80, 0.05f, Color.Hex(0x5A0806, 0.95f), 0.4f);
-        flecks.Strew(3, 150, 0.05f, Color.Hex(0xFFE6A0), 0.3f);
+        flecks.Strew(3, 220, 0.055f, Color.Hex(0xFFE6A0), 0.3f);
     }, repeats: true));
 
     public static Texture TextureOf(ToppingType type) => Resources.Shared($"Sauce/{type}", () => Texture.Draw(Pixels, Pixels, canvas =>
