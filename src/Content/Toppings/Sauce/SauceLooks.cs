@@ -42,8 +42,8 @@ public static class SauceLooks
     public static Color CapOf(ToppingType type) => type == ToppingType.SrirachaTubeSauce ? Palette.Basil : Palette.Gold;
 
     /// <summary>
-    /// A squeezed line: chilli sauce is a purer, deeper red than tomato, wet, with edges left in shade, and shows its seeds and flakes,
-    /// which a plain red would not; chocolate is darker and shinier than any savoury sauce.
+    /// A squeezed line: chilli sauce is a purer, deeper red than tomato, wet, with edges left in shade, and shows its seeds
+    /// and flakes, which a plain red would not; chocolate is darker and shinier than any savoury sauce.
     /// </summary>
     public static Material RibbonOf(ToppingType type) => new()
     {

@@ -17,7 +17,7 @@ sealed class SweetcornKernel : Food
 
     protected override Shape Outline => Shape.Svg("M50 2 C76 2 95 16 94 36 C93 60 66 86 50 97 C34 86 7 60 6 36 C5 16 24 2 50 2Z");
 
-    // A deeper sides and a pale heel give each kernel a rim of its own, where the gold would melt into the cheese.
+    // Deeper sides and a pale heel give each kernel a rim of its own, where plain gold would melt into the cheese.
     protected override void Paint(Sketch s)
     {
         Background(s, Color.Hex(0xE88A00));
