@@ -25,12 +25,13 @@ sealed class PoppingKernel : Food
         Solid.Join(Puffs.Select(puff => knife.Ball(puff.W, puff.W, puff.W, 8).At(puff.AsVector3()))).Roughened(4, 40)
             .MappedFromAbove(220, 220);
 
-    // A dark brown hull round an amber kernel, and a white tip where it will split: deeper than the shreds and than sweetcorn.
+    // A dark brown hull round an amber kernel, and a white bud where it starts to split: deeper than the shreds and sweetcorn.
     protected override void Paint(Sketch s)
     {
         Background(s, Color.Hex(0x7A3406));
         s.Fill(Outline.Grow(-6), Color.Hex(0xD8700A), Color.Hex(0xF8AA28));
-        s.Blur(Shape.Oval(50, 88, 19, 24), Color.White, 4);
+        s.Blur(Shape.Circle(50, 80, 15) + Shape.Circle(39, 88, 11) + Shape.Circle(61, 88, 11) + Shape.Circle(50, 96, 10),
+            Color.White, 2.5f);
         s.Blur(Shape.Oval(44, 26, 8, 6), Color.Hex(0xFFD890, 0.8f), 3);
     }
 
