@@ -26,13 +26,16 @@ sealed class SweetcornKernel : Food
         s.Blur(Shape.Oval(42, 30, 10, 7), Color.Hex(0xFFF2A8, 0.8f), 4);
     }
 
+    // A kernel this small would vanish if it shrank like a slice; plump, it keeps its size.
+    protected override Solid Bake(Solid raw, Knife knife) => raw;
+
     // Roasted, a kernel turns a deeper orange-gold, far from the pale melted cheese, with a toasted patch.
     protected override void PaintBaked(Sketch s)
     {
-        Background(s, Color.Hex(0xC86400));
-        s.Fill(Outline.Grow(-10), Color.Hex(0xF59A00), Color.Hex(0xFFC21E));
+        Background(s, Color.Hex(0xA84E00));
+        s.Fill(Outline.Grow(-10), Color.Hex(0xFFA800), Color.Hex(0xFFCC2A));
         s.Blur(Shape.Oval(50, 88, 16, 20), Color.Hex(0xFFE6A0), 6);
-        s.Blur(Shape.Oval(60, 44, 14, 10), Toast.WithAlpha(0.7f), 6);
+        s.Blur(Shape.Oval(64, 50, 9, 7), Toast.WithAlpha(0.45f), 5);
         s.Blur(Shape.Oval(40, 28, 9, 6), Color.Hex(0xFFF2C0, 0.85f), 3);
     }
 }
