@@ -29,7 +29,7 @@ sealed class PoppingKernel : Food
     protected override void Paint(Sketch s)
     {
         Background(s, Color.Hex(0x7A3406));
-        s.Fill(Outline.Grow(-6), Color.Hex(0xD8700A), Color.Hex(0xF8AA28));
+        s.Fill(Outline.Grow(-5), Color.Hex(0xEC9810), Color.Hex(0xFFC634));
         s.Blur(Shape.Circle(50, 80, 15) + Shape.Circle(39, 88, 11) + Shape.Circle(61, 88, 11) + Shape.Circle(50, 96, 10),
             Color.White, 2.5f);
         s.Blur(Shape.Oval(44, 26, 8, 6), Color.Hex(0xFFD890, 0.8f), 3);
