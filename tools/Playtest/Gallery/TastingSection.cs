@@ -15,6 +15,11 @@ public sealed class TastingSection : IGallerySection
     const int Gap = 4;
     const float CheeseShare = 0.7f;
 
+    // The two that every pizza has would look alike at the usual share: the sauce shows through a light grating, and the
+    // cheese covers all.
+    const float CheeseShareOnSauce = 0.2f;
+    const float CheeseShareOfCheese = 1f;
+
     static readonly ToppingType[] Sauces = [TomatoSauce, PestoGenoveseSauce, PumpkinSauce];
 
     // Where the pizza lies in a shot, before and after the oven.
@@ -70,7 +75,7 @@ public sealed class TastingSection : IGallerySection
         }
 
         moves.Choose(Cheese);
-        moves.Grate(CheeseShare);
+        moves.Grate(type switch { TomatoSauce => CheeseShareOnSauce, Cheese => CheeseShareOfCheese, _ => CheeseShare });
         if (type is Mozzarella or CamembertCheese)
         {
             moves.Add(type, Pieces);
