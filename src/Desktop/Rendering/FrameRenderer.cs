@@ -63,9 +63,13 @@ public sealed class FrameRenderer
         gpu.Costs.Add("targets", since);
         since = Stopwatch.GetTimestamp();
         DrawWorld();
+        gpu.Costs.Add("world", since);
+
+        // Without a GPU the pixels are filled while the frame waits here.
+        since = Stopwatch.GetTimestamp();
         samples.CopyTo(frame.Handle);
         TakeBackdrop();
-        gpu.Costs.Add("world", since);
+        gpu.Costs.Add("resolve", since);
         since = Stopwatch.GetTimestamp();
         frame.Bind();
         ui.Draw(new Vector2(width, height));
@@ -224,8 +228,12 @@ public sealed class FrameRenderer
         }
 
         target.Clear(background);
+        var since = Stopwatch.GetTimestamp();
         culler.Update(list, target.Width, target.Height);
+        gpu.Costs.Add("cull", since);
+        since = Stopwatch.GetTimestamp();
         surfaces.Draw(list, light, hasShadows ? shadows : null, CullsHidden ? culler : null);
+        gpu.Costs.Add("surfaces", since);
         gpu.Gl.Disable(EnableCap.ScissorTest);
     }
 }
