@@ -6,12 +6,17 @@ namespace Pizza.Content;
 /// </summary>
 public sealed class WaitingDough : Component
 {
+    CookingManager? cooking;
+
     public required Node Ball { get; init; }
 
-    protected override void OnLateUpdate() => Ball.Active = !IsDoughAtTable();
+    // A kitchen run by another manager, as in tests of its parts, keeps its table as it was made.
+    protected override void OnBegin() => cooking = Scene.Find<CookingManager>();
+
+    protected override void OnLateUpdate() => Ball.Active = cooking.IsAlive() && !IsDoughAtTable(cooking);
 
     // A pizza on its way to the oven still counts, so that the ball never pops up behind it; one handed over in its box
     // lies beyond the counter's edge.
-    static bool IsDoughAtTable() =>
-        CookingManager.Instance.MyDough is { } dough && dough.Node.IsActiveInScene && dough.Node.Position.Z < FloorPlan.CounterNearZ;
+    static bool IsDoughAtTable(CookingManager cooking) =>
+        cooking.MyDough is { } dough && dough.Node.IsActiveInScene && dough.Node.Position.Z < FloorPlan.CounterNearZ;
 }

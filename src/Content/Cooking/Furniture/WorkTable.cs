@@ -18,7 +18,9 @@ public static class WorkTable
         table.AddModel("Table/Cupboard", Cupboard);
         table.AddModel("Table/Things", Things);
         table.AddModel("Table/Towel", Towel, material: Gingham);
-        table.Add(new WaitingDough { Ball = table.AddModel("Table/Waiting dough", DoughBall, material: DoughMaterials.Raw) });
+        var ball = table.AddModel("Table/Waiting dough", DoughBall, material: DoughMaterials.Raw);
+        ball.Active = false;
+        table.Add(new WaitingDough { Ball = ball });
 
         // One slab under the table, the hearth and all that the camera sees of them: tools aim at it, and spilt pieces land on it.
         var slab = table.AddChild("Slab");
