@@ -39,9 +39,8 @@ public static class AdCards
     static (Node Page, Text Title) Page(Node root, string title, string explanation)
     {
         root.Add(new Canvas { SortOrder = SortOrder });
-        // The game stays in sight behind the card, blurred, with a soft burst of light round the card.
+        // The game stays in sight behind the card, blurred; a burst of light over it hid the shop.
         var background = root.BlurredDimmer("Background");
-        background.Node.Picture("Rays", Icons.Sunburst, At.Center(0, 110, 1900), Palette.Gold.WithAlpha(0.16f));
 
         var page = background.Node.Box("SafeAreaBounds", At.Fill());
         page.Add(new SafeAreaBounds());

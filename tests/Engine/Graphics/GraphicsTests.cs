@@ -92,19 +92,27 @@ public sealed class GraphicsTests : AppTest
     {
         var backdrop = Backdrop.Shared;
         var world = new byte[backdrop.ByteCount];
-        var middle = ((backdrop.Height / 2 * backdrop.Width) + (backdrop.Width / 2)) * Texture.BytesPerPixel;
-        world.AsSpan(middle, Texture.BytesPerPixel).Fill(byte.MaxValue);
+        int At(int x, int y) => ((y * backdrop.Width) + x) * Texture.BytesPerPixel;
+        var (middleX, middleY) = (backdrop.Width / 2, backdrop.Height / 2);
+
+        // A small lit square, which a blur as wide as a backdrop's spreads well beyond its edge.
+        for (var y = -2; y <= 2; y++)
+        {
+            world.AsSpan(At(middleX - 2, middleY + y), 5 * Texture.BytesPerPixel).Fill(byte.MaxValue);
+        }
+
         backdrop.Renew();
         var version = backdrop.Version;
         backdrop.Fill(world);
 
         var pixels = backdrop.ReadPixels();
-        var beside = middle + (2 * Texture.BytesPerPixel);
+        var middle = At(middleX, middleY);
         Assert.Same(backdrop, Backdrop.Shared);
         Assert.False(backdrop.IsWanted);
         Assert.Equal(version + 1, backdrop.Version);
         Assert.InRange(pixels[middle], 1, 60);
-        Assert.InRange(pixels[beside], 1, pixels[middle]);
+        Assert.InRange(pixels[At(middleX + 3, middleY)], 1, pixels[middle]);
+        Assert.InRange(pixels[At(middleX + 8, middleY)], 1, pixels[At(middleX + 3, middleY)]);
         Assert.Equal(0, pixels[0]);
         Assert.Throws<ArgumentOutOfRangeException>(() => backdrop.Fill(new byte[4]));
     }

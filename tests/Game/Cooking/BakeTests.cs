@@ -65,6 +65,30 @@ public sealed class BakeTests : GameTest
     }
 
     [Fact]
+    public void ThePizzaStaysInViewFromTheOvenFloorToTheVerdict()
+    {
+        const int MostSteps = 6 * 60;
+        StartDay(2);
+        Player.PlayUntil(() => Phase.IsMyPhase);
+        Finger.WaitUntil(() => Dough.TotalToppingWeight is not null);
+        var verdict = Find<LevelClearPanel>();
+        var camera = Camera.Main!;
+        Phase.OnBaked();
+
+        // The camera reaches the goal long before the paddle has pulled the pizza out; until then it must still show it.
+        var steps = 0;
+        for (; !verdict.IsActive && steps < MostSteps; steps++)
+        {
+            Finger.Step();
+            var seen = camera.WorldToViewport(Dough.Node.Position);
+            Assert.True(seen is { X: > 0.2f and < 0.8f, Y: > 0.15f and < 0.85f, Z: > 0f }, $"At step {steps} the pizza is at {seen}.");
+        }
+
+        Assert.InRange(steps, 60, MostSteps - 1);
+        Assert.True(Vector3.Distance(CameraProvider.Instance.MyMover.GoalPoint.Forward, camera.Node.Forward) < 0.001f);
+    }
+
+    [Fact]
     public void TheFirstPizzaCannotBeTakenOutRaw()
     {
         Start();

@@ -117,7 +117,8 @@ public static class Oven
         const float Foot = 14.6f;
         const float Height = FloorPlan.CeilingY - Foot;
         return (Solids.Cylinder(2.4f, Height, sides: 14).Painted(Color.Hex(0xC9773F), Finish.Glossy).At(0f, Height / 2f, 0f)
-            + Solids.Cone(4f, 2.9f, 4f, 0.3f, 14).Painted(Palette.Cream, Finish.Clay).At(0f, 2f, 0f)).At(0f, Foot, FlueZ);
+            // A copper flashing where the pipe meets the dome: in plain cream it read as a block left unfinished.
+            + Solids.Cone(4f, 2.9f, 4f, 0.3f, 14).Painted(Color.Hex(0xA9582C), Finish.Metal).At(0f, 2f, 0f)).At(0f, Foot, FlueZ);
     }
 
     static Solid Plinth()

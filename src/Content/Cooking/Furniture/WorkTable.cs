@@ -18,6 +18,9 @@ public static class WorkTable
         table.AddModel("Table/Cupboard", Cupboard);
         table.AddModel("Table/Things", Things);
         table.AddModel("Table/Towel", Towel, material: Gingham);
+        var ball = table.AddModel("Table/Waiting dough", DoughBall, material: DoughMaterials.Raw);
+        ball.Active = false;
+        table.Add(new WaitingDough { Ball = ball });
 
         // One slab under the table, the hearth and all that the camera sees of them: tools aim at it, and spilt pieces land on it.
         var slab = table.AddChild("Slab");
@@ -42,6 +45,10 @@ public static class WorkTable
     // It lies in the paddle's way, so it is thinner than the gap under the blade.
     static Solid Towel() =>
         Solids.Extrude(Outlines.Rectangle(9f, 9f, 0.35f), 0.05f).MappedFromAbove(9f, 9f).Turned(0, 24, 0).At(-4.6f, 0.02f, -12.1f);
+
+    // The size and place of a new pizza's ball, sunk a little so that it sits on the table as soft dough does.
+    static Solid DoughBall() =>
+        Solids.Ellipsoid(1.62f, 1.15f, 1.62f, 20).Grounded().At(0f, -0.2f, 0f).MappedFromAbove(DoughMaterials.Span, DoughMaterials.Span);
 
     static Solid RollingPin() =>
         (Solids.Cylinder(0.62f, 4.6f, 0.15f, 12).Painted(Palette.Honey.Lighter(0.35f))

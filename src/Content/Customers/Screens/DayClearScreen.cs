@@ -8,7 +8,7 @@ static class DayClearScreen
     public static void Build(Node panels)
     {
         var screen = ScreenKit.Canvas("Day clear", ScreenOrder.DayClear, panels);
-        screen.Dimmer().Part();
+        screen.BlurredDimmer().Part();
 
         // Behind the card, where it cannot hide the figures.
         BaseEffect[] confetti =

@@ -56,11 +56,13 @@ static class OrderScreen
 
     static (UIParts Content, ImageParts Pizza) RecipeRequest(Node parent, string name, string wordsKey, Sprite badge)
     {
-        var bubble = parent.Bubble(name, At.Center(0, BubbleY + 60, 660, 220), 0).Part();
-        bubble.Node.Picture("Rays", Icons.Sunburst, At.Left(140, 3, 215), Palette.Gold);
-        var pizza = bubble.Node.Picture("Pizza", Icons.Pizza, At.Left(140, 3, 204)).Part();
-        bubble.Node.Picture("Badge", badge, At.Right(-210, 40, 100));
-        bubble.Node.Label("Words", "", At.Right(-210, -48, 370, 70), 46).Part(wordsKey).Text.Wraps = false;
+        // As low and as short as the plain order's bubble, so that it too stays clear of the menu board; the badge sits on
+        // the pizza's shoulder rather than above the words.
+        var bubble = parent.Bubble(name, At.Center(0, BubbleY, 660, 160), 0).Part();
+        bubble.Node.Picture("Rays", Icons.Sunburst, At.Left(112, 0, 172), Palette.Gold);
+        var pizza = bubble.Node.Picture("Pizza", Icons.Pizza, At.Left(112, 0, 156)).Part();
+        bubble.Node.Picture("Badge", badge, At.Left(176, 40, 74));
+        bubble.Node.Label("Words", "", At.Right(-236, 0, 400, 70), 46).Part(wordsKey).Text.Wraps = false;
         return (bubble, pizza);
     }
 }

@@ -10,7 +10,8 @@ static class SpeakScreen
 
         var voice = screen.Box("Voice", At.Fill(0));
         voice.Add(new AlphaGroup());
-        var bubble = voice.Bubble("Exclamation", At.TopRight(-186, -226, 290, 80), 0, Alignment.Right);
+        // Far enough in that the tail, which points off the right side towards the counter, stops short of the window's edge.
+        var bubble = voice.Bubble("Exclamation", At.TopRight(-222, -226, 290, 80), 0, Alignment.Right);
         bubble.CatchesTouches = false;
         bubble.Node.LocalScale = Vector3.Zero;
         var words = bubble.Node.Label("Words", "", At.Fill(20, 12, 20, 12), 44, Palette.Tomato).Part();

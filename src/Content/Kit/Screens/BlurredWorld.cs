@@ -3,7 +3,7 @@ namespace Pizza.Content;
 /// <summary>Shows the world behind a dimmer blurred and darkened, taken afresh each time the dimmer shows, and fading with it.</summary>
 public sealed class BlurredWorld : Component
 {
-    static readonly Color Tint = new(0.6f, 0.53f, 0.48f);
+    static readonly Color Tint = new(0.7f, 0.62f, 0.56f);
 
     public required Image Dimmer { get; init; }
 

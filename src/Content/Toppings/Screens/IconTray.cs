@@ -11,7 +11,13 @@ public sealed class IconTray : Layout
     // Part of a fifth column stays in view, to show that the list goes on.
     const float ColumnsWhenScrolling = Columns + 0.4f;
 
+    Vector2? fullCardSize;
+    Vector2 fullCardPosition;
+
     public required UiRect View { get; init; }
+
+    /// <summary>The card round the list, which a single row leaves no taller than it needs, its bottom edge where it was.</summary>
+    public UiRect? Card { get; init; }
 
     protected override void Arrange()
     {
@@ -19,8 +25,10 @@ public sealed class IconTray : Layout
         var scrolls = count > ToppingIconList.IconsInView;
         var rows = count > Columns ? Rows : 1;
         var columns = Math.Max(1, (count + rows - 1) / rows);
-        var pitch = MathF.Min((View.Width - Gap) / (scrolls ? ColumnsWhenScrolling : columns), (View.Height - Gap) / rows);
+        var viewHeight = View.Height + (Card is null ? 0f : (fullCardSize ??= Card.Size).Y - Card.Size.Y);
+        var pitch = MathF.Min((View.Width - Gap) / (scrolls ? ColumnsWhenScrolling : columns), (viewHeight - Gap) / rows);
         pitch = MathF.Min(pitch, LargestIcon + Gap);
+        FitCard(viewHeight - (rows * pitch) - Gap);
 
         var block = new Vector2(columns, rows) * pitch - new Vector2(Gap);
         Area.Size = new Vector2(MathF.Max(View.Width, block.X + Gap * 2f), Area.Size.Y);
@@ -30,5 +38,21 @@ public sealed class IconTray : Layout
             var cell = scrolls ? new Vector2(i / rows, i % rows) : new Vector2(i % columns, i / columns);
             Put(Items[i], corner + cell * pitch, new Vector2(pitch - Gap));
         }
+    }
+
+    void FitCard(float spare)
+    {
+        if (Card is null || fullCardSize is not { } full)
+        {
+            return;
+        }
+
+        if (Card.Size == full)
+        {
+            fullCardPosition = Card.AnchoredPosition;
+        }
+
+        Card.Size = full with { Y = full.Y - spare };
+        Card.AnchoredPosition = fullCardPosition - new Vector2(0f, spare * Card.Pivot.Y);
     }
 }

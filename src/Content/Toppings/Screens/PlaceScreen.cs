@@ -3,11 +3,12 @@ namespace Pizza.Content;
 /// <summary>The screen of free placement: the customer and the order above the pizza, the toppings and the way on below it.</summary>
 public static class PlaceScreen
 {
+    // Both stand as far in from the sides as the top bar does, so that neither touches the window's edge.
     /// <summary>Where the lists are.</summary>
-    public static At Tray => At.BottomLeft(282, 172, 536, 296);
+    public static At Tray => At.BottomLeft(284, 172, 508, 296);
 
     /// <summary>Where the cheese button is, and after it the oven button.</summary>
-    public static At Onward => At.BottomRight(-100, 176, 168, 210);
+    public static At Onward => At.BottomRight(-110, 176, 164, 210);
 
     static Template Icon => new("Topping", root =>
     {
@@ -51,7 +52,7 @@ public static class PlaceScreen
         view.CatchesTouches = true;
         view.Node.Add(new Clip());
         var content = view.Node.Box("Icons", new At(Vector2.Zero, Vector2.UnitY, default, default).WithPivot(0, 0.5f));
-        content.Add(new IconTray { View = view.Node.Rect() });
+        content.Add(new IconTray { View = view.Node.Rect(), Card = card.Node.Rect() });
         return card.Part(new ToppingIconList
         {
             Spawner = content.Add(new Spawner { MyTemplate = Icon }),

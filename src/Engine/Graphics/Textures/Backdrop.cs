@@ -9,7 +9,8 @@ public sealed class Backdrop : Texture
     /// <summary>How many pixels of the virtual screen make one of the picture across; the blur hides what is lost.</summary>
     public const int Shrink = 8;
 
-    const int BlurRadius = 3;
+    // Wide enough that the shop reads as far out of focus behind the card, not as a smudged copy of itself.
+    const int BlurRadius = 7;
     const int BlurPasses = 3;
 
     readonly byte[] pixels;

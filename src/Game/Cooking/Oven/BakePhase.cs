@@ -177,10 +177,12 @@ public sealed class BakePhase : BasePhase
     {
         KamadoFutaRenderer.Enabled = false;
         this.DoAfterSeconds(LidOpenSeconds, () => KamadoFutaRenderer.Enabled = true);
-        CameraMover.MoveToGoal(ToGoalSeconds, onCameraArrived);
+        var rest = dough.Node.Position - (PizzaMover.MyForward * MoverHandle.PulledDistance);
+        CameraMover.MoveToGoal(ToGoalSeconds, dough.Node, rest, onCameraArrived);
     }
 
-    void Fetch(float reachSeconds, float pauseSeconds) => PizzaMover.MoveToKama(reachSeconds, () =>
+    // Not the carry's arc: from up there the blade would pass through the pizza, which is now in view.
+    void Fetch(float reachSeconds, float pauseSeconds) => PizzaMover.SlideUnder(reachSeconds, () =>
     {
         PickUp();
         this.DoAfterSeconds(pauseSeconds, () => PizzaMover.MyHandle.StartHandleOperation(isAuto: true));

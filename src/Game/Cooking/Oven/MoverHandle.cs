@@ -3,10 +3,12 @@ namespace Pizza.Cooking;
 /// <summary>Pulls the paddle out of the oven, by itself or after the player's drag, and then shows the result.</summary>
 public sealed class MoverHandle : Component
 {
+    /// <summary>How far the paddle comes out of the oven with the pizza.</summary>
+    public const float PulledDistance = 19f;
+
     const float RayLength = 100f;
     const float FullSpeedPixels = 30f;
     const float DraggedDistance = 9f;
-    const float PulledDistance = 19f;
     const float PullSeconds = 0.75f;
 
     PizzaMover pizzaMover = null!;

@@ -37,6 +37,9 @@ public sealed class PizzaMover : PoseMover
     public void MoveToKama(float duration, bool useAnimationCurve, Action? onFinish = null) =>
         LerpMove(KamadoMiddlePoint, KamadoPoint, useAnimationCurve ? ToKamdaCurve : null, duration, onFinish);
 
+    /// <summary>Slides straight back in along the oven floor, under the pizza, from where the paddle waited.</summary>
+    public void SlideUnder(float duration, Action? onFinish = null) => LerpMove(null, KamadoPoint, duration, onFinish);
+
     /// <summary>Skips ahead to the last stretch of the way into the oven.</summary>
     public void MoveToKamaFromTheMiddle(float duration, Action? onFinish = null)
     {

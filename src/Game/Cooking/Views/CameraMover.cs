@@ -5,6 +5,14 @@ public sealed class CameraMover : PoseMover
 {
     const float InstantZoomSeconds = 0.01f;
 
+    // Beyond this the followed pizza counts as resting where the goal view shows it.
+    const float RestDistance = 0.01f;
+
+    Node? followed;
+    Vector3 followedRest;
+    float followSeconds;
+    float followDuration;
+
     public required ViewFitter ViewFitter { get; init; }
 
     public required Curve MovingCurveToPlace { get; init; }
@@ -67,6 +75,16 @@ public sealed class CameraMover : PoseMover
 
     public void MoveToGoal(float duration, Action? onFinish = null) => LerpMove(LookBakeMiddlePizzaPoint, GoalPoint, duration, onFinish);
 
+    /// <summary>
+    /// Moves to the goal while turning to keep <paramref name="pizza"/> where the goal view shows it once it rests at
+    /// <paramref name="rest"/>, so that the pizza stays in view while it is still in the oven and on its way out.
+    /// </summary>
+    public void MoveToGoal(float duration, Node pizza, Vector3 rest, Action? onFinish = null)
+    {
+        MoveToGoal(duration, onFinish);
+        (followed, followedRest, followSeconds, followDuration) = (pizza, rest, 0f, duration);
+    }
+
     public void MoveInKamado(float duration, Action? onFinish = null) =>
         LerpMove(LookBakeMiddlePizzaPoint, LookBakePizzaPoint, duration, onFinish);
 
@@ -88,7 +106,11 @@ public sealed class CameraMover : PoseMover
         ViewFitter.Focus(InstantZoomSeconds);
     }
 
-    public void MoveToGoalInTheMoment() => JumpTo(GoalPoint);
+    public void MoveToGoalInTheMoment()
+    {
+        followed = null;
+        JumpTo(GoalPoint);
+    }
 
     public void MoveToKamadoInTheMoment() => JumpTo(LookBakePizzaPoint);
 
@@ -96,9 +118,36 @@ public sealed class CameraMover : PoseMover
     public void ZoomOut(float duration, int amount) =>
         CameraProvider.Instance.PlayAction(CameraFunctionType.ZOOM_OUT, [duration, ViewFitter.OrgView + amount]);
 
+    public override void LerpMoveByMiddles(
+        IReadOnlyList<Node> middleList, Node endTrans, float duration, Action? onFinish = null, Curve? curve = null)
+    {
+        followed = null;
+        base.LerpMoveByMiddles(middleList, endTrans, duration, onFinish, curve);
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
         CameraProvider.Instance.ResistMover(this);
+    }
+
+    // After the move has placed the camera for this frame, so the turn towards the pizza is laid over the path's facing.
+    protected override void OnLateUpdate()
+    {
+        if (!followed.IsAlive())
+        {
+            followed = null;
+            return;
+        }
+
+        followSeconds += Clock.Delta;
+        var share = TimedChange.Ease(Curve.EaseInOut, Scalar.Clamp01(followSeconds / followDuration));
+        var turn = Rotations.FromTo((followedRest - Node.Position).Normalized(), (followed.Position - Node.Position).Normalized());
+        var aim = Vector3.Transform(GoalPoint.Forward, turn);
+        Node.Forward = Vector3.Lerp(Node.Forward, aim, share).Normalized();
+        if (share >= 1f && Vector3.Distance(followed.Position, followedRest) < RestDistance)
+        {
+            followed = null;
+        }
     }
 }

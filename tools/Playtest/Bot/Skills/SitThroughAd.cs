@@ -9,6 +9,7 @@ sealed class SitThroughAd(Player player) : Skill(player)
     {
         if (PlaceholderAd.Current is { } ad && CanTap(ad.ContinueButton))
         {
+            Player.Reach("ad");
             Tap(ad.ContinueButton);
         }
     }
