@@ -175,6 +175,23 @@ public sealed class RenderingTests : AppTest
     }
 
     [Fact]
+    public void AShrunkPictureShowsTheMeanOfItsPixelsAlsoOnceRepainted()
+    {
+        var checks = new CheckedPicture(Red);
+        Tile(Vector3.Zero, 3, new Material { Texture = checks, IsUnlit = true });
+        var first = ColorAt(Vector3.Zero);
+        checks.Repaint(Green);
+        var repainted = ColorAt(Vector3.Zero);
+
+        // Without all the smaller copies, the picture would be incomplete and draw black, or one of its colours.
+        Assert.True(Near(first, new Color(0.5f, 0, 0.5f)), $"{first}");
+        Assert.True(Near(repainted, new Color(0, 0.5f, 0.5f)), $"{repainted}");
+
+        static bool Near(Color color, Color expected) =>
+            MathF.Abs(color.R - expected.R) + MathF.Abs(color.G - expected.G) + MathF.Abs(color.B - expected.B) < 0.15f;
+    }
+
+    [Fact]
     public void BuffersAreFreedWithTheirOwners()
     {
         var before = CountResources();
