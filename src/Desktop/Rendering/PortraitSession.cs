@@ -3,7 +3,11 @@ namespace Pizza.Desktop;
 /// <summary>Takes the workshop's model pictures one by one in quiet frames, so that a list of them can appear without a stall.</summary>
 sealed class PortraitSession(Gpu gpu)
 {
-    const int FramesBetweenPictures = 4;
+    // A model is built in one frame and photographed in a later one, as either can take as long as a light frame's drawing.
+    const int FramesBetweenSteps = 2;
+
+    /// <summary>A frame that has taken longer than this has no room for a picture or a model.</summary>
+    public const double QuietMilliseconds = 20;
 
     // A picture whose textures are not all on the GPU waits for them, as uploading them too would make a long frame; but
     // not for ever, as there may be no room for them ahead of time.
@@ -14,9 +18,11 @@ sealed class PortraitSession(Gpu gpu)
     int waits;
     int frame;
 
-    public void Continue(App app)
+    /// <param name="spentMilliseconds">What the frame has spent so far.</param>
+    public void Continue(App app, double spentMilliseconds)
     {
-        if (++frame % FramesBetweenPictures != 0 || app.Pointer.IsDown || app.Find<Workshop>() is not { } workshop)
+        if (++frame % FramesBetweenSteps != 0 || spentMilliseconds > QuietMilliseconds || app.Pointer.IsDown
+            || app.Find<Workshop>() is not { } workshop)
         {
             return;
         }
@@ -29,9 +35,11 @@ sealed class PortraitSession(Gpu gpu)
             }
 
             gpu.Textures.Prepare(posed);
+            posed = null;
+            return;
         }
 
-        // Building the next model now leaves the workshop time to paint its textures.
+        // Building the next model a few frames ahead leaves the workshop time to paint its textures.
         waits = 0;
         if (workshop.Sitters.TryDequeue(out posed))
         {
