@@ -1,16 +1,17 @@
 namespace Pizza.Desktop;
 
 /// <summary>
-/// Takes model pictures one by one in quiet frames, those on the scene's screens first and then the workshop's, so that a
-/// screen or a list of them can appear without a stall.
+/// Takes model pictures one by one in frames that are not busy, the workshop's icons and then those on the scene's screens,
+/// so that a screen or a list of them can appear without a stall.
 /// </summary>
 sealed class PortraitSession(Gpu gpu)
 {
     // A model is built in one frame and photographed in a later one, as either can take as long as a light frame's drawing.
     const int FramesBetweenSteps = 2;
 
-    // A frame is quiet when it has spent no more than frames have lately, whatever the machine and its load.
+    // A frame is busy when it has spent well over what frames have lately, whatever the machine and its load.
     const double Smoothing = 0.1;
+    const double BusyShare = 1.5;
 
     // The scene is looked over for pictures on its screens now and then, in steps of the session.
     const int FramesBetweenLooks = 30;
@@ -32,7 +33,7 @@ sealed class PortraitSession(Gpu gpu)
     /// <param name="spentMilliseconds">What the frame has spent so far.</param>
     public void Continue(App app, double spentMilliseconds)
     {
-        var isBusy = spentMilliseconds > usualMilliseconds;
+        var isBusy = spentMilliseconds > usualMilliseconds * BusyShare;
         usualMilliseconds = usualMilliseconds == double.MaxValue
             ? spentMilliseconds
             : usualMilliseconds + (spentMilliseconds - usualMilliseconds) * Smoothing;
@@ -55,8 +56,7 @@ sealed class PortraitSession(Gpu gpu)
 
         // Building the next model a few frames ahead leaves the workshop time to paint its textures.
         waits = 0;
-        posed = NextOnScreens();
-        if (posed is not null || workshop.Sitters.TryDequeue(out posed))
+        if (workshop.Sitters.TryDequeue(out posed) || (posed = NextOnScreens()) is not null)
         {
             _ = posed.Model;
         }
