@@ -146,6 +146,32 @@ public sealed class RenderingTests : AppTest
     }
 
     [Fact]
+    public void APictureOnAHiddenScreenIsTakenAheadAndNotWhenShown()
+    {
+        App.Provide(new Workshop());
+        var ball = new Template("Ball", node =>
+            node.AddModel("Ball", () => Solids.Sphere(40), Vector3.Zero, new Material { Color = Red, IsUnlit = true }));
+
+        // Larger than an icon, so not among the workshop's sitters.
+        var image = ScreenKit.Canvas("Canvas").Picture("Ball", new Sprite(new ModelPicture(ball, 384)), At.Center(0, 0, 300));
+        image.Node.Active = false;
+        Step();
+        var isTaken = false;
+        for (var frame = 0; frame < 300 && !isTaken; frame++)
+        {
+            renderer.Draw(App, Width, Height);
+            isTaken = renderer.Costs.ToString().Contains("model picture");
+        }
+
+        image.Node.Active = true;
+        Step();
+        renderer.Draw(App, Width, Height);
+
+        Assert.True(isTaken);
+        Assert.DoesNotContain("model picture", renderer.Costs.ToString());
+    }
+
+    [Fact]
     public void APictureUploadedAheadLooksAsOneUploadedWhenFirstDrawn()
     {
         App.Provide(new Workshop());
