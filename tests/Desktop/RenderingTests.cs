@@ -146,6 +146,32 @@ public sealed class RenderingTests : AppTest
     }
 
     [Fact]
+    public void APictureOnAHiddenScreenIsTakenAheadAndNotWhenShown()
+    {
+        App.Provide(new Workshop());
+        var ball = new Template("Ball", node =>
+            node.AddModel("Ball", () => Solids.Sphere(40), Vector3.Zero, new Material { Color = Red, IsUnlit = true }));
+
+        // Larger than an icon, so not among the workshop's sitters.
+        var image = ScreenKit.Canvas("Canvas").Picture("Ball", new Sprite(new ModelPicture(ball, 384)), At.Center(0, 0, 300));
+        image.Node.Active = false;
+        Step();
+        var isTaken = false;
+        for (var frame = 0; frame < 300 && !isTaken; frame++)
+        {
+            renderer.Draw(App, Width, Height);
+            isTaken = renderer.Costs.ToString().Contains("model picture");
+        }
+
+        image.Node.Active = true;
+        Step();
+        renderer.Draw(App, Width, Height);
+
+        Assert.True(isTaken);
+        Assert.DoesNotContain("model picture", renderer.Costs.ToString());
+    }
+
+    [Fact]
     public void APictureUploadedAheadLooksAsOneUploadedWhenFirstDrawn()
     {
         App.Provide(new Workshop());
@@ -172,6 +198,23 @@ public sealed class RenderingTests : AppTest
 
         // Red across, blue stripes down, so that a picture turned or flipped in any of its smaller copies would show.
         static Texture Stripes() => Texture.Generate(256, 128, uv => new Color(uv.X, 0, uv.Y * 8 % 1 < 0.5f ? 1 : 0));
+    }
+
+    [Fact]
+    public void AShrunkPictureShowsTheMeanOfItsPixelsAlsoOnceRepainted()
+    {
+        var checks = new CheckedPicture(Red);
+        Tile(Vector3.Zero, 3, new Material { Texture = checks, IsUnlit = true });
+        var first = ColorAt(Vector3.Zero);
+        checks.Repaint(Green);
+        var repainted = ColorAt(Vector3.Zero);
+
+        // Without all the smaller copies, the picture would be incomplete and draw black, or one of its colours.
+        Assert.True(Near(first, new Color(0.5f, 0, 0.5f)), $"{first}");
+        Assert.True(Near(repainted, new Color(0, 0.5f, 0.5f)), $"{repainted}");
+
+        static bool Near(Color color, Color expected) =>
+            MathF.Abs(color.R - expected.R) + MathF.Abs(color.G - expected.G) + MathF.Abs(color.B - expected.B) < 0.15f;
     }
 
     [Fact]

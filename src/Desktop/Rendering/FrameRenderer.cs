@@ -52,10 +52,8 @@ public sealed class FrameRenderer
         gpu.Costs.Clear();
         Resize(width, height);
         gpu.Gl.Disable(EnableCap.ScissorTest);
-        var since = Stopwatch.GetTimestamp();
-        portraits.Continue(app);
-        gpu.Costs.Add("portrait", since);
-        since = Stopwatch.GetTimestamp();
+        var started = Stopwatch.GetTimestamp();
+        var since = started;
         ui.Gather();
         gpu.Costs.Add("gather", since);
         since = Stopwatch.GetTimestamp();
@@ -78,6 +76,9 @@ public sealed class FrameRenderer
         // Work ahead waits until the window has something to show, so that it opens no later for it.
         if (hasDrawn)
         {
+            since = Stopwatch.GetTimestamp();
+            portraits.Continue(app, Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+            gpu.Costs.Add("portrait", since);
             uploads.Continue(app);
             glyphsSince = Stopwatch.GetTimestamp();
             ui.PrepareGlyphs(hasTimeForGlyphs);

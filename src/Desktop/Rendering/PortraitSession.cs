@@ -1,22 +1,43 @@
 namespace Pizza.Desktop;
 
-/// <summary>Takes the workshop's model pictures one by one in quiet frames, so that a list of them can appear without a stall.</summary>
+/// <summary>
+/// Takes model pictures one by one in frames that are not busy, the workshop's icons and then those on the scene's screens,
+/// so that a screen or a list of them can appear without a stall.
+/// </summary>
 sealed class PortraitSession(Gpu gpu)
 {
-    const int FramesBetweenPictures = 4;
+    // A model is built in one frame and photographed in a later one, as either can take as long as a light frame's drawing.
+    const int FramesBetweenSteps = 2;
+
+    // A frame is busy when it has spent well over what frames have lately, whatever the machine and its load.
+    const double Smoothing = 0.1;
+    const double BusyShare = 1.5;
+
+    // The scene is looked over for pictures on its screens now and then, in steps of the session.
+    const int FramesBetweenLooks = 30;
 
     // A picture whose textures are not all on the GPU waits for them, as uploading them too would make a long frame; but
     // not for ever, as there may be no room for them ahead of time.
     const int MostWaits = 15;
 
     readonly DrawList list = new();
+    readonly List<Image> images = [];
+    readonly Queue<ModelPicture> onScreens = [];
+    readonly HashSet<ModelPicture> found = [];
     ModelPicture? posed;
     int waits;
     int frame;
+    int looksSkipped = FramesBetweenLooks;
+    double usualMilliseconds = double.MaxValue;
 
-    public void Continue(App app)
+    /// <param name="spentMilliseconds">What the frame has spent so far.</param>
+    public void Continue(App app, double spentMilliseconds)
     {
-        if (++frame % FramesBetweenPictures != 0 || app.Pointer.IsDown || app.Find<Workshop>() is not { } workshop)
+        var isBusy = spentMilliseconds > usualMilliseconds * BusyShare;
+        usualMilliseconds = usualMilliseconds == double.MaxValue
+            ? spentMilliseconds
+            : usualMilliseconds + (spentMilliseconds - usualMilliseconds) * Smoothing;
+        if (++frame % FramesBetweenSteps != 0 || isBusy || app.Pointer.IsDown || app.Find<Workshop>() is not { } workshop)
         {
             return;
         }
@@ -29,14 +50,54 @@ sealed class PortraitSession(Gpu gpu)
             }
 
             gpu.Textures.Prepare(posed);
+            posed = null;
+            return;
         }
 
-        // Building the next model now leaves the workshop time to paint its textures.
+        // Building the next model a few frames ahead leaves the workshop time to paint its textures.
         waits = 0;
-        if (workshop.Sitters.TryDequeue(out posed))
+        if (workshop.Sitters.TryDequeue(out posed) || (posed = NextOnScreens()) is not null)
         {
             _ = posed.Model;
         }
+    }
+
+    /// <summary>
+    /// The next picture that an image of the scene holds, hidden screens included, and that has not been drawn: those are
+    /// what the next screens show, and may be too large to be among the workshop's sitters.
+    /// </summary>
+    ModelPicture? NextOnScreens()
+    {
+        if (onScreens.Count == 0 && ++looksSkipped >= FramesBetweenLooks)
+        {
+            looksSkipped = 0;
+            images.Clear();
+            foreach (var root in Scene.Roots)
+            {
+                root.CollectInChildren(images, includeInactive: true);
+            }
+
+            foreach (var image in images)
+            {
+                if (image.Sprite?.Texture is ModelPicture picture && gpu.Textures.IsStale(picture) && found.Add(picture))
+                {
+                    onScreens.Enqueue(picture);
+                }
+            }
+
+            images.Clear();
+            found.Clear();
+        }
+
+        while (onScreens.TryDequeue(out var picture))
+        {
+            if (gpu.Textures.IsStale(picture))
+            {
+                return picture;
+            }
+        }
+
+        return null;
     }
 
     bool HasTextures(ModelPicture picture)

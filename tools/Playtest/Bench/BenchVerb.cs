@@ -34,6 +34,7 @@ public sealed class BenchVerb : IVerb
         course.Play();
         var (headlessSpeed, dayLoadMs) = TimeHeadless(days: isShort ? 1 : 3);
 
+        Console.Error.WriteLine($"worst frame {frames.Frames.Worst:0} ms: {frames.WorstFrameCosts}");
         foreach (var error in run.Errors)
         {
             Console.Error.WriteLine(error);

@@ -17,6 +17,7 @@ sealed class FrameTimer
     readonly ReferenceDraw reference;
     readonly int stride;
     int steps;
+    double worst;
 
     /// <param name="stride">1 draws every step of a scene, 2 every other one.</param>
     public FrameTimer(Playthrough run, Meter meter, int stride)
@@ -28,6 +29,9 @@ sealed class FrameTimer
     }
 
     public double FirstFrameMs { get; }
+
+    /// <summary>What the worst of <see cref="Frames"/> spent.</summary>
+    public string WorstFrameCosts { get; private set; } = "";
 
     public Samples Reference { get; } = new();
 
@@ -42,6 +46,11 @@ sealed class FrameTimer
         }
 
         var milliseconds = stepMilliseconds + Draw();
+        if (milliseconds > worst)
+        {
+            (worst, WorstFrameCosts) = (milliseconds, $"step {stepMilliseconds:0.#} ms, {run.Renderer.Costs}");
+        }
+
         Frames.Add(milliseconds);
         scene?.Frames.Add(milliseconds);
         if (scene?.Frames.Count % FramesBetweenReferences == 1)

@@ -6,6 +6,7 @@ namespace Pizza.Desktop;
 sealed unsafe class GpuTexture : IDisposable
 {
     readonly GL gl;
+    bool hasLevels;
 
     public GpuTexture(GL gl, Texture texture)
     {
@@ -60,12 +61,31 @@ sealed unsafe class GpuTexture : IDisposable
         Upload(texture, pixels.Span);
     }
 
-    /// <summary>Fills the copy from pixels made ready elsewhere: premultiplied RGBA, bottom row first.</summary>
+    /// <summary>
+    /// Fills the copy from premultiplied RGBA, bottom row first. The smaller copies are made here rather than by the driver,
+    /// as a software one first finishes every draw queued before it, which costs a loaded frame tens of milliseconds.
+    /// </summary>
     public void Upload(Texture texture, ReadOnlySpan<byte> flipped)
     {
         Bind();
         UploadRows(flipped, texture.Width, 0, texture.Height, PixelFormat.Rgba);
-        RefreshMipmaps(texture);
+        if (!HasMipmaps(texture))
+        {
+            return;
+        }
+
+        if (!hasLevels)
+        {
+            AllocateLevels(texture);
+        }
+
+        var level = flipped;
+        for (var i = 1; i < MipChain.LevelsOf(texture.Width, texture.Height); i++)
+        {
+            var (from, to) = (MipChain.SizeOf(texture.Width, texture.Height, i - 1), MipChain.SizeOf(texture.Width, texture.Height, i));
+            level = MipChain.Halve(level, from, to);
+            UploadBand(i, to.Width, 0, to.Height, level);
+        }
     }
 
     /// <summary>Whether the picture is drawn from smaller copies when shrunk.</summary>
@@ -74,6 +94,7 @@ sealed unsafe class GpuTexture : IDisposable
     /// <summary>Makes room for the smaller copies, to be filled one band of rows at a time.</summary>
     public void AllocateLevels(Texture texture)
     {
+        hasLevels = true;
         Bind();
         for (var level = 1; level < MipChain.LevelsOf(texture.Width, texture.Height); level++)
         {

@@ -21,8 +21,9 @@ public static class MipChain
         return levels;
     }
 
+    /// <summary>The next smaller copy of a level.</summary>
     // A side of one pixel has no partner, so it is counted twice; an odd last row or column is left out, as OpenGL does.
-    static byte[] Halve(byte[] source, (int Width, int Height) from, (int Width, int Height) to)
+    public static byte[] Halve(ReadOnlySpan<byte> source, (int Width, int Height) from, (int Width, int Height) to)
     {
         var result = new byte[to.Width * to.Height * Texture.BytesPerPixel];
         for (var y = 0; y < to.Height; y++)

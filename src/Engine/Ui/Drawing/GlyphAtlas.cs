@@ -17,6 +17,7 @@ public sealed class GlyphAtlas
     const int Margin = 14;
 
     readonly Dictionary<Glyph, (Rect Area, Rect Uv)?> cells = [];
+    readonly Dictionary<Glyph, Task<GlyphDraft?>> drafts = [];
     int shelfX;
     int shelfY;
     int shelfHeight;
@@ -25,6 +26,15 @@ public sealed class GlyphAtlas
     public byte[] Pixels { get; } = new byte[Side * Side];
 
     internal bool IsFull { get; private set; }
+
+    /// <summary>
+    /// While set, a glyph that is not in the atlas is started on another thread and found to be missing, so that the new
+    /// glyphs of a frame are drawn side by side: one alone can take milliseconds.
+    /// </summary>
+    internal bool Defers { get; set; }
+
+    /// <summary>Whether a glyph was started, and found to be missing, since <see cref="Defers"/> was last set.</summary>
+    internal bool HasDeferred { get; set; }
 
     /// <summary>The share of the rows in use.</summary>
     internal float Fullness => (float)(shelfY + shelfHeight) / Side;
@@ -49,27 +59,68 @@ public sealed class GlyphAtlas
     {
         if (!cells.TryGetValue(glyph, out var cell))
         {
+            if (Defers)
+            {
+                HasDeferred = true;
+                Start(glyph);
+                return null;
+            }
+
             cell = cells[glyph] = Add(glyph);
         }
 
         return cell;
     }
 
+    /// <summary>Starts a glyph on another thread if it is neither in the atlas nor on its way, and places it once it is drawn.</summary>
+    /// <returns>Whether the glyph is in the atlas, or has no shape or no room.</returns>
+    internal bool Prepare(Glyph glyph)
+    {
+        if (cells.ContainsKey(glyph))
+        {
+            return true;
+        }
+
+        if (!drafts.TryGetValue(glyph, out var draft))
+        {
+            Start(glyph);
+            return false;
+        }
+
+        if (!draft.IsCompleted)
+        {
+            return false;
+        }
+
+        cells[glyph] = Add(glyph);
+        return true;
+    }
+
+    void Start(Glyph glyph)
+    {
+        if (!drafts.ContainsKey(glyph))
+        {
+            drafts[glyph] = Task.Run(() => GlyphDraft.Of(glyph, EmPixels, Margin));
+        }
+    }
+
     (Rect Area, Rect Uv)? Add(Glyph glyph)
     {
-        using var outline = glyph.Typeface?.Trace(glyph.Id, EmPixels);
-        if (outline is null || outline.IsEmpty)
+        var draft = drafts.Remove(glyph, out var started) ? started.Result : GlyphDraft.Of(glyph, EmPixels, Margin);
+        if (draft is null)
         {
             return null;
         }
 
-        var box = SKRectI.Inflate(SKRectI.Ceiling(outline.Bounds, true), Margin, Margin);
+        var box = draft.Box;
         if (!MakeRoom(box.Width, box.Height))
         {
+            // The atlas is cleared and filled again, and the glyph is then still at hand.
+            drafts[glyph] = Task.FromResult<GlyphDraft?>(draft);
             return null;
         }
 
-        Store(outline, box);
+        Store(draft);
         var uv = new Rect((float)shelfX / Side, (float)shelfY / Side, (float)box.Width / Side, (float)box.Height / Side);
         shelfX += box.Width;
         const float Em = EmPixels;
@@ -93,15 +144,12 @@ public sealed class GlyphAtlas
         return !IsFull;
     }
 
-    void Store(SKPath outline, SKRectI box)
+    void Store(GlyphDraft draft)
     {
-        var depths = new DistanceField(outline, box, Margin);
-        for (var y = 0; y < box.Height; y++)
+        var width = draft.Box.Width;
+        for (var y = 0; y < draft.Box.Height; y++)
         {
-            for (var x = 0; x < box.Width; x++)
-            {
-                Pixels[(shelfY + y) * Side + shelfX + x] = (byte)((depths[x, box.Height - 1 - y] + 1) / 2 * byte.MaxValue + 0.5f);
-            }
+            draft.Rows.AsSpan(y * width, width).CopyTo(Pixels.AsSpan((shelfY + y) * Side + shelfX));
         }
     }
 }

@@ -10,8 +10,12 @@ public sealed class UiDrawList
     // shown take no more than a share of it.
     const float MostFullnessAhead = 0.5f;
 
+    // Glyphs are drawn ahead on other threads, this many at a time, so that those never placed cost little.
+    const int MostDrawing = 64;
+
     readonly UiPainter painter;
     readonly List<Text> unprepared = [];
+    readonly List<Glyph> drawing = [];
     int nextUnprepared;
     int nextGlyph;
     int buildsSinceLook = BuildsBetweenLooks;
@@ -29,7 +33,14 @@ public sealed class UiDrawList
     /// <summary>Fills the list from the current app's canvases.</summary>
     public void Build()
     {
+        (Atlas.Defers, Atlas.HasDeferred) = (true, false);
         Collect();
+        Atlas.Defers = false;
+        if (Atlas.HasDeferred)
+        {
+            Collect();
+        }
+
         if (Atlas.IsFull)
         {
             Atlas.Clear();
@@ -53,18 +64,32 @@ public sealed class UiDrawList
             }
         }
 
-        while (nextUnprepared < unprepared.Count && Atlas.Fullness < MostFullnessAhead && hasTime())
+        do
         {
-            var glyphs = unprepared[nextUnprepared].IsAlive() ? unprepared[nextUnprepared].Block.Glyphs : default;
-            if (nextGlyph < glyphs.Length)
+            while (nextUnprepared < unprepared.Count && drawing.Count < MostDrawing && Atlas.Fullness < MostFullnessAhead && hasTime())
             {
-                Atlas.Find(glyphs[nextGlyph++].Glyph);
+                var glyphs = unprepared[nextUnprepared].IsAlive() ? unprepared[nextUnprepared].Block.Glyphs : default;
+                if (nextGlyph < glyphs.Length)
+                {
+                    var glyph = glyphs[nextGlyph++].Glyph;
+                    if (!Atlas.Prepare(glyph))
+                    {
+                        drawing.Add(glyph);
+                    }
+                }
+                else
+                {
+                    (nextUnprepared, nextGlyph) = (nextUnprepared + 1, 0);
+                }
             }
-            else
+
+            // What has been started is placed as it is drawn.
+            while (drawing.Count > 0 && Atlas.Fullness < MostFullnessAhead && hasTime())
             {
-                (nextUnprepared, nextGlyph) = (nextUnprepared + 1, 0);
+                drawing.RemoveAll(Atlas.Prepare);
             }
         }
+        while (nextUnprepared < unprepared.Count && Atlas.Fullness < MostFullnessAhead && hasTime());
 
         if (nextUnprepared >= unprepared.Count)
         {
