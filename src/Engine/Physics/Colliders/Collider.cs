@@ -69,6 +69,25 @@ public abstract class Collider : Component
 
     internal virtual bool Overlaps(in Convex solid, in Bounds bounds) => Solid.Overlaps(solid);
 
+    /// <summary>Meets the grid's rays that pass over this collider.</summary>
+    internal virtual void DropOnto(ref HeightGrid grid)
+    {
+        var bounds = Bounds;
+        var (firstColumn, lastColumn) = HeightGrid.Within(grid.Xs, bounds.Min.X, bounds.Max.X);
+        var (firstRow, lastRow) = HeightGrid.Within(grid.Zs, bounds.Min.Z, bounds.Max.Z);
+        for (var row = firstRow; row <= lastRow; row++)
+        {
+            for (var column = firstColumn; column <= lastColumn; column++)
+            {
+                var origin = new Vector3(grid.Xs[column], grid.Top, grid.Zs[row]);
+                if (Raycast(origin, -Vector3.UnitY, grid.Distance, out var hit))
+                {
+                    grid.Meet(row, column, hit.Point.Y);
+                }
+            }
+        }
+    }
+
     internal virtual bool Sweep(in Convex mover, Vector3 direction, float distance, out Hit hit)
     {
         var isStruck = Solid.IsStruck(mover, direction, out var point, out var normal, out var travel);

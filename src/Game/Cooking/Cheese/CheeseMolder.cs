@@ -12,6 +12,13 @@ public sealed class CheeseMolder : Component
     const float WellDepth = -2f;
     const float LowestLid = 0.75f;
 
+    // Made once for each thread that builds lids, as every lid has the same size.
+    [ThreadStatic] static float[]? xs;
+    [ThreadStatic] static float[]? zs;
+    [ThreadStatic] static float[]? wells;
+    [ThreadStatic] static float[]? heights;
+    [ThreadStatic] static Vector3[]? vertices;
+
     public required Material MolderMat { get; init; }
 
     public required Template SauceSurfaceTemplate { get; init; }
@@ -36,14 +43,7 @@ public sealed class CheeseMolder : Component
     SauceSurface MakeSurface()
     {
         var surface = SauceSurfaceTemplate.Instantiate().Require<SauceSurface>();
-        surface.Init(Vector3.Zero, GridSize);
-        surface.AddFirstPoint(MakeRow(0));
-        for (var row = 1; row < GridSize; row++)
-        {
-            surface.AddPoint(MakeRow(row), false);
-        }
-
-        surface.ShowMesh();
+        surface.ShowRows(MakeVertices(), GridSize);
         surface.Node.SetParent(Node);
         surface.Node.LocalPosition = Vector3.Zero;
         surface.UpdateCollisionState(false);
@@ -54,30 +54,40 @@ public sealed class CheeseMolder : Component
         return surface;
     }
 
-    SauceSurface.VertInfo MakeRow(int row)
+    /// <summary>
+    /// The lid's vertices, row by row: each as high as a ray cast down over it meets the dough or the table, or sunk into a well
+    /// where the opening is met. The rays are found together, one pass over each collider they can meet.
+    /// </summary>
+    ReadOnlySpan<Vector3> MakeVertices()
     {
-        var info = new SauceSurface.VertInfo();
+        (xs, zs) = (xs ?? new float[GridSize], zs ?? new float[GridSize]);
+        (wells, heights) = (wells ?? new float[GridSize * GridSize], heights ?? new float[GridSize * GridSize]);
+        vertices ??= new Vector3[GridSize * GridSize];
         var origin = Node.Position;
-        for (var column = 0; column < GridSize; column++)
+        for (var i = 0; i < GridSize; i++)
         {
-            var offset = new Vector3(GridStart + (column * GridStep), 0f, GridStart + (row * GridStep));
-            info.VerticesList.Add(offset.WithY(row == 0 ? WellDepth : HeightAt(origin + offset)));
+            var offset = new Vector3(GridStart + (i * GridStep), 0f, GridStart + (i * GridStep));
+            (xs[i], zs[i]) = ((origin + offset).X, (origin + offset).Z);
         }
 
-        return info;
-    }
-
-    static float HeightAt(Vector3 point)
-    {
-        var from = point + (Vector3.UnitY * ProbeHeight);
-        if (Query.Ray(from, -Vector3.UnitY, ProbeLength, Layers.DoughMolder, out _))
+        var top = origin.Y + ProbeHeight;
+        Query.DownOnGrid(xs, zs, top, ProbeLength, Layers.DoughMolder, wells);
+        Query.DownOnGrid(xs, zs, top, ProbeLength, Layers.Dough | Layers.DoughTable, heights);
+        for (var row = 0; row < GridSize; row++)
         {
-            return WellDepth;
+            for (var column = 0; column < GridSize; column++)
+            {
+                var i = (row * GridSize) + column;
+                var offset = new Vector3(GridStart + (column * GridStep), 0f, GridStart + (row * GridStep));
+
+                // A ray that meets nothing still gives a vertex: the strip's triangles need rows of equal length.
+                var height = row == 0 || !float.IsNaN(wells[i]) ? WellDepth
+                    : float.IsNaN(heights[i]) ? LowestLid
+                    : MathF.Max(heights[i], LowestLid);
+                vertices[i] = offset.WithY(height);
+            }
         }
 
-        // A ray that meets nothing still gives a vertex: the strip's triangles need rows of equal length.
-        return Query.Ray(from, -Vector3.UnitY, ProbeLength, Layers.Dough | Layers.DoughTable, out var hit)
-            ? MathF.Max(hit.Point.Y, LowestLid)
-            : LowestLid;
+        return vertices;
     }
 }

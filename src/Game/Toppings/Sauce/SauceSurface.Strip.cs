@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Pizza.Toppings;
 
 // A surface can also be built row by row, which is how the cheese mould uses it.
@@ -15,6 +17,9 @@ public sealed partial class SauceSurface
     const float GridLift = 0.04f;
     const float RemadeGridLift = 0.06f;
     const float RemadeHeight = 0.05f;
+
+    // The texture coordinates and triangles of a whole grid, which depend only on its size, for each size shown.
+    static readonly ConcurrentDictionary<(int Columns, int Rows), (Vector2[] Uvs, int[] Triangles)> GridLayouts = new();
 
     readonly List<VertInfo> points = [];
     readonly StripBuilder strip = new();
@@ -73,6 +78,24 @@ public sealed partial class SauceSurface
         UpdateCollisionMesh(mesh);
     }
 
+    /// <summary>
+    /// Shows rows of <paramref name="columns"/> vertices each, as a strip planned for that many rows and built a row at a time would
+    /// show them, but with no list made for each row.
+    /// </summary>
+    public void ShowRows(ReadOnlySpan<Vector3> vertices, int columns)
+    {
+        var rows = vertices.Length / columns;
+        Init(Vector3.Zero, rows);
+        var (uvs, triangles) = GridLayouts.GetOrAdd((columns, rows), static size => LayOutGrid(size.Columns, size.Rows));
+        mesh = new Mesh();
+        mesh.SetVertices(vertices);
+        mesh.SetUvs(uvs);
+        mesh.SetTriangles(triangles);
+        mesh.RecalculateNormals();
+        meshRenderer.Mesh = mesh;
+        UpdateCollisionMesh(mesh);
+    }
+
     public void ActivatePhysics()
     {
         meshCollider?.Mesh = mesh;
@@ -100,6 +123,22 @@ public sealed partial class SauceSurface
         {
             InitTexture();
         }
+    }
+
+    // The same steps as a strip planned for its number of rows takes in AddFirstPoint and AddPoint.
+    static (Vector2[] Uvs, int[] Triangles) LayOutGrid(int columns, int rows)
+    {
+        var layout = new StripBuilder();
+        var row = new List<Vector3>(new Vector3[columns]);
+        layout.AddRow(row, 0f);
+        var v = 0f;
+        for (var count = 2; count <= rows; count++)
+        {
+            layout.JoinRow(row, v);
+            v = Scalar.Clamp01((float)count / rows);
+        }
+
+        return (layout.Uvs.ToArray(), layout.Triangles.ToArray());
     }
 
     VertInfo DrapeRow(int row, float lift)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pizza.Toppings;
 
 /// <summary>Joins rows of equally many vertices into a strip of triangles.</summary>
@@ -10,6 +12,10 @@ sealed class StripBuilder
     readonly List<Vector2> uvs = [];
     readonly List<int> tris = [];
     int trisOffset;
+
+    public ReadOnlySpan<Vector2> Uvs => CollectionsMarshal.AsSpan(uvs);
+
+    public ReadOnlySpan<int> Triangles => CollectionsMarshal.AsSpan(tris);
 
     public void Clear()
     {
