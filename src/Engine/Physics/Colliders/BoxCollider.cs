@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pizza.Engine.Physics;
 
 /// <summary>A box in its node's space.</summary>
@@ -9,6 +11,8 @@ public sealed class BoxCollider : Collider
 
     internal override Convex Solid => Convex.Box(Center, Size / 2, ToWorld);
 
+    // Cast by the thousand at once, as over a grid, so it is worth compiling fully at its first call.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal override bool Raycast(Vector3 origin, Vector3 direction, float distance, out Hit hit)
     {
         var toLocal = ToLocal;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pizza.Engine.Physics;
 
 /// <summary>A shape that queries find, that bodies rest on, or, as a trigger, that reports what enters it.</summary>
@@ -70,6 +72,7 @@ public abstract class Collider : Component
     internal virtual bool Overlaps(in Convex solid, in Bounds bounds) => Solid.Overlaps(solid);
 
     /// <summary>Meets the grid's rays that pass over this collider.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal virtual void DropOnto(ref HeightGrid grid)
     {
         var bounds = Bounds;

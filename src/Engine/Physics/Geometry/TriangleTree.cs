@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pizza.Engine.Physics;
 
 /// <summary>
@@ -97,6 +99,8 @@ sealed class TriangleTree
     /// Meets the grid's downward rays with every triangle that faces them, placed by <paramref name="toWorld"/>: the same test as
     /// <see cref="Raycast"/>, made from each triangle to the few grid points under it.
     /// </summary>
+    // Run once in a while over many points, so it is worth compiling fully at its first call.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void DropOnto(in Matrix4x4 toWorld, ref HeightGrid grid)
     {
         // A mirroring placement turns the faces round, and with them the sign of the facing test.

@@ -1,3 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
+
 namespace Pizza.Cooking;
 
 /// <summary>Builds an unseen lid over the dough's rim and the floor round it, which hides any cheese that runs that far.</summary>
@@ -19,6 +22,10 @@ public sealed class CheeseMolder : Component
     [ThreadStatic] static float[]? heights;
     [ThreadStatic] static Vector3[]? vertices;
 
+    // Only the pizza at the oven needs its lid, and no camera draws one, so each new lid takes over the mesh of the one before.
+    // The first is laid out with the first dough, ahead of the oven.
+    [ThreadStatic] static Mesh? lidMesh;
+
     public required Material MolderMat { get; init; }
 
     public required Template SauceSurfaceTemplate { get; init; }
@@ -29,7 +36,22 @@ public sealed class CheeseMolder : Component
     /// <summary>The lid, once it is built.</summary>
     public SauceSurface? SauceSurface { get; private set; }
 
+    protected override void OnCreate() => MakeBuffers();
+
     public void PrepareBake() => MakeMolder().Require<MeshRenderer>().Enabled = true;
+
+    [MemberNotNull(nameof(xs), nameof(zs), nameof(wells), nameof(heights), nameof(vertices), nameof(lidMesh))]
+    static void MakeBuffers()
+    {
+        (xs, zs) = (xs ?? new float[GridSize], zs ?? new float[GridSize]);
+        (wells, heights) = (wells ?? new float[GridSize * GridSize], heights ?? new float[GridSize * GridSize]);
+        vertices ??= new Vector3[GridSize * GridSize];
+        if (lidMesh is null)
+        {
+            lidMesh = new Mesh();
+            SauceSurface.LayOutRows(lidMesh, GridSize, GridSize);
+        }
+    }
 
     SauceSurface MakeMolder()
     {
@@ -43,7 +65,7 @@ public sealed class CheeseMolder : Component
     SauceSurface MakeSurface()
     {
         var surface = SauceSurfaceTemplate.Instantiate().Require<SauceSurface>();
-        surface.ShowRows(MakeVertices(), GridSize);
+        surface.ShowRows(MakeVertices(), GridSize, lidMesh);
         surface.Node.SetParent(Node);
         surface.Node.LocalPosition = Vector3.Zero;
         surface.UpdateCollisionState(false);
@@ -58,11 +80,11 @@ public sealed class CheeseMolder : Component
     /// The lid's vertices, row by row: each as high as a ray cast down over it meets the dough or the table, or sunk into a well
     /// where the opening is met. The rays are found together, one pass over each collider they can meet.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    [MemberNotNull(nameof(lidMesh))]
     ReadOnlySpan<Vector3> MakeVertices()
     {
-        (xs, zs) = (xs ?? new float[GridSize], zs ?? new float[GridSize]);
-        (wells, heights) = (wells ?? new float[GridSize * GridSize], heights ?? new float[GridSize * GridSize]);
-        vertices ??= new Vector3[GridSize * GridSize];
+        MakeBuffers();
         var origin = Node.Position;
         for (var i = 0; i < GridSize; i++)
         {

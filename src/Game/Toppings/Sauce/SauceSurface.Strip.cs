@@ -1,4 +1,4 @@
-using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 
 namespace Pizza.Toppings;
 
@@ -17,9 +17,6 @@ public sealed partial class SauceSurface
     const float GridLift = 0.04f;
     const float RemadeGridLift = 0.06f;
     const float RemadeHeight = 0.05f;
-
-    // The texture coordinates and triangles of a whole grid, which depend only on its size, for each size shown.
-    static readonly ConcurrentDictionary<(int Columns, int Rows), (Vector2[] Uvs, int[] Triangles)> GridLayouts = new();
 
     readonly List<VertInfo> points = [];
     readonly StripBuilder strip = new();
@@ -79,18 +76,20 @@ public sealed partial class SauceSurface
     }
 
     /// <summary>
-    /// Shows rows of <paramref name="columns"/> vertices each, as a strip planned for that many rows and built a row at a time would
-    /// show them, but with no list made for each row.
+    /// Shows rows of <paramref name="columns"/> vertices each, as a strip planned for that many rows and built a row at a time would,
+    /// in <paramref name="grid"/>. A mesh that showed a grid of the same size before keeps its texture coordinates and triangles.
     /// </summary>
-    public void ShowRows(ReadOnlySpan<Vector3> vertices, int columns)
+    public void ShowRows(ReadOnlySpan<Vector3> vertices, int columns, Mesh grid)
     {
         var rows = vertices.Length / columns;
         Init(Vector3.Zero, rows);
-        var (uvs, triangles) = GridLayouts.GetOrAdd((columns, rows), static size => LayOutGrid(size.Columns, size.Rows));
-        mesh = new Mesh();
+        if (grid.VertexCount != vertices.Length)
+        {
+            LayOutRows(grid, columns, rows);
+        }
+
+        mesh = grid;
         mesh.SetVertices(vertices);
-        mesh.SetUvs(uvs);
-        mesh.SetTriangles(triangles);
         mesh.RecalculateNormals();
         meshRenderer.Mesh = mesh;
         UpdateCollisionMesh(mesh);
@@ -125,8 +124,12 @@ public sealed partial class SauceSurface
         }
     }
 
-    // The same steps as a strip planned for its number of rows takes in AddFirstPoint and AddPoint.
-    static (Vector2[] Uvs, int[] Triangles) LayOutGrid(int columns, int rows)
+    /// <summary>
+    /// Gives a mesh the texture coordinates and triangles that a strip planned for <paramref name="rows"/> rows of
+    /// <paramref name="columns"/> vertices gets a row at a time, with its vertices all at the origin.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void LayOutRows(Mesh grid, int columns, int rows)
     {
         var layout = new StripBuilder();
         var row = new List<Vector3>(new Vector3[columns]);
@@ -138,7 +141,7 @@ public sealed partial class SauceSurface
             v = Scalar.Clamp01((float)count / rows);
         }
 
-        return (layout.Uvs.ToArray(), layout.Triangles.ToArray());
+        layout.WriteTo(grid);
     }
 
     VertInfo DrapeRow(int row, float lift)

@@ -43,7 +43,12 @@ sealed class StripBuilder
         {
             var before = trisOffset + i;
             var after = before + row.Count;
-            tris.AddRange([before - 1, after - 1, before, after - 1, after, before]);
+            tris.Add(before - 1);
+            tris.Add(after - 1);
+            tris.Add(before);
+            tris.Add(after - 1);
+            tris.Add(after);
+            tris.Add(before);
         }
 
         trisOffset += row.Count;
