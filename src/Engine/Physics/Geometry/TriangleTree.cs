@@ -99,7 +99,6 @@ sealed class TriangleTree
     /// Meets the grid's downward rays with every triangle that faces them, placed by <paramref name="toWorld"/>: the same test as
     /// <see cref="Raycast"/>, made from each triangle to the few grid points under it.
     /// </summary>
-    // Run once in a while over many points, so it is worth compiling fully at its first call.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void DropOnto(in Matrix4x4 toWorld, ref HeightGrid grid)
     {
@@ -108,30 +107,38 @@ sealed class TriangleTree
         for (var triangle = 0; triangle < indices.Length / 3; triangle++)
         {
             var (a, b, c) = Corners(triangle);
-            (a, b, c) = (Vector3.Transform(a, toWorld), Vector3.Transform(b, toWorld), Vector3.Transform(c, toWorld));
-            var (ab, ac) = (b - a, c - a);
+            DropTriangle(Vector3.Transform(a, toWorld), Vector3.Transform(b, toWorld), Vector3.Transform(c, toWorld), side, ref grid);
+        }
+    }
 
-            // The ray's facing test with its direction straight down.
-            var facing = (ac.X * ab.Z) - (ab.X * ac.Z);
-            if (facing * side <= 0)
-            {
-                continue;
-            }
+    /// <summary>
+    /// Meets the grid's downward rays with a triangle of the world, if it faces them when its corners turn round the way
+    /// <paramref name="side"/> says (1 for anticlockwise seen from above, -1 for clockwise).
+    /// </summary>
+    public static void DropTriangle(Vector3 a, Vector3 b, Vector3 c, float side, ref HeightGrid grid)
+    {
+        var (ab, ac) = (b - a, c - a);
 
-            var (min, max) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
-            var slack = (max - min) * (2 * EdgeMargin);
-            var (firstColumn, lastColumn) = HeightGrid.Within(grid.Xs, min.X - slack.X, max.X + slack.X);
-            var (firstRow, lastRow) = HeightGrid.Within(grid.Zs, min.Z - slack.Z, max.Z + slack.Z);
-            for (var row = firstRow; row <= lastRow; row++)
+        // The ray's facing test with its direction straight down.
+        var facing = (ac.X * ab.Z) - (ab.X * ac.Z);
+        if (facing * side <= 0)
+        {
+            return;
+        }
+
+        var (min, max) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
+        var slack = (max - min) * (2 * EdgeMargin);
+        var (firstColumn, lastColumn) = HeightGrid.Within(grid.Xs, min.X - slack.X, max.X + slack.X);
+        var (firstRow, lastRow) = HeightGrid.Within(grid.Zs, min.Z - slack.Z, max.Z + slack.Z);
+        for (var row = firstRow; row <= lastRow; row++)
+        {
+            for (var column = firstColumn; column <= lastColumn; column++)
             {
-                for (var column = firstColumn; column <= lastColumn; column++)
+                var (x, z) = (grid.Xs[column] - a.X, grid.Zs[row] - a.Z);
+                var (u, v) = (((z * ac.X) - (x * ac.Z)) / facing, ((x * ab.Z) - (z * ab.X)) / facing);
+                if (u >= -EdgeMargin && v >= -EdgeMargin && u + v <= 1 + EdgeMargin)
                 {
-                    var (x, z) = (grid.Xs[column] - a.X, grid.Zs[row] - a.Z);
-                    var (u, v) = (((z * ac.X) - (x * ac.Z)) / facing, ((x * ab.Z) - (z * ab.X)) / facing);
-                    if (u >= -EdgeMargin && v >= -EdgeMargin && u + v <= 1 + EdgeMargin)
-                    {
-                        grid.Meet(row, column, a.Y + (u * ab.Y) + (v * ac.Y));
-                    }
+                    grid.Meet(row, column, a.Y + (u * ab.Y) + (v * ac.Y));
                 }
             }
         }
