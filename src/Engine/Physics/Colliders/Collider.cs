@@ -71,7 +71,8 @@ public abstract class Collider : Component
 
     internal virtual bool Overlaps(in Convex solid, in Bounds bounds) => Solid.Overlaps(solid);
 
-    /// <summary>Meets the grid's rays that pass over this collider.</summary>
+    // Called seldom but over thousands of points, so it is compiled fully at once rather than first in a slow form.
+    /// <summary>Meets the grid's rays that pass over this collider, each cast in turn.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal virtual void DropOnto(ref HeightGrid grid)
     {

@@ -95,6 +95,7 @@ sealed class TriangleTree
         return true;
     }
 
+    // Called seldom but over thousands of points, so it is compiled fully at once rather than first in a slow form.
     /// <summary>
     /// Meets the grid's downward rays with every triangle that faces them, placed by <paramref name="toWorld"/>: the same test as
     /// <see cref="Raycast"/>, made from each triangle to the few grid points under it.
