@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 
 namespace Pizza.Cooking;
@@ -7,24 +6,13 @@ namespace Pizza.Cooking;
 public sealed class CheeseMolder : Component
 {
     const float OpenShare = 0.8f;
-    const int GridSize = 100;
+    const int GridSize = LidBuffers.GridSize;
     const float GridStart = -6f;
     const float GridStep = 0.12f;
     const float ProbeHeight = 10f;
     const float ProbeLength = 100f;
     const float WellDepth = -2f;
     const float LowestLid = 0.75f;
-
-    // Made once for each thread that builds lids, as every lid has the same size.
-    [ThreadStatic] static float[]? xs;
-    [ThreadStatic] static float[]? zs;
-    [ThreadStatic] static float[]? wells;
-    [ThreadStatic] static float[]? heights;
-    [ThreadStatic] static Vector3[]? vertices;
-
-    // Only the pizza at the oven needs its lid, and no camera draws one, so each new lid takes over the mesh of the one before.
-    // The first is laid out with the first dough, ahead of the oven.
-    [ThreadStatic] static Mesh? lidMesh;
 
     public required Material MolderMat { get; init; }
 
@@ -36,22 +24,12 @@ public sealed class CheeseMolder : Component
     /// <summary>The lid, once it is built.</summary>
     public SauceSurface? SauceSurface { get; private set; }
 
-    protected override void OnCreate() => MakeBuffers();
+    // The first lid's buffers are made with the first dough, ahead of the oven.
+    protected override void OnCreate() => _ = Buffers;
 
     public void PrepareBake() => MakeMolder().Require<MeshRenderer>().Enabled = true;
 
-    [MemberNotNull(nameof(xs), nameof(zs), nameof(wells), nameof(heights), nameof(vertices), nameof(lidMesh))]
-    static void MakeBuffers()
-    {
-        (xs, zs) = (xs ?? new float[GridSize], zs ?? new float[GridSize]);
-        (wells, heights) = (wells ?? new float[GridSize * GridSize], heights ?? new float[GridSize * GridSize]);
-        vertices ??= new Vector3[GridSize * GridSize];
-        if (lidMesh is null)
-        {
-            lidMesh = new Mesh();
-            SauceSurface.LayOutRows(lidMesh, GridSize, GridSize);
-        }
-    }
+    static LidBuffers Buffers => App.Current.State<LidBuffers>();
 
     SauceSurface MakeMolder()
     {
@@ -65,7 +43,7 @@ public sealed class CheeseMolder : Component
     SauceSurface MakeSurface()
     {
         var surface = SauceSurfaceTemplate.Instantiate().Require<SauceSurface>();
-        surface.ShowRows(MakeVertices(), GridSize, lidMesh);
+        surface.ShowRows(MakeVertices(), GridSize, Buffers.Mesh);
         surface.Node.SetParent(Node);
         surface.Node.LocalPosition = Vector3.Zero;
         surface.UpdateCollisionState(false);
@@ -81,10 +59,9 @@ public sealed class CheeseMolder : Component
     /// where the opening is met. The rays are found together, one pass over each collider they can meet.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    [MemberNotNull(nameof(lidMesh))]
     ReadOnlySpan<Vector3> MakeVertices()
     {
-        MakeBuffers();
+        var (xs, zs, wells, heights, vertices) = (Buffers.Xs, Buffers.Zs, Buffers.Wells, Buffers.Heights, Buffers.Vertices);
         var origin = Node.Position;
         for (var i = 0; i < GridSize; i++)
         {
