@@ -46,6 +46,47 @@ public sealed class QueryTests : PhysicsTest
         static Hit Probe() => Assert.Single(Query.RayAll(new Vector3(3, 20, -3), Down, 100, Ground));
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(-1f)]
+    public void RaysDownOnAGridMeetWhatEachRayMeets(float mirror)
+    {
+        // A bumpy sheet, turned, tilted and stretched (mirrored in one case), and a turned box that stands through it.
+        var sheet = new Node("Sheet") { Layer = Ground, Position = new Vector3(0.3f, 1f, -0.2f) };
+        sheet.Add(new MeshCollider { Mesh = Sheet((x, z) => MathF.Sin(x) * MathF.Cos(z * 0.7f)) });
+        sheet.Rotation = Quaternion.CreateFromYawPitchRoll(0.5f, 0.2f, -0.1f);
+        sheet.LocalScale = new Vector3(mirror * 0.9f, 1.5f, 1.1f);
+        var box = AddBox(new Vector3(2f, 0f, 1f), new Vector3(3f, 4f, 2f));
+        (box.Node.Layer, box.Node.Rotation) = (Ground, Quaternion.CreateFromYawPitchRoll(0.7f, 0.3f, 0.2f));
+        var xs = Enumerable.Range(0, 60).Select(i => -8f + i * 0.27f).ToArray();
+        var zs = Enumerable.Range(0, 50).Select(i => -7f + i * 0.31f).ToArray();
+        var heights = new float[xs.Length * zs.Length];
+
+        Query.DownOnGrid(xs, zs, 2.5f, 6f, Ground, heights);
+
+        var (met, missed) = (0, 0);
+        for (var row = 0; row < zs.Length; row++)
+        {
+            for (var column = 0; column < xs.Length; column++)
+            {
+                var height = heights[row * xs.Length + column];
+                if (Query.Ray(new Vector3(xs[column], 2.5f, zs[row]), Down, 6f, Ground, out var hit))
+                {
+                    Assert.Equal(hit.Point.Y, height, 1e-4f);
+                    met++;
+                }
+                else
+                {
+                    Assert.True(float.IsNaN(height), $"Met {height} at {xs[column]}, {zs[row]}, where the ray meets nothing.");
+                    missed++;
+                }
+            }
+        }
+
+        Assert.InRange(met, 500, 2900);
+        Assert.InRange(missed, 100, 2500);
+    }
+
     [Fact]
     public void CastsReportThePointOnTheCollider()
     {

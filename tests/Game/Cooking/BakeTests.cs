@@ -139,6 +139,44 @@ public sealed class BakeTests : GameTest
     }
 
     [Fact]
+    public void TheRimCoverStandsWhereARayCastOverEachOfItsPointsMeetsTheDough()
+    {
+        StartDay(2);
+        Player.PlayUntil(() => Phase.IsMyPhase);
+        var molder = Dough.Node.GetInChildren<CheeseMolder>()!;
+        Dough.UpdateMesh(DoughSkins.StretchedMesh);
+
+        // Lifted, off the middle of the table and tilted, so that the dough stands above the lowest lid and the grid's points fall anywhere on the dough's triangles.
+        Dough.Node.Position += new Vector3(0.37f, 1f, -0.21f);
+        Dough.Node.Rotation = Quaternion.CreateFromYawPitchRoll(0.4f, 0.05f, 0f);
+        molder.Node.Rotation = Quaternion.Identity;
+        molder.MiniMeshTrans.Active = true;
+        molder.PrepareBake();
+        molder.MiniMeshTrans.Active = true;
+
+        var vertices = molder.SauceSurface!.Require<MeshRenderer>().Mesh!.Vertices.ToArray();
+        var origin = molder.Node.Position;
+        var (onDough, inWell) = (0, 0);
+        for (var row = 1; row < 100; row++)
+        {
+            for (var column = 0; column < 100; column++)
+            {
+                var vertex = vertices[row * 100 + column];
+                var from = origin + new Vector3(vertex.X, 10f, vertex.Z);
+                var expected = Query.Ray(from, -Vector3.UnitY, 100f, Layers.DoughMolder, out _) ? -2f
+                    : Query.Ray(from, -Vector3.UnitY, 100f, Layers.Dough | Layers.DoughTable, out var hit) ? MathF.Max(hit.Point.Y, 0.75f)
+                    : 0.75f;
+                Assert.Equal(expected, vertex.Y, tolerance: 1e-4f);
+                onDough += expected > 0.76f ? 1 : 0;
+                inWell += expected == -2f ? 1 : 0;
+            }
+        }
+
+        Assert.InRange(onDough, 500, 9000);
+        Assert.InRange(inWell, 500, 9000);
+    }
+
+    [Fact]
     public void ACheesePuddleSpreadsUntilTheDoughRisesInItsWay()
     {
         DoughSkins.All[0].Instantiate().Require<NeoDough>().UpdateMesh(DoughSkins.StretchedMesh);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pizza.Engine.Physics;
 
 /// <summary>A shape that queries find, that bodies rest on, or, as a trigger, that reports what enters it.</summary>
@@ -68,6 +70,27 @@ public abstract class Collider : Component
     internal abstract bool Raycast(Vector3 origin, Vector3 direction, float distance, out Hit hit);
 
     internal virtual bool Overlaps(in Convex solid, in Bounds bounds) => Solid.Overlaps(solid);
+
+    // Called seldom but over thousands of points, so it is compiled fully at once rather than first in a slow form.
+    /// <summary>Meets the grid's rays that pass over this collider, each cast in turn.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    internal virtual void DropOnto(ref HeightGrid grid)
+    {
+        var bounds = Bounds;
+        var (firstColumn, lastColumn) = HeightGrid.Within(grid.Xs, bounds.Min.X, bounds.Max.X);
+        var (firstRow, lastRow) = HeightGrid.Within(grid.Zs, bounds.Min.Z, bounds.Max.Z);
+        for (var row = firstRow; row <= lastRow; row++)
+        {
+            for (var column = firstColumn; column <= lastColumn; column++)
+            {
+                var origin = new Vector3(grid.Xs[column], grid.Top, grid.Zs[row]);
+                if (Raycast(origin, -Vector3.UnitY, grid.Distance, out var hit))
+                {
+                    grid.Meet(row, column, hit.Point.Y);
+                }
+            }
+        }
+    }
 
     internal virtual bool Sweep(in Convex mover, Vector3 direction, float distance, out Hit hit)
     {

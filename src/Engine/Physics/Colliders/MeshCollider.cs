@@ -48,6 +48,8 @@ public sealed class MeshCollider : Collider
         return isHit;
     }
 
+    internal override void DropOnto(ref HeightGrid grid) => tree.DropOnto(ToWorld, ref grid);
+
     internal override bool Overlaps(in Convex solid, in Bounds bounds)
     {
         if (!IsSurface)

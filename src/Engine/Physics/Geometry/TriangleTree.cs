@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pizza.Engine.Physics;
 
 /// <summary>
@@ -91,6 +93,56 @@ sealed class TriangleTree
         normal = Vector3.Cross(b - a, c - a);
         uv = uvs.Length == 0 ? default : UvAt(nearest, weights);
         return true;
+    }
+
+    // Called seldom but over thousands of points, so it is compiled fully at once rather than first in a slow form.
+    /// <summary>
+    /// Meets the grid's downward rays with every triangle that faces them, placed by <paramref name="toWorld"/>: the same test as
+    /// <see cref="Raycast"/>, made from each triangle to the few grid points under it.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void DropOnto(in Matrix4x4 toWorld, ref HeightGrid grid)
+    {
+        // A mirroring placement turns the faces round, and with them the sign of the facing test.
+        var side = toWorld.GetDeterminant() < 0 ? -1f : 1f;
+        for (var triangle = 0; triangle < indices.Length / 3; triangle++)
+        {
+            var (a, b, c) = Corners(triangle);
+            DropTriangle(Vector3.Transform(a, toWorld), Vector3.Transform(b, toWorld), Vector3.Transform(c, toWorld), side, ref grid);
+        }
+    }
+
+    /// <summary>
+    /// Meets the grid's downward rays with a triangle of the world, if it faces them when its corners turn round the way
+    /// <paramref name="side"/> says (1 for anticlockwise seen from above, -1 for clockwise).
+    /// </summary>
+    public static void DropTriangle(Vector3 a, Vector3 b, Vector3 c, float side, ref HeightGrid grid)
+    {
+        var (ab, ac) = (b - a, c - a);
+
+        // The ray's facing test with its direction straight down.
+        var facing = (ac.X * ab.Z) - (ab.X * ac.Z);
+        if (facing * side <= 0)
+        {
+            return;
+        }
+
+        var (min, max) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
+        var slack = (max - min) * (2 * EdgeMargin);
+        var (firstColumn, lastColumn) = HeightGrid.Within(grid.Xs, min.X - slack.X, max.X + slack.X);
+        var (firstRow, lastRow) = HeightGrid.Within(grid.Zs, min.Z - slack.Z, max.Z + slack.Z);
+        for (var row = firstRow; row <= lastRow; row++)
+        {
+            for (var column = firstColumn; column <= lastColumn; column++)
+            {
+                var (x, z) = (grid.Xs[column] - a.X, grid.Zs[row] - a.Z);
+                var (u, v) = (((z * ac.X) - (x * ac.Z)) / facing, ((x * ab.Z) - (z * ab.X)) / facing);
+                if (u >= -EdgeMargin && v >= -EdgeMargin && u + v <= 1 + EdgeMargin)
+                {
+                    grid.Meet(row, column, a.Y + (u * ab.Y) + (v * ac.Y));
+                }
+            }
+        }
     }
 
     /// <summary>Fills <paramref name="triangles"/> with those that may reach into <paramref name="bounds"/>.</summary>

@@ -25,6 +25,26 @@ public static class Query
         return hit.Collider is not null;
     }
 
+    /// <summary>
+    /// The height at which a ray cast straight down from <paramref name="top"/> over each point of a grid first meets a collider, or
+    /// NaN where it meets nothing: what a <see cref="Ray"/> from every point gives, found in one pass over each collider instead.
+    /// Both lines of the grid run in ascending order, and <paramref name="heights"/> is filled row by row, a row for each z.
+    /// </summary>
+    public static void DownOnGrid(
+        ReadOnlySpan<float> xs, ReadOnlySpan<float> zs, float top, float distance, LayerMask mask, Span<float> heights)
+    {
+        heights[..(xs.Length * zs.Length)].Fill(float.NaN);
+        var grid = new HeightGrid(xs, zs, top, distance, heights);
+        var reach = new Bounds(new Vector3(xs[0], top - distance, zs[0]), new Vector3(xs[^1], top, zs[^1]));
+        foreach (var collider in PhysicsWorld.Current.CollidersOn(mask))
+        {
+            if (collider.Bounds.Overlaps(reach))
+            {
+                collider.DropOnto(ref grid);
+            }
+        }
+    }
+
     /// <summary>The first hit on every collider along a ray, nearest first.</summary>
     public static List<Hit> RayAll(Vector3 origin, Vector3 direction, float distance, LayerMask mask)
     {

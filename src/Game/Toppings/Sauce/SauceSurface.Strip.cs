@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pizza.Toppings;
 
 // A surface can also be built row by row, which is how the cheese mould uses it.
@@ -73,6 +75,26 @@ public sealed partial class SauceSurface
         UpdateCollisionMesh(mesh);
     }
 
+    /// <summary>
+    /// Shows rows of <paramref name="columns"/> vertices each, as a strip planned for that many rows and built a row at a time would,
+    /// in <paramref name="grid"/>. A mesh that showed a grid of the same size before keeps its texture coordinates and triangles.
+    /// </summary>
+    public void ShowRows(ReadOnlySpan<Vector3> vertices, int columns, Mesh grid)
+    {
+        var rows = vertices.Length / columns;
+        Init(Vector3.Zero, rows);
+        if (grid.VertexCount != vertices.Length)
+        {
+            LayOutRows(grid, columns, rows);
+        }
+
+        mesh = grid;
+        mesh.SetVertices(vertices);
+        mesh.RecalculateNormals();
+        meshRenderer.Mesh = mesh;
+        UpdateCollisionMesh(mesh);
+    }
+
     public void ActivatePhysics()
     {
         meshCollider?.Mesh = mesh;
@@ -100,6 +122,26 @@ public sealed partial class SauceSurface
         {
             InitTexture();
         }
+    }
+
+    /// <summary>
+    /// Gives a mesh the texture coordinates and triangles that a strip planned for <paramref name="rows"/> rows of
+    /// <paramref name="columns"/> vertices gets a row at a time, with its vertices all at the origin.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void LayOutRows(Mesh grid, int columns, int rows)
+    {
+        var layout = new StripBuilder();
+        var row = new List<Vector3>(new Vector3[columns]);
+        layout.AddRow(row, 0f);
+        var v = 0f;
+        for (var count = 2; count <= rows; count++)
+        {
+            layout.JoinRow(row, v);
+            v = Scalar.Clamp01((float)count / rows);
+        }
+
+        layout.WriteTo(grid);
     }
 
     VertInfo DrapeRow(int row, float lift)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pizza.Toppings;
 
 /// <summary>Joins rows of equally many vertices into a strip of triangles.</summary>
@@ -10,6 +12,10 @@ sealed class StripBuilder
     readonly List<Vector2> uvs = [];
     readonly List<int> tris = [];
     int trisOffset;
+
+    public ReadOnlySpan<Vector2> Uvs => CollectionsMarshal.AsSpan(uvs);
+
+    public ReadOnlySpan<int> Triangles => CollectionsMarshal.AsSpan(tris);
 
     public void Clear()
     {
@@ -37,7 +43,12 @@ sealed class StripBuilder
         {
             var before = trisOffset + i;
             var after = before + row.Count;
-            tris.AddRange([before - 1, after - 1, before, after - 1, after, before]);
+            tris.Add(before - 1);
+            tris.Add(after - 1);
+            tris.Add(before);
+            tris.Add(after - 1);
+            tris.Add(after);
+            tris.Add(before);
         }
 
         trisOffset += row.Count;
