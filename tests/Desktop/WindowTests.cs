@@ -65,6 +65,21 @@ public sealed class WindowTests : IDisposable
         Assert.Equal((0, "quit\n{\"clicks\":0}", ""), game.Finish());
     }
 
+    // Xlib's own handler would end the process at once, without the saves that a quit makes.
+    [Fact]
+    public void AnErrorReportedByTheDisplayServerLeavesTheGameRunningToQuitInGoodOrder()
+    {
+        using var display = new VirtualDisplay();
+        using var game = display.Start(
+            ChildProcess.Dotnet("Forno.Playtest", "window", "--data", folder, "--crash", "display"), ("SDL_AUDIO_DRIVER", "dummy"));
+        Assert.Equal("display error", game.ReadLine());
+        Assert.StartsWith("language", game.ReadLine());
+
+        game.Terminate("TERM");
+
+        Assert.Equal((0, "quit\n{\"clicks\":0}", ""), game.Finish());
+    }
+
     [Theory]
     [InlineData("main")]
     [InlineData("background")]

@@ -45,6 +45,7 @@ sealed unsafe class GameWindow : IDisposable
             title, WidthFor(height), height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         SDL_SetWindowMinimumSize(window.Handle, WidthFor(SmallestHeight), SmallestHeight);
         SDL_GL_SetSwapInterval(1);
+        WindowSystemErrors.Tolerate();
         renderer = new FrameRenderer(window.Gpu);
         signals = Array.ConvertAll(
             [PosixSignal.SIGINT, PosixSignal.SIGHUP, PosixSignal.SIGTERM], signal => PosixSignalRegistration.Create(signal, AskToQuit));

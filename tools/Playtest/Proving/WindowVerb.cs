@@ -5,12 +5,12 @@ public sealed class WindowVerb : IVerb
 {
     public string Name => "window";
 
-    public string Usage => "--data DIR [--crash never|main|background]";
+    public string Usage => "--data DIR [--crash never|main|background|display]";
 
     public (bool Succeeded, object Report) Run(Arguments arguments)
     {
         var clicks = 0;
-        var crash = arguments.Choice("--crash", "never", "main", "background");
+        var crash = arguments.Choice("--crash", "never", "main", "background", "display");
         var exitCode = DesktopHost.Run(arguments.Require("--data"), _ => Scene.Build(() =>
         {
             if (crash == "main")
@@ -20,6 +20,10 @@ public sealed class WindowVerb : IVerb
             else if (crash == "background")
             {
                 new Thread(Crash).Start();
+            }
+            else if (crash == "display")
+            {
+                DisplayError.Provoke();
             }
 
             var scene = ProvingScene.Build();
