@@ -15,8 +15,7 @@ static unsafe class SoundLibraryMessages
     public static void Silence()
     {
         // The audio subsystem opens the same library, so it shares the handler; neither closes it while the game runs.
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad(Library, out var library)
-            && NativeLibrary.TryGetExport(library, SetHandler, out var setHandler))
+        if (LinuxLibrary.TryExport(Library, SetHandler, out var setHandler))
         {
             ((delegate* unmanaged<delegate* unmanaged<nint, int, nint, int, nint, void>, int>)setHandler)(&Ignore);
         }

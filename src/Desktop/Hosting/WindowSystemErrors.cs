@@ -15,8 +15,7 @@ static unsafe class WindowSystemErrors
     public static void Tolerate()
     {
         // The window code opens the same library, so it shares the handler, which holds for every connection of the process.
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad(Library, out var library)
-            && NativeLibrary.TryGetExport(library, SetHandler, out var setHandler))
+        if (LinuxLibrary.TryExport(Library, SetHandler, out var setHandler))
         {
             ((delegate* unmanaged<delegate* unmanaged<nint, nint, int>, nint>)setHandler)(&Ignore);
         }
