@@ -30,6 +30,7 @@ public static class Oven
         Add("Masonry", () => Arch() + Flue() + Plinth(), null);
         Add("Sill", Sill, KitchenSurfaces.FrontBricks);
         AddContactShade(oven);
+        OvenLedge.Build(oven);
         OvenFire.Build(oven.AddChild("Fire", new Vector3(0f, 0f, 9f)));
         return Add("Lid", () => Solids.Cylinder(3f, 0.3f).Painted(Palette.Cocoa).At(0f, 24f, FlueZ), null);
 

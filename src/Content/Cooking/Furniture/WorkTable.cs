@@ -18,9 +18,10 @@ public static class WorkTable
         table.AddModel("Table/Cupboard", Cupboard);
         table.AddModel("Table/Things", Things);
         table.AddModel("Table/Towel", Towel, material: Gingham);
+        table.AddModel("Table/Tins", Tins);
         var ball = table.AddModel("Table/Waiting dough", DoughBall, material: DoughMaterials.Raw);
         ball.Active = false;
-        table.Add(new WaitingDough { Ball = ball });
+        table.Add(new BetweenPizzas { Props = ball });
 
         // One slab under the table, the hearth and all that the camera sees of them: tools aim at it, and spilt pieces land on it.
         var slab = table.AddChild("Slab");
@@ -42,6 +43,12 @@ public static class WorkTable
         + Tomato(0.7f).Turned(0, 40, 0).At(5.1f, 0f, 6.7f)
         + FlourBowl().At(10f, 0f, 6.4f);
 
+    // Tins of tomatoes out of the paddle's way, where the view turns from the table to the oven.
+    static Solid Tins() =>
+        Tin().At(16.3f, 0f, 0.6f)
+        + Tin().Turned(0, 70, 0).At(16.3f, Tin().Bounds.Size.Y, 0.6f)
+        + Tin().Turned(0, 150, 0).At(16.6f, 0f, 3.8f);
+
     // It lies in the paddle's way, so it is thinner than the gap under the blade.
     static Solid Towel() =>
         Solids.Extrude(Outlines.Rectangle(9f, 9f, 0.35f), 0.05f).MappedFromAbove(9f, 9f).Turned(0, 24, 0).At(-4.6f, 0.02f, -12.1f);
@@ -49,6 +56,19 @@ public static class WorkTable
     // The size and place of a new pizza's ball, sunk a little so that it sits on the table as soft dough does.
     static Solid DoughBall() =>
         Solids.Ellipsoid(1.62f, 1.15f, 1.62f, 20).Grounded().At(0f, -0.2f, 0f).MappedFromAbove(DoughMaterials.Span, DoughMaterials.Span);
+
+    static Solid Tin()
+    {
+        const float Radius = 1.35f;
+        const float Height = 2.9f;
+        // A cream band round the middle of a red label, with the rows that its edges need.
+        ReadOnlySpan<float> rows = [0.35f, 0.85f, 0.9f, Height - 0.9f, Height - 0.85f, Height - 0.35f];
+        var label = Solids.Lathe([.. rows.ToArray().Select(y => new Vector2(Radius + 0.02f, y))], 12)
+            .Painted(point => point.Y > 0.87f && point.Y < Height - 0.87f ? Palette.Cream : Palette.Tomato);
+        var can = Solids.Cylinder(Radius, Height, 0.12f, 12).Painted(Color.Hex(0xC3C8CD), Finish.Metal).At(0f, Height / 2f, 0f);
+        var leaf = Solids.Flat(Outlines.Star(0.45f, 0.16f)).Upright().Painted(Palette.Basil).At(0f, Height / 2f, -Radius - 0.04f);
+        return can + label + leaf;
+    }
 
     static Solid RollingPin() =>
         (Solids.Cylinder(0.62f, 4.6f, 0.15f, 12).Painted(Palette.Honey.Lighter(0.35f))
