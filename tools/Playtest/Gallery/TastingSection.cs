@@ -15,9 +15,9 @@ public sealed class TastingSection : IGallerySection
     const int Gap = 4;
     const float CheeseShare = 0.7f;
 
-    // The two that every pizza has would look alike at the usual share: the sauce shows through a light grating, and the
-    // cheese covers all.
-    const float CheeseShareOnSauce = 0.2f;
+    // The two that every pizza has would look alike at the usual share: the sauce shows through a few shreds, and the
+    // cheese covers all. Each shred's melt spreads wide, so even a light grating bakes into a whole layer.
+    const float CheeseShareOnSauce = 0.04f;
     const float CheeseShareOfCheese = 1f;
 
     static readonly ToppingType[] Sauces = [TomatoSauce, PestoGenoveseSauce, PumpkinSauce];
@@ -71,7 +71,8 @@ public sealed class TastingSection : IGallerySection
         var isCheese = type is Cheese or Mozzarella or CamembertCheese;
         if (!isCheese && !Sauces.Contains(type))
         {
-            moves.Add(type, type == OliveOil ? Pieces * 2 : Pieces);
+            // Oil and kernels are small or thin, so a stranger needs twice as many to pick them out from the shreds.
+            moves.Add(type, type is OliveOil or Popcorn ? Pieces * 2 : Pieces);
         }
 
         moves.Choose(Cheese);

@@ -25,14 +25,16 @@ sealed class PoppingKernel : Food
         Solid.Join(Puffs.Select(puff => knife.Ball(puff.W, puff.W, puff.W, 8).At(puff.AsVector3()))).Roughened(4, 40)
             .MappedFromAbove(220, 220);
 
-    // A dark brown hull round an amber kernel, and a white bud where it starts to split: deeper than the shreds and sweetcorn.
+    // A dark brown hull round an amber kernel, already bursting white at its broad end: so small a piece needs that puff
+    // to be told from sweetcorn, which is all gold.
     protected override void Paint(Sketch s)
     {
         Background(s, Color.Hex(0x7A3406));
         s.Fill(Outline.Grow(-5), Color.Hex(0xEC9810), Color.Hex(0xFFC634));
-        s.Blur(Shape.Circle(50, 80, 15) + Shape.Circle(39, 88, 11) + Shape.Circle(61, 88, 11) + Shape.Circle(50, 96, 10),
+        s.Blur(Shape.Circle(50, 30, 22) + Shape.Circle(32, 22, 15) + Shape.Circle(68, 22, 15) + Shape.Circle(50, 12, 13),
             Color.White, 2.5f);
-        s.Blur(Shape.Oval(44, 26, 8, 6), Color.Hex(0xFFD890, 0.8f), 3);
+        s.Blur(Shape.Circle(58, 40, 8), Color.Hex(0xF0E2C0), 3);
+        s.Blur(Shape.Oval(46, 66, 7, 5), Color.Hex(0xFFD890, 0.8f), 3);
     }
 
     protected override void PaintBaked(Sketch s)
