@@ -33,6 +33,14 @@ public sealed class KitchenExtrasSection : IGallerySection
         var (front, back) = new Node("Cutter").Add(new PizzaCutter()).Cut()!.Value;
         dough.Node.Active = false;
         Scene.Find<StretchPhase>()!.Node.Active = false;
+
+        // The halves are the pizza on the table now, which the kitchen does not know; no waiting ball belongs between them.
+        foreach (var waiting in Scene.FindAll<BetweenPizzas>())
+        {
+            waiting.Enabled = false;
+            waiting.Props.Active = false;
+        }
+
         front.Position += new Vector3(0.2f, 0f, 0.9f);
         back.Position -= new Vector3(0.2f, 0f, 0.9f);
         run.Finger.Step();
