@@ -6,12 +6,12 @@ namespace Pizza.Content;
 /// </summary>
 public static class OvenLedge
 {
-    /// <summary>The middle of the board, just nearer than the pizza's own place, so that the goal view holds it whole.</summary>
-    public static Vector3 Board => new(0f, 0f, -18.6f);
-
     const float BoardRadius = 5.6f;
     const float BoardThickness = 0.55f;
     const float ThingsZ = -12.6f;
+
+    // The middle of the board, just nearer than the pizza's own place, so that the goal view holds it whole.
+    static Vector3 Board => new(0f, 0f, -18.6f);
 
     // The table's wood in narrower strips, so that the board does not read as a piece of the table.
     static Material BoardWood => Resources.Shared("Oven/Board wood", () => new Material
