@@ -125,6 +125,42 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void ACarriedHeapThatComesBackWithinReachOfAMovingBodyAllocatesNothing()
+    {
+        var dough = AddGround();
+        var heap = Enumerable.Range(0, 120).Select(_ => Scatter(dough.Node)).ToList();
+        StepSeconds(4);
+        Assert.All(heap, piece => Assert.True(piece.IsAsleep));
+
+        // Circling just over the heap, it takes the pieces under it into the solver and leaves the others out.
+        var hover = AddPiece(new Vector3(0, 0.55f, 0));
+        hover.UsesGravity = false;
+        var places = heap.ConvertAll(piece => piece.Node.LocalPosition);
+        Carry();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Carry();
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 256);
+        Assert.False(hover.IsAsleep);
+        for (var i = 0; i < heap.Count; i++)
+        {
+            AssertNear(places[i], heap[i].Node.LocalPosition, 0.01f);
+        }
+
+        void Carry()
+        {
+            for (var step = 0; step < 120; step++)
+            {
+                var turn = step * MathF.Tau / 120;
+                hover.Velocity = new Vector3(MathF.Cos(turn), 0, -MathF.Sin(turn)) * 3;
+                dough.Node.Position = new Vector3(0.3f * MathF.Sin(turn), 0, 0);
+                Step();
+            }
+        }
+    }
+
+    [Fact]
     public void ARisingKinematicBoxLiftsARestingPiece()
     {
         AddGround();

@@ -75,6 +75,24 @@ public sealed class ToolTests : ToppingTest
     }
 
     [Fact]
+    public void TheGratersShredsAreBuiltWhenItIsChosenAndFallAsNewOnes()
+    {
+        OpenToppings();
+        Moves.Choose(ToppingType.Cheese);
+        var stocked = Scene.FindAll<NeoCheddarCheese>(includeInactive: true);
+        Assert.InRange(stocked.Count, 303, 400);
+        Assert.Empty(Scene.FindAll<NeoCheddarCheese>());
+
+        Moves.Grate(1);
+
+        var fallen = Scene.FindAll<NeoCheddarCheese>();
+        Assert.InRange(fallen.Count, 300, 303);
+        Assert.Subset(stocked.ToHashSet(), fallen.ToHashSet());
+        Assert.All(fallen, shred => Assert.Equal(Tool.MySpanwer.Node, shred.Node.Parent));
+        Assert.Equal(fallen.Count, Tool.MySpanwer.GetCountOfCurrentActivateObj());
+    }
+
+    [Fact]
     public void CornStopsExactlyAtItsMaximum()
     {
         OpenToppings();

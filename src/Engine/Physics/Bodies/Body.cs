@@ -103,11 +103,24 @@ public sealed class Body : Component
         }
     }
 
-    void RehomeColliders()
+    void RehomeColliders() => Rehome(Node);
+
+    // Walked without a list: every new piece that falls switches a body on.
+    static void Rehome(Node node)
     {
-        foreach (var collider in Node.GetAllInChildren<Collider>(includeInactive: true))
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            collider.Entry?.FindBody();
+            if (components[i] is Collider { IsDestroyed: false } collider)
+            {
+                collider.Entry?.FindBody();
+            }
+        }
+
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            Rehome(children[i]);
         }
     }
 

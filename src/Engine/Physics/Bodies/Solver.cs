@@ -119,6 +119,18 @@ sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
         return true;
     }
 
+    // Pieces riding a moving pizza leave the solver's reach and come back all the time; their shapes are used again.
+    static SolverShape ShapeFor(ColliderEntry solid, SolverBody owner)
+    {
+        if (solid.Spare is not { } shape)
+        {
+            return new SolverShape(solid, owner);
+        }
+
+        shape.Renew(owner);
+        return shape;
+    }
+
     SolverBody StandInFor(BodyEntry body) => body.Solver ??= new SolverBody(jitter, body.Body.Node, isScenery: false);
 
     bool IsWithinReach(in Bounds bounds)
@@ -159,7 +171,7 @@ sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
         }
 
         var shape = solid.Shape ??=
-            new SolverShape(solid, body is null ? new SolverBody(jitter, collider.Node, isScenery: true) : StandInFor(body));
+            ShapeFor(solid, body is null ? new SolverBody(jitter, collider.Node, isScenery: true) : StandInFor(body));
         if (shape.Version != collider.Version)
         {
             shape.Owner.Fit(shape);

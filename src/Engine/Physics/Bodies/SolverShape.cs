@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using Jitter2;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
@@ -13,7 +15,7 @@ sealed class SolverShape(ColliderEntry entry, SolverBody owner) : RigidBodyShape
 
     public ColliderEntry Entry { get; } = entry;
 
-    public SolverBody Owner { get; } = owner;
+    public SolverBody Owner { get; private set; } = owner;
 
     /// <summary>The collider's version at the last <see cref="Fit"/>.</summary>
     public int Version { get; private set; } = -1;
@@ -22,6 +24,16 @@ sealed class SolverShape(ColliderEntry entry, SolverBody owner) : RigidBodyShape
     public long GroundStamp { get; set; }
 
     public Vector3 Size => bounds.Size;
+
+    /// <summary>
+    /// Makes a shape that has left the solver new again, for another owner. It takes a fresh id, as a new shape would: the ids
+    /// decide the order in which the solver meets pairs, and so where heaps come to rest.
+    /// </summary>
+    public void Renew(SolverBody owner)
+    {
+        IdOf(this) = World.RequestId();
+        (Owner, Version, GroundStamp, solid, bounds) = (owner, -1, 0, default, default);
+    }
 
     /// <summary>Follows the collider, and tells whether that changed the shape.</summary>
     public bool Fit(Vector3 position, Quaternion rotation)
@@ -46,4 +58,8 @@ sealed class SolverShape(ColliderEntry entry, SolverBody owner) : RigidBodyShape
         var placed = bounds.Transformed(Matrix4x4.CreateFromQuaternion(orientation) with { Translation = position });
         box = new JBoundingBox(placed.Min, placed.Max);
     }
+
+    // The library hands out a shape's id only as it is made.
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = nameof(ShapeId))]
+    static extern ref ulong IdOf(Shape shape);
 }

@@ -21,6 +21,9 @@ sealed class ColliderEntry(PhysicsWorld world, Collider collider)
 
     public SolverShape? Shape { get; set; }
 
+    /// <summary>The shape that the solver last dropped, kept for when the collider comes within its reach again.</summary>
+    public SolverShape? Spare { get; private set; }
+
     /// <summary>The first of the two ids under which the solver keeps contacts with this surface.</summary>
     public ulong GroundId => field == 0 ? field = Jitter2.World.RequestId(2).Item1 : field;
 
@@ -49,8 +52,11 @@ sealed class ColliderEntry(PhysicsWorld world, Collider collider)
 
     public void DropShape()
     {
-        Shape?.Owner.Detach(Shape);
-        Shape = null;
+        if (Shape is { } shape)
+        {
+            shape.Owner.Detach(shape);
+            (Spare, Shape) = (shape, null);
+        }
     }
 
     public void PollChange()

@@ -31,6 +31,9 @@ public abstract class BaseGraterToppinger : BaseToppinger
     {
     }
 
+    /// <summary>Builds the shreds of a whole block ahead, once the tool knows how many it lets fall.</summary>
+    protected void StockShreds() => (MySpanwer as ChedderCheeseSpawner)?.Stock(MaxPuttingAmount + MaxShredsPerStep);
+
     protected void HideGrater()
     {
         Grater.Deactivate();

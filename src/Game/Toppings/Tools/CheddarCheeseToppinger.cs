@@ -14,6 +14,7 @@ public sealed class CheddarCheeseToppinger : BaseGraterToppinger
     {
         base.Prepare(group, type, weight);
         MaxPuttingAmount = MaxShreds;
+        StockShreds();
     }
 
     public override void OnRelease()

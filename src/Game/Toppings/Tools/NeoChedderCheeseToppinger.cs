@@ -30,6 +30,7 @@ public sealed class NeoChedderCheeseToppinger : BaseGraterToppinger
         cheeseRenderer = CheeseObj.Node.GetInChildren<Renderer>();
         cheeseRenderer?.OwnMaterial.Dissolve = 0f;
         MaxPuttingAmount = MaxShreds;
+        StockShreds();
     }
 
     public override void OnSelect()
