@@ -172,6 +172,30 @@ public sealed class RenderingTests : AppTest
     }
 
     [Fact]
+    public void ALookOnASwitchedOffNodeIsDrawnAheadAndSoNotForTheFirstTimeWhenShown()
+    {
+        Tile(Vector3.Zero, 30, new Material());
+        var hidden = Tile(new Vector3(0, 1, 0), 4, new Material { Color = Red, Metal = 1, Blend = Blend.Cutout });
+        hidden.Node.Active = false;
+
+        // Until the looks have been drawn, and for a while nothing more has been.
+        var (rehearsals, framesSince) = (0, 0);
+        for (var frame = 0; frame < 600 && (rehearsals == 0 || framesSince < 60); frame++)
+        {
+            renderer.Draw(App, Width, Height);
+            var isRehearsal = renderer.Costs.ToString().Contains("rehearsed look");
+            (rehearsals, framesSince) = (rehearsals + (isRehearsal ? 1 : 0), isRehearsal ? 0 : framesSince + 1);
+        }
+
+        hidden.Node.Active = true;
+        Step();
+        renderer.Draw(App, Width, Height);
+
+        Assert.NotEqual(0, rehearsals);
+        Assert.DoesNotContain("first draw", renderer.Costs.ToString());
+    }
+
+    [Fact]
     public void APictureUploadedAheadLooksAsOneUploadedWhenFirstDrawn()
     {
         App.Provide(new Workshop());

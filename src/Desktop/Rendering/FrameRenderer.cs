@@ -22,6 +22,7 @@ public sealed class FrameRenderer
     readonly UiRenderer ui;
     readonly PortraitSession portraits;
     readonly UploadsAhead uploads;
+    readonly Rehearsal rehearsal;
     readonly GpuCache<RenderTarget, TextureCanvas> targets;
     readonly Func<bool> hasTimeForGlyphs;
     Framebuffer samples;
@@ -37,6 +38,7 @@ public sealed class FrameRenderer
         ui = new UiRenderer(gpu, DrawOverlay);
         portraits = new PortraitSession(gpu);
         uploads = new UploadsAhead(gpu);
+        rehearsal = new Rehearsal(gpu, uploads);
         hasTimeForGlyphs = () => Stopwatch.GetElapsedTime(glyphsSince).TotalMilliseconds < GlyphMilliseconds;
         targets = new(target => new TextureCanvas(gpu, target, gpu.Textures.Prepare(target)));
         (samples, frame) = CreateFramebuffers(1, 1);
@@ -79,6 +81,7 @@ public sealed class FrameRenderer
             since = Stopwatch.GetTimestamp();
             portraits.Continue(app, Stopwatch.GetElapsedTime(started).TotalMilliseconds);
             gpu.Costs.Add("portrait", since);
+            rehearsal.Continue(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
             uploads.Continue(app);
             glyphsSince = Stopwatch.GetTimestamp();
             ui.PrepareGlyphs(hasTimeForGlyphs);

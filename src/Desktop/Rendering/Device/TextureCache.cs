@@ -13,6 +13,7 @@ public sealed class TextureCache
     readonly Gpu gpu;
     readonly GpuCache<Texture, GpuTexture> copies;
     readonly ConditionalWeakTable<Texture, Texture> slopes = [];
+    readonly Dictionary<Texture, (int Version, Task<byte[][]> Levels)> unpacking = new(ReferenceEqualityComparer.Instance);
     int sweeps;
 
     internal TextureCache(Gpu gpu)
@@ -62,17 +63,70 @@ public sealed class TextureCache
                 // Set first, since a model may show its own picture.
                 copy.Version = texture.Version;
                 Photographer.Take(gpu, picture, copy);
-                gpu.Costs.Add("model picture", since);
+                gpu.Costs.Add("model picture", since, picture, static picture => $"{picture.Name} {picture.Width}x{picture.Height}");
             }
             else
             {
-                copy.Upload(texture);
+                var isMade = texture.IsMade;
+                if (unpacking.Remove(texture, out var unpacked) && unpacked.Version == texture.Version
+                    && ResultOf(unpacked.Levels) is { } levels)
+                {
+                    copy.Upload(texture, levels);
+                }
+                else
+                {
+                    copy.Upload(texture);
+                }
+
                 copy.Version = texture.Version;
-                gpu.Costs.Add(texture is PaintMask ? "mask upload" : "texture upload", since);
+                gpu.Costs.Add(
+                    texture is PaintMask ? "mask upload" : "texture upload", since, (texture, isMade),
+                    static upload => $"{upload.texture.Name} {upload.texture.Width}x{upload.texture.Height}{(upload.isMade ? "" : ", painted first")}");
             }
         }
 
         return copy;
+    }
+
+    /// <summary>
+    /// Starts to unpack a picture that is about to be uploaded on another thread, its recipe included if it has not run, so that
+    /// all that a frame meets for the first time are unpacked side by side rather than one after another. A picture that
+    /// changes as it is shown is uploaded again on the spot, as its last version was.
+    /// </summary>
+    internal void Hurry(Texture texture)
+    {
+        if (texture is not (ModelPicture or RenderTarget or PaintMask) && copies.Find(texture) is not { Version: not null }
+            && !unpacking.ContainsKey(texture))
+        {
+            unpacking[texture] = (texture.Version, UnpackAside(texture));
+        }
+    }
+
+    /// <summary>Unpacks on another thread.</summary>
+    // A method of its own, as a lambda's captured texture would cost every call, not only this one.
+    internal static Task<byte[][]> UnpackAside(Texture texture) => Task.Run(() => Unpack(texture));
+
+    /// <summary>A picture's pixels as uploaded, bottom row first, with its smaller copies if it has them.</summary>
+    // A recipe that fails here fails again where the picture is uploaded, and is reported there.
+    internal static byte[][] Unpack(Texture texture)
+    {
+        var pixels = new byte[texture.ByteCount];
+        texture.CopyPixels(pixels);
+        PixelRows.Flip(pixels, texture.Height);
+        return GpuTexture.HasLevels(texture) ? MipChain.Of(pixels, texture.Width, texture.Height) : [pixels];
+    }
+
+    // A failed unpacking is left to the upload on this thread, which fails in the same way where it is reported.
+    static byte[][]? ResultOf(Task<byte[][]> levels)
+    {
+        try
+        {
+            return levels.Result;
+        }
+        catch (AggregateException)
+        {
+            return null;
+        }
     }
 
     /// <summary>Whether a picture's copy is missing or out of date.</summary>
@@ -101,7 +155,7 @@ public sealed class TextureCache
         return bytes < BudgetBytes * 3 / 4;
     }
 
-    internal Texture SlopesOf(Texture heights) => slopes.GetValue(heights, SlopeMap.Of);
+    internal Texture SlopesOf(Texture heights) => slopes.GetValue(heights, static heights => SlopeMap.Of(heights));
 
     internal void Sweep()
     {
