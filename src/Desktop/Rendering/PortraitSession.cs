@@ -42,6 +42,12 @@ sealed class PortraitSession(Gpu gpu)
                 return;
             }
 
+            // A frame that has taken a picture already leaves this one to the next.
+            if (!gpu.Textures.MayTake(posed))
+            {
+                return;
+            }
+
             gpu.Textures.Prepare(posed);
             posed = null;
             return;

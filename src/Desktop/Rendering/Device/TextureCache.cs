@@ -15,6 +15,7 @@ public sealed class TextureCache
     readonly ConditionalWeakTable<Texture, Texture> slopes = [];
     readonly Dictionary<Texture, (int Version, Task<byte[][]> Levels)> unpacking = new(ReferenceEqualityComparer.Instance);
     int sweeps;
+    int picturesLeft = int.MaxValue;
 
     internal TextureCache(Gpu gpu)
     {
@@ -23,6 +24,9 @@ public sealed class TextureCache
     }
 
     public Texture White { get; } = Texture.Solid(Color.White);
+
+    /// <summary>What a model picture that waits for a later frame shows meanwhile.</summary>
+    Texture Clear { get; } = Texture.Solid(Color.Clear);
 
     internal int Count => copies.Count;
 
@@ -33,7 +37,7 @@ public sealed class TextureCache
     public void Bind(Texture texture, int unit = 0)
     {
         gpu.Gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        var copy = Prepare(texture);
+        var copy = Prepare(MayTake(texture) ? texture : Clear);
         gpu.Gl.ActiveTexture(TextureUnit.Texture0 + unit);
         copy.Bind();
     }
@@ -127,6 +131,30 @@ public sealed class TextureCache
         {
             return null;
         }
+    }
+
+    /// <summary>Starts a frame that may take this many model pictures when they are first shown.</summary>
+    internal void BeginFrame(int mostPictures) => picturesLeft = mostPictures;
+
+    /// <summary>
+    /// Whether a picture may be drawn now, which it is counted for if it is a model picture still to be taken. Each costs a
+    /// software driver a wait for all that is queued and some milliseconds of its own, so a screen that shows many new ones
+    /// at once has them taken over a few frames, showing nothing until then, rather than freezing.
+    /// </summary>
+    internal bool MayTake(Texture texture)
+    {
+        if (texture is not ModelPicture || !IsStale(texture))
+        {
+            return true;
+        }
+
+        if (picturesLeft <= 0)
+        {
+            return false;
+        }
+
+        picturesLeft--;
+        return true;
     }
 
     /// <summary>Whether a picture's copy is missing or out of date.</summary>

@@ -36,7 +36,10 @@ sealed class MaterialBinder(Gpu gpu)
         {
             if (texture is ModelPicture)
             {
-                gpu.Textures.Prepare(texture);
+                if (gpu.Textures.MayTake(texture))
+                {
+                    gpu.Textures.Prepare(texture);
+                }
             }
             else if (texture is not null)
             {
