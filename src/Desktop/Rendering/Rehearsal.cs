@@ -22,8 +22,9 @@ sealed class Rehearsal : IDisposable
 
     readonly List<Renderer> renderers = [];
     readonly List<Image> images = [];
-    readonly Dictionary<Look, (Renderer Source, Material Material)> due = new(MostLooks);
+
     // Sized for all the looks of a day, so that the last ones drawn allocate nothing.
+    readonly Dictionary<Look, (Renderer Source, Material Material)> due = new(MostLooks);
     readonly HashSet<Look> drawn = new(MostLooks);
     readonly DrawList list = new();
     readonly Illumination light = new();
@@ -88,7 +89,9 @@ sealed class Rehearsal : IDisposable
                 var started = Stopwatch.GetTimestamp();
                 Draw(source, material);
                 drawn.Add(look);
-                gpu.Costs.Add("rehearsed look", started, (look, source), static drawn => $"{(Features)drawn.look.Features} on {drawn.source.Node.Name}");
+                gpu.Costs.Add(
+                    "rehearsed look", started, (look, source),
+                    static drawn => $"{(Features)drawn.look.Features} on {drawn.source.Node.Name}");
             }
         }
 
@@ -129,7 +132,10 @@ sealed class Rehearsal : IDisposable
         ]);
     }
 
-    /// <summary>Finds the looks not yet drawn among all the scene's renderers, whether they show or not, and asks for the screens' pictures.</summary>
+    /// <summary>
+    /// Finds the looks not yet drawn among all the scene's renderers, whether they show or not, and asks for the pictures of
+    /// its screens.
+    /// </summary>
     void LookOver()
     {
         renderers.Clear();
@@ -143,7 +149,8 @@ sealed class Rehearsal : IDisposable
 
         foreach (var image in images)
         {
-            if (image.Sprite?.Texture is { } texture and not (ModelPicture or RenderTarget or PaintMask) && gpu.Textures.IsStale(texture))
+            if (image.Sprite?.Texture is { } texture and not (ModelPicture or RenderTarget or PaintMask)
+                && gpu.Textures.IsStale(texture))
             {
                 uploads.Want(texture);
             }
@@ -198,12 +205,13 @@ sealed class Rehearsal : IDisposable
         pass.Draw(list, light, shadows);
     }
 
-    /// <summary>What decides the code that a driver builds for a draw: the shader's features, the pipeline's state and the kinds of pictures.</summary>
+    /// <summary>What decides the code that a driver builds for a draw: the features, the pipeline's state, the kinds of pictures.</summary>
     readonly record struct Look(int Features, Blend Blend, bool IgnoresDepth, bool ReceivesShadows, int Pictures)
     {
         public static Look Of(Renderer source, Material material) => new(
             (int)MaterialBinder.FeaturesOf(material), material.Blend, material.IgnoresDepth, source.ReceivesShadows,
-            KindOf(material.Texture) | KindOf(material.SecondTexture) << 4 | KindOf(material.Bump) << 8 | KindOf(material.Mask) << 12);
+            KindOf(material.Texture) | KindOf(material.SecondTexture) << 4 | KindOf(material.Bump) << 8
+                | KindOf(material.Mask) << 12);
 
         static int KindOf(Texture? texture) => texture switch
         {

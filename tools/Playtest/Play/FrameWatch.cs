@@ -32,7 +32,8 @@ sealed class FrameWatch
 
     void Attach()
     {
-        run.Finger.Stepping += () => (compiledBefore, startedAt) = (JitInfo.GetCompilationTime(currentThread: true), Stopwatch.GetTimestamp());
+        run.Finger.Stepping += () =>
+            (compiledBefore, startedAt) = (JitInfo.GetCompilationTime(currentThread: true), Stopwatch.GetTimestamp());
         run.Finger.Stepped += Draw;
     }
 

@@ -85,7 +85,8 @@ public sealed class TextureCache
                 copy.Version = texture.Version;
                 gpu.Costs.Add(
                     texture is PaintMask ? "mask upload" : "texture upload", since, (texture, isMade),
-                    static upload => $"{upload.texture.Name} {upload.texture.Width}x{upload.texture.Height}{(upload.isMade ? "" : ", painted first")}");
+                    static upload => $"{upload.texture.Name} {upload.texture.Width}x{upload.texture.Height}"
+                        + (upload.isMade ? "" : ", painted first"));
             }
         }
 
