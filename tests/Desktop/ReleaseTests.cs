@@ -65,5 +65,8 @@ public sealed class ReleaseTests : IDisposable
         game.Terminate();
         var (exitCode, _, errors) = game.Finish();
         Assert.True(exitCode == 0, $"{errors}\n{File.ReadAllText(Path.Combine(folder, "save", DesktopHost.LogName))}");
+
+        // The runtime's note of what was compiled, for the next start to compile ahead.
+        Assert.True(File.Exists(Path.Combine(folder, "save", "forno.jitprofile")));
     }
 }

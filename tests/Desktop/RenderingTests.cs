@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
 using SkiaSharp;
 
 namespace Pizza.Tests;
@@ -169,6 +170,66 @@ public sealed class RenderingTests : AppTest
 
         Assert.True(isTaken);
         Assert.DoesNotContain("model picture", renderer.Costs.ToString());
+    }
+
+    [Fact]
+    public void PicturesFirstShownTogetherAreTakenOneAFrameInAFlowOfFramesAndAllInAStill()
+    {
+        var ball = new Template("Ball", node =>
+            node.AddModel("Ball", () => Solids.Sphere(40), Vector3.Zero, new Material { Color = Red, IsUnlit = true }));
+        var canvas = ScreenKit.Canvas("Canvas");
+        for (var i = 0; i < 3; i++)
+        {
+            canvas.Picture($"Ball {i}", new Sprite(new ModelPicture(() => ball.Prototype)), At.Center(300 * i - 300, 0, 250));
+        }
+
+        Step();
+        var taken = Enumerable.Range(0, 4).Select(_ =>
+        {
+            renderer.Draw(App, Width, Height);
+            return PicturesTaken();
+        });
+        Assert.Equal([1, 1, 1, 0], taken);
+
+        for (var i = 0; i < 2; i++)
+        {
+            canvas.Picture($"Late ball {i}", new Sprite(new ModelPicture(() => ball.Prototype)), At.Center(300 * i, 300, 250));
+        }
+
+        Step();
+        using var still = renderer.Capture(App, Width, Height);
+        Assert.Equal(2, PicturesTaken());
+
+        int PicturesTaken() => Regex.Match(renderer.Costs.ToString(), @"model picture [\d.]+ ms(?: \((\d+)\))?") switch
+        {
+            { Success: false } => 0,
+            { Groups: [_, { Success: true } count] } => int.Parse(count.Value),
+            _ => 1,
+        };
+    }
+
+    [Fact]
+    public void ALookOnASwitchedOffNodeIsDrawnAheadAndSoNotForTheFirstTimeWhenShown()
+    {
+        Tile(Vector3.Zero, 30, new Material());
+        var hidden = Tile(new Vector3(0, 1, 0), 4, new Material { Color = Red, Metal = 1, Blend = Blend.Cutout });
+        hidden.Node.Active = false;
+
+        // Until the looks have been drawn, and for a while nothing more has been.
+        var (rehearsals, framesSince) = (0, 0);
+        for (var frame = 0; frame < 600 && (rehearsals == 0 || framesSince < 60); frame++)
+        {
+            renderer.Draw(App, Width, Height);
+            var isRehearsal = renderer.Costs.ToString().Contains("rehearsed look");
+            (rehearsals, framesSince) = (rehearsals + (isRehearsal ? 1 : 0), isRehearsal ? 0 : framesSince + 1);
+        }
+
+        hidden.Node.Active = true;
+        Step();
+        renderer.Draw(App, Width, Height);
+
+        Assert.NotEqual(0, rehearsals);
+        Assert.DoesNotContain("first draw", renderer.Costs.ToString());
     }
 
     [Fact]

@@ -22,6 +22,9 @@ static class Program
         try
         {
             var verb = Array.Find(Verbs, verb => verb.Name == args.FirstOrDefault()) ?? throw new UsageException("Name a verb.");
+
+            // Beside the build, so that a verb run a second time meets its code compiled ahead, as the game does.
+            CompiledAhead.Start(AppContext.BaseDirectory, verb.Name);
             var (succeeded, report) = verb.Run(new Arguments(args.AsSpan(1), verb.Usage));
             Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
             return succeeded ? 0 : Failed;

@@ -23,6 +23,7 @@ public static class DesktopHost
         try
         {
             using var files = DiskFileSystem.Open(dataFolder ?? DiskFileSystem.DefaultFolder(options.ProductName));
+            CompiledAhead.Start(files.Root, "forno");
             return RunLogged(options with { Files = files }, start, Path.Combine(files.Root, LogName));
         }
         catch (Exception exception) when (exception is StartupException or DataFolderException)

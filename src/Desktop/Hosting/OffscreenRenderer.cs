@@ -57,7 +57,7 @@ public sealed class OffscreenRenderer : IDisposable
     {
         var pixels = Use(_ =>
         {
-            renderer.Draw(app, width, height);
+            renderer.Draw(app, width, height, isWhole: true);
             return renderer.ReadPixels();
         });
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);

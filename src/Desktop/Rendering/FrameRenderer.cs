@@ -9,6 +9,7 @@ public sealed class FrameRenderer
     const int ShadowMapSize = 1536;
     const float OverlayDepth = 10_000;
     const double GlyphMilliseconds = 1.5;
+    const int PicturesPerFrame = 1;
 
     static readonly View OverlayView = new(
         Vector3.Zero, Quaternion.Identity, View.Orthographic(new Vector3(0, 0, -OverlayDepth), new Vector3(Screen.Size, OverlayDepth)));
@@ -22,6 +23,7 @@ public sealed class FrameRenderer
     readonly UiRenderer ui;
     readonly PortraitSession portraits;
     readonly UploadsAhead uploads;
+    readonly Rehearsal rehearsal;
     readonly GpuCache<RenderTarget, TextureCanvas> targets;
     readonly Func<bool> hasTimeForGlyphs;
     Framebuffer samples;
@@ -37,6 +39,7 @@ public sealed class FrameRenderer
         ui = new UiRenderer(gpu, DrawOverlay);
         portraits = new PortraitSession(gpu);
         uploads = new UploadsAhead(gpu);
+        rehearsal = new Rehearsal(gpu, uploads);
         hasTimeForGlyphs = () => Stopwatch.GetElapsedTime(glyphsSince).TotalMilliseconds < GlyphMilliseconds;
         targets = new(target => new TextureCanvas(gpu, target, gpu.Textures.Prepare(target)));
         (samples, frame) = CreateFramebuffers(1, 1);
@@ -46,10 +49,15 @@ public sealed class FrameRenderer
     public bool CullsHidden { get; set; } = true;
 
     /// <summary>Draws the run at a size in true pixels, ready to be presented or read.</summary>
-    public void Draw(App app, int width, int height)
+    /// <param name="isWhole">
+    /// Takes every model picture that the frame shows, as a still must; a frame in a flow of them takes one at most, and
+    /// leaves the others to the next.
+    /// </param>
+    public void Draw(App app, int width, int height, bool isWhole = false)
     {
         app.MakeCurrent();
         gpu.Costs.Clear();
+        gpu.Textures.BeginFrame(isWhole ? int.MaxValue : PicturesPerFrame);
         Resize(width, height);
         gpu.Gl.Disable(EnableCap.ScissorTest);
         var started = Stopwatch.GetTimestamp();
@@ -79,6 +87,7 @@ public sealed class FrameRenderer
             since = Stopwatch.GetTimestamp();
             portraits.Continue(app, Stopwatch.GetElapsedTime(started).TotalMilliseconds);
             gpu.Costs.Add("portrait", since);
+            rehearsal.Continue(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
             uploads.Continue(app);
             glyphsSince = Stopwatch.GetTimestamp();
             ui.PrepareGlyphs(hasTimeForGlyphs);

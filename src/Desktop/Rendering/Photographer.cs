@@ -48,9 +48,13 @@ static class Photographer
         since = Stopwatch.GetTimestamp();
         canvas.Samples.Clear(Color.Clear);
         pass.Draw(list, light, shadows);
-        canvas.Resolve();
-        copy.RefreshMipmaps(picture);
         gpu.Costs.Add("picture draw", since);
+        since = Stopwatch.GetTimestamp();
+        canvas.Resolve();
+        gpu.Costs.Add("picture resolve", since);
+        since = Stopwatch.GetTimestamp();
+        copy.RefreshMipmaps(picture);
+        gpu.Costs.Add("picture mipmaps", since);
     }
 
     /// <summary>The view that just holds the subject, and how deep it is.</summary>

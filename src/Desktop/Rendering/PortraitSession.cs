@@ -9,10 +9,6 @@ sealed class PortraitSession(Gpu gpu)
     // A model is built in one frame and photographed in a later one, as either can take as long as a light frame's drawing.
     const int FramesBetweenSteps = 2;
 
-    // A frame is busy when it has spent well over what frames have lately, whatever the machine and its load.
-    const double Smoothing = 0.1;
-    const double BusyShare = 1.5;
-
     // The scene is looked over for pictures on its screens now and then, in steps of the session.
     const int FramesBetweenLooks = 30;
 
@@ -24,19 +20,16 @@ sealed class PortraitSession(Gpu gpu)
     readonly List<Image> images = [];
     readonly Queue<ModelPicture> onScreens = [];
     readonly HashSet<ModelPicture> found = [];
+    readonly QuietFrames quiet = new();
     ModelPicture? posed;
     int waits;
     int frame;
     int looksSkipped = FramesBetweenLooks;
-    double usualMilliseconds = double.MaxValue;
 
     /// <param name="spentMilliseconds">What the frame has spent so far.</param>
     public void Continue(App app, double spentMilliseconds)
     {
-        var isBusy = spentMilliseconds > usualMilliseconds * BusyShare;
-        usualMilliseconds = usualMilliseconds == double.MaxValue
-            ? spentMilliseconds
-            : usualMilliseconds + (spentMilliseconds - usualMilliseconds) * Smoothing;
+        var isBusy = quiet.IsBusy(spentMilliseconds);
         if (++frame % FramesBetweenSteps != 0 || isBusy || app.Pointer.IsDown || app.Find<Workshop>() is not { } workshop)
         {
             return;
@@ -45,6 +38,12 @@ sealed class PortraitSession(Gpu gpu)
         if (posed is not null)
         {
             if (waits++ < MostWaits && !HasTextures(posed))
+            {
+                return;
+            }
+
+            // A frame that has taken a picture already leaves this one to the next.
+            if (!gpu.Textures.MayTake(posed))
             {
                 return;
             }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Pizza.Playtest;
 
@@ -18,6 +19,7 @@ sealed class FrameTimer
     readonly int stride;
     int steps;
     double worst;
+    TimeSpan compiledBefore;
 
     /// <param name="stride">1 draws every step of a scene, 2 every other one.</param>
     public FrameTimer(Playthrough run, Meter meter, int stride)
@@ -46,10 +48,16 @@ sealed class FrameTimer
         }
 
         var milliseconds = stepMilliseconds + Draw();
+        var compiled = JitInfo.GetCompilationTime(currentThread: true);
         if (milliseconds > worst)
         {
-            (worst, WorstFrameCosts) = (milliseconds, $"step {stepMilliseconds:0.#} ms, {run.Renderer.Costs}");
+            // What was compiled since the last frame drawn, in the steps between and in this one.
+            var compiling = (compiled - compiledBefore).TotalMilliseconds;
+            WorstFrameCosts = $"step {stepMilliseconds:0.#} ms, compiling {compiling:0.#} ms, {run.Renderer.Costs}";
+            worst = milliseconds;
         }
+
+        compiledBefore = compiled;
 
         Frames.Add(milliseconds);
         scene?.Frames.Add(milliseconds);

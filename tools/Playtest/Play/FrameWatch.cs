@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Pizza.Playtest;
 
@@ -14,6 +15,7 @@ sealed class FrameWatch
     readonly Playthrough run;
     int frame;
     long startedAt;
+    TimeSpan compiledBefore;
     bool isFirst = true;
 
     public FrameWatch(Playthrough run)
@@ -30,22 +32,28 @@ sealed class FrameWatch
 
     void Attach()
     {
-        run.Finger.Stepping += () => startedAt = Stopwatch.GetTimestamp();
+        run.Finger.Stepping += () =>
+            (compiledBefore, startedAt) = (JitInfo.GetCompilationTime(currentThread: true), Stopwatch.GetTimestamp());
         run.Finger.Stepped += Draw;
     }
 
     void Draw()
     {
         var stepMs = Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
+        var stepCompiledMs = (JitInfo.GetCompilationTime(currentThread: true) - compiledBefore).TotalMilliseconds;
         run.Renderer.Draw(run.App, Playthrough.ShotWidth, Playthrough.ShotHeight);
         var milliseconds = Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
+        var compiledMs = (JitInfo.GetCompilationTime(currentThread: true) - compiledBefore).TotalMilliseconds;
         if (!isFirst)
         {
             Frames.Add(milliseconds);
             SlowFrames += milliseconds > SlowMs ? 1 : 0;
             if (milliseconds > NamedMs)
             {
-                Console.Error.WriteLine($"frame {frame} took {milliseconds:0} ms: step {stepMs:0.#} ms, {run.Renderer.Costs}");
+                // Compiling code met for the first time is told apart, as no picture or upload explains it.
+                Console.Error.WriteLine(
+                    $"frame {frame} took {milliseconds:0} ms: step {stepMs:0.#} ms (compiling {stepCompiledMs:0.#} ms), "
+                    + $"compiling in the draw {compiledMs - stepCompiledMs:0.#} ms, {run.Renderer.Costs}");
             }
         }
 

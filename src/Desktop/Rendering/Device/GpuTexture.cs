@@ -88,6 +88,23 @@ sealed unsafe class GpuTexture : IDisposable
         }
     }
 
+    /// <summary>Fills the copy from unpacked levels, bottom row first, the smaller copies already made.</summary>
+    public void Upload(Texture texture, byte[][] levels)
+    {
+        Bind();
+        UploadRows(levels[0], texture.Width, 0, texture.Height, PixelFormat.Rgba);
+        if (levels.Length > 1 && !hasLevels)
+        {
+            AllocateLevels(texture);
+        }
+
+        for (var level = 1; level < levels.Length; level++)
+        {
+            var (width, height) = MipChain.SizeOf(texture.Width, texture.Height, level);
+            UploadBand(level, width, 0, height, levels[level]);
+        }
+    }
+
     /// <summary>Whether the picture is drawn from smaller copies when shrunk.</summary>
     public static bool HasLevels(Texture texture) => HasMipmaps(texture);
 

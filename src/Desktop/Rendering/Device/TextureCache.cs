@@ -13,7 +13,9 @@ public sealed class TextureCache
     readonly Gpu gpu;
     readonly GpuCache<Texture, GpuTexture> copies;
     readonly ConditionalWeakTable<Texture, Texture> slopes = [];
+    readonly Dictionary<Texture, (int Version, Task<byte[][]> Levels)> unpacking = new(ReferenceEqualityComparer.Instance);
     int sweeps;
+    int picturesLeft = int.MaxValue;
 
     internal TextureCache(Gpu gpu)
     {
@@ -22,6 +24,9 @@ public sealed class TextureCache
     }
 
     public Texture White { get; } = Texture.Solid(Color.White);
+
+    /// <summary>What a model picture that waits for a later frame shows meanwhile.</summary>
+    Texture Clear { get; } = Texture.Solid(Color.Clear);
 
     internal int Count => copies.Count;
 
@@ -32,7 +37,7 @@ public sealed class TextureCache
     public void Bind(Texture texture, int unit = 0)
     {
         gpu.Gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        var copy = Prepare(texture);
+        var copy = Prepare(MayTake(texture) ? texture : Clear);
         gpu.Gl.ActiveTexture(TextureUnit.Texture0 + unit);
         copy.Bind();
     }
@@ -62,17 +67,95 @@ public sealed class TextureCache
                 // Set first, since a model may show its own picture.
                 copy.Version = texture.Version;
                 Photographer.Take(gpu, picture, copy);
-                gpu.Costs.Add("model picture", since);
+                gpu.Costs.Add("model picture", since, picture, static picture => $"{picture.Name} {picture.Width}x{picture.Height}");
             }
             else
             {
-                copy.Upload(texture);
+                var isMade = texture.IsMade;
+                if (unpacking.Remove(texture, out var unpacked) && unpacked.Version == texture.Version
+                    && ResultOf(unpacked.Levels) is { } levels)
+                {
+                    copy.Upload(texture, levels);
+                }
+                else
+                {
+                    copy.Upload(texture);
+                }
+
                 copy.Version = texture.Version;
-                gpu.Costs.Add(texture is PaintMask ? "mask upload" : "texture upload", since);
+                gpu.Costs.Add(
+                    texture is PaintMask ? "mask upload" : "texture upload", since, (texture, isMade),
+                    static upload => $"{upload.texture.Name} {upload.texture.Width}x{upload.texture.Height}"
+                        + (upload.isMade ? "" : ", painted first"));
             }
         }
 
         return copy;
+    }
+
+    /// <summary>
+    /// Starts to unpack a picture that is about to be uploaded on another thread, its recipe included if it has not run, so that
+    /// all that a frame meets for the first time are unpacked side by side rather than one after another. A picture that
+    /// changes as it is shown is uploaded again on the spot, as its last version was.
+    /// </summary>
+    internal void Hurry(Texture texture)
+    {
+        if (texture is not (ModelPicture or RenderTarget or PaintMask) && copies.Find(texture) is not { Version: not null }
+            && !unpacking.ContainsKey(texture))
+        {
+            unpacking[texture] = (texture.Version, UnpackAside(texture));
+        }
+    }
+
+    /// <summary>Unpacks on another thread.</summary>
+    // A method of its own, as a lambda's captured texture would cost every call, not only this one.
+    internal static Task<byte[][]> UnpackAside(Texture texture) => Task.Run(() => Unpack(texture));
+
+    /// <summary>A picture's pixels as uploaded, bottom row first, with its smaller copies if it has them.</summary>
+    // A recipe that fails here fails again where the picture is uploaded, and is reported there.
+    internal static byte[][] Unpack(Texture texture)
+    {
+        var pixels = new byte[texture.ByteCount];
+        texture.CopyPixels(pixels);
+        PixelRows.Flip(pixels, texture.Height);
+        return GpuTexture.HasLevels(texture) ? MipChain.Of(pixels, texture.Width, texture.Height) : [pixels];
+    }
+
+    // A failed unpacking is left to the upload on this thread, which fails in the same way where it is reported.
+    static byte[][]? ResultOf(Task<byte[][]> levels)
+    {
+        try
+        {
+            return levels.Result;
+        }
+        catch (AggregateException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Starts a frame that may take this many model pictures when they are first shown.</summary>
+    internal void BeginFrame(int mostPictures) => picturesLeft = mostPictures;
+
+    /// <summary>
+    /// Whether a picture may be drawn now, which it is counted for if it is a model picture still to be taken. Each costs a
+    /// software driver a wait for all that is queued and some milliseconds of its own, so a screen that shows many new ones
+    /// at once has them taken over a few frames, showing nothing until then, rather than freezing.
+    /// </summary>
+    internal bool MayTake(Texture texture)
+    {
+        if (texture is not ModelPicture || !IsStale(texture))
+        {
+            return true;
+        }
+
+        if (picturesLeft <= 0)
+        {
+            return false;
+        }
+
+        picturesLeft--;
+        return true;
     }
 
     /// <summary>Whether a picture's copy is missing or out of date.</summary>
@@ -101,7 +184,7 @@ public sealed class TextureCache
         return bytes < BudgetBytes * 3 / 4;
     }
 
-    internal Texture SlopesOf(Texture heights) => slopes.GetValue(heights, SlopeMap.Of);
+    internal Texture SlopesOf(Texture heights) => slopes.GetValue(heights, static heights => SlopeMap.Of(heights));
 
     internal void Sweep()
     {

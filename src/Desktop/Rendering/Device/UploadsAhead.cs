@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Pizza.Desktop;
@@ -15,20 +16,44 @@ sealed class UploadsAhead(Gpu gpu)
     const int BandBytes = 256 << 10;
 
     readonly Queue<Staged> staged = [];
+    readonly Queue<WeakReference<Texture>> wanted = [];
+    readonly ConditionalWeakTable<Texture, object> asked = [];
+
+    /// <summary>
+    /// Puts a picture that the scene holds ahead of the workshop's others, which may never be shown, and uploads it even when
+    /// the room for those is full; its recipe runs on another thread if it has not yet. Each is asked for once, so that
+    /// pictures that the cache lets go to make room are not uploaded over and over.
+    /// </summary>
+    public void Want(Texture texture)
+    {
+        if (asked.TryAdd(texture, texture))
+        {
+            wanted.Enqueue(new WeakReference<Texture>(texture));
+        }
+    }
 
     public void Continue(App app)
     {
-        if (app.Find<Workshop>() is not { } workshop || workshop.Made.IsEmpty && staged.Count == 0)
+        var workshop = app.Find<Workshop>();
+        if (workshop is null || workshop.Made.IsEmpty && staged.Count == 0 && wanted.Count == 0)
         {
             return;
         }
 
         var since = Stopwatch.GetTimestamp();
+        while (staged.Count < MostStaged && wanted.TryDequeue(out var next))
+        {
+            if (next.TryGetTarget(out var texture))
+            {
+                Stage(texture);
+            }
+        }
+
         while (staged.Count < MostStaged && gpu.Textures.HasRoomAhead() && workshop.Made.TryDequeue(out var made))
         {
-            if (made.TryGetTarget(out var texture) && gpu.Textures.IsStale(texture))
+            if (made.TryGetTarget(out var texture))
             {
-                staged.Enqueue(new Staged(texture, texture.Version, Task.Run(() => Unpack(texture))));
+                Stage(texture);
             }
         }
 
@@ -45,13 +70,12 @@ sealed class UploadsAhead(Gpu gpu)
         gpu.Costs.Add("uploads ahead", since);
     }
 
-    // A recipe that fails here fails again where the picture is drawn, and is reported there.
-    static byte[][] Unpack(Texture texture)
+    void Stage(Texture texture)
     {
-        var pixels = new byte[texture.ByteCount];
-        texture.CopyPixels(pixels);
-        PixelRows.Flip(pixels, texture.Height);
-        return GpuTexture.HasLevels(texture) ? MipChain.Of(pixels, texture.Width, texture.Height) : [pixels];
+        if (gpu.Textures.IsStale(texture))
+        {
+            staged.Enqueue(new Staged(texture, texture.Version, TextureCache.UnpackAside(texture)));
+        }
     }
 
     /// <summary>Uploads one band; false once the picture needs no more.</summary>

@@ -31,12 +31,19 @@ sealed class MaterialBinder(Gpu gpu)
     /// <summary>Makes the material's pictures, so that none has to be drawn in the middle of a pass or painted after another.</summary>
     public void Prepare(Material material)
     {
-        foreach (var texture in (ReadOnlySpan<Texture?>)[material.Texture, material.SecondTexture, material.Bump])
+        var slopes = material.Bump is { } bump ? gpu.Textures.SlopesOf(bump) : null;
+        foreach (var texture in (ReadOnlySpan<Texture?>)[material.Texture, material.SecondTexture, slopes])
         {
-            texture?.Hurry();
             if (texture is ModelPicture)
             {
-                gpu.Textures.Prepare(texture);
+                if (gpu.Textures.MayTake(texture))
+                {
+                    gpu.Textures.Prepare(texture);
+                }
+            }
+            else if (texture is not null)
+            {
+                gpu.Textures.Hurry(texture);
             }
         }
     }

@@ -26,13 +26,16 @@ sealed unsafe class UiRenderer
         CreateAtlas();
     }
 
-    /// <summary>Lists what is to be drawn. Pictures that are still missing are then painted while the scene is drawn.</summary>
+    /// <summary>Lists what is to be drawn. Missing pictures are then painted and unpacked while the scene is drawn.</summary>
     public void Gather()
     {
         list.Build();
         foreach (var batch in list.Batches)
         {
-            batch.Texture?.Hurry();
+            if (batch.Texture is { } texture)
+            {
+                gpu.Textures.Hurry(texture);
+            }
         }
     }
 

@@ -42,6 +42,9 @@ public class Texture
     /// <summary>Smaller copies keep a shrunk picture from shimmering; one that is shown pixel for pixel needs none.</summary>
     public bool HasMipmaps { get; set; } = true;
 
+    /// <summary>Whether the pixels can be had without running the recipe first.</summary>
+    public bool IsMade => pixels is not { IsReady: false };
+
     /// <summary>Grows whenever the pixels have to be fetched again.</summary>
     public int Version { get; private set; }
 
