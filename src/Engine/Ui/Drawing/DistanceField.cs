@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Pizza.Engine.Ui;
@@ -62,6 +63,9 @@ sealed class DistanceField
         }
     }
 
+    // A new glyph runs this loop over thousands of pixels, and a run meets few glyphs: compiled first in its slow form, one
+    // glyph took up to 40 ms of a frame that showed it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void AddLine(Vector2 from, Vector2 to)
     {
         var (along, min, max) = (to - from, Vector2.Min(from, to), Vector2.Max(from, to));
