@@ -8,11 +8,13 @@ static class VisitorTemplates
     // Over the counter, clear of the customer's face.
     static readonly Vector3 SkinPlace = new(-8.4f, 29.8f, 11f);
 
-    static Template Ordinary => new("Customer", root =>
+    static Template Ordinary(VisitorQueue queue) => new("Customer", root =>
     {
         // The queue stands beyond the reach of the sun's shadows.
-        root.AddFloorShade(footprint: 10);
+        var shade = root.AddChild("Shade");
+        shade.AddFloorShade(footprint: 10);
         Pace(root.Add(new BaseVisitor { Origin = FloorPlan.CustomerFeet }));
+        root.Add(new LineUp { Queue = queue, Shade = shade });
     });
 
     static Template Special => new("Special customer", root =>
@@ -34,8 +36,9 @@ static class VisitorTemplates
     public static VisitorQueue AddQueue(Node layout)
     {
         var node = layout.AddChild("Queue", FloorPlan.QueueHead);
-        node.Add(new Spawner { MyTemplate = Ordinary });
-        return node.Add(new VisitorQueue { VisitorTable = People.Table(), HappeningerTemplate = Special });
+        var queue = new VisitorQueue { VisitorTable = People.Table(), HappeningerTemplate = Special };
+        node.Add(new Spawner { MyTemplate = Ordinary(queue) });
+        return node.Add(queue);
     }
 
     // A customer steps up along the movement curve, winds up along the scale curve and dashes off along the rotation curve.

@@ -36,6 +36,18 @@ public static class FloorPlan
 
     public static Vector3 QueueHead => new(-3.4f, FloorY, 44.3f);
 
+    /// <summary>
+    /// Where a waiting customer is drawn, by how many wait before them. From the room view the two next in line stand
+    /// in the strip beside the customer at the counter, each head clear of the others; the rest wait along the left
+    /// wall, out of the picture, until they move up.
+    /// </summary>
+    public static Vector3 InLine(int place) => place switch
+    {
+        0 => new(-22.7f, FloorY, 112f),
+        1 => new(-44f, FloorY, 144f),
+        _ => new(-58f, FloorY, 136f - (18f * (place - 1))),
+    };
+
     /// <summary>The middle of the collection's stage, far below the floor.</summary>
     public static Vector3 Showroom => new(10f, -95f, 3f);
 

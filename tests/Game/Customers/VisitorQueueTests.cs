@@ -28,11 +28,68 @@ public sealed class VisitorQueueTests : GameTest
     }
 
     [Fact]
+    public void FromTheRoomViewEveryHeadInThePictureStandsClearOfTheOthersAndTheNextInLineMovesUpIntoIt()
+    {
+        StartDay(10);
+        var queue = ThisStageManager.Instance.VisitorQueue;
+        var line = Scene.FindAll<BaseVisitor>().OrderBy(visitor => visitor.Node.Position.Z).ToList();
+        var spots = line.Select(visitor => visitor.Node.Position).ToList();
+        Assert.True(line.Count >= 5, $"{line.Count} customers");
+
+        for (var served = 0; served < line.Count; served++)
+        {
+            Finger.Wait(2);
+            var heads = line.Skip(served).Select(Head).Where(head => head.IsInPicture).ToList();
+
+            Assert.All(line.Skip(served).Select(Head), head => Assert.True(head.IsInPicture || head.IsOutOfPicture, $"{head}"));
+            Assert.Contains(Head(line[served]), heads);
+            if (served + 1 < line.Count)
+            {
+                Assert.Contains(Head(line[served + 1]), heads);
+            }
+
+            var pairs = heads.SelectMany((one, i) => heads.Skip(i + 1).Select(other => (one, other)));
+            Assert.All(pairs, pair => Assert.True(
+                Vector2.Distance(pair.one.Middle, pair.other.Middle) >= (pair.one.Width + pair.other.Width) / 2,
+                $"{pair.one} and {pair.other}"));
+
+            // The customer at the counter is drawn where they stand, and those in line stay on their own spots.
+            Assert.True(Vector3.Distance(line[served].MyModel.Node.Position, line[served].Node.Position) < 0.01f);
+            Assert.All(line.Skip(served + 1).Zip(spots.Skip(served + 1)),
+                pair => Assert.True(Vector3.Distance(pair.First.Node.Position, pair.Second) < 0.01f));
+
+            if (queue.HasNextOrder)
+            {
+                queue.CurrentVisitor.FadeOutInTheMoment();
+                queue.NextOrder();
+            }
+        }
+    }
+
+    [Fact]
     public void TheColoursOfACustomerStripGoRound()
     {
         Color[] colours = [Color.Hex(0xFF0000), Color.Hex(0x00FF00), Color.Hex(0x0000FF)];
         var table = new CustomerTable { Backgrounds = colours, CustomerIcons = [] };
 
         Assert.Equal([colours[1], colours[2], colours[1]], new[] { 7, -1, 1 }.Select(table.GetColor));
+    }
+
+    /// <summary>The middle and the width of a customer's drawn face, in pixels of the room view.</summary>
+    static ScreenHead Head(BaseVisitor visitor)
+    {
+        var model = visitor.MyModel;
+        var face = model.Node.GetAllInChildren<MeshRenderer>().Single(renderer => renderer.Node.Name == "Face").Bounds;
+        var camera = Camera.Main;
+        var middle = camera.WorldToScreen(model.HeadPos).XY();
+        var side = camera.WorldToScreen(model.HeadPos + (camera.Node.Right * face.Size.X / 2)).XY();
+        return new ScreenHead(model.Node.Name, middle, 2 * Vector2.Distance(middle, side), Screen.Size);
+    }
+
+    readonly record struct ScreenHead(string Name, Vector2 Middle, float Width, Vector2 Screen)
+    {
+        public bool IsInPicture => Middle.X - (Width / 2) >= 0 && Middle.X + (Width / 2) <= Screen.X && Middle.Y >= 0 && Middle.Y <= Screen.Y;
+
+        public bool IsOutOfPicture => Middle.X + (Width / 2) < 0 || Middle.X - (Width / 2) > Screen.X;
     }
 }

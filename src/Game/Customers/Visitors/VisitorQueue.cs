@@ -26,6 +26,23 @@ public sealed class VisitorQueue : Component
 
     public bool HasNextOrder => visitorQueue.Count > 0;
 
+    /// <summary>How many customers wait before <paramref name="visitor"/>: 0 for the next one, -1 for one who is not waiting.</summary>
+    public int PlaceInLine(BaseVisitor visitor)
+    {
+        var place = 0;
+        foreach (var waiting in visitorQueue)
+        {
+            if (waiting == visitor)
+            {
+                return place;
+            }
+
+            place++;
+        }
+
+        return -1;
+    }
+
     /// <summary>Lines up one customer per order behind this node and calls the first.</summary>
     public void Init(IReadOnlyList<OrderType> orderList, int date)
     {
