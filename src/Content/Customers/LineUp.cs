@@ -35,7 +35,7 @@ public sealed class LineUp : Component
         var place = Queue.PlaceInLine(visitor);
         if (place >= 0)
         {
-            var target = FloorPlan.InLine(place) - Node.Position;
+            var target = FloorPlan.InLine(place, Queue.WaitingCount) - Node.Position;
             offset = isPlaced ? offset.MoveTowards(target, WalkingSpeed * Clock.Delta) : target;
             isPlaced = true;
             (calledFrom, calledOffset) = (Node.Position, offset);

@@ -38,11 +38,12 @@ public static class FloorPlan
 
     /// <summary>
     /// Where a waiting customer is drawn, by how many wait before them. From the room view the two next in line stand
-    /// in the strip beside the customer at the counter, each head clear of the others; the rest wait along the left
-    /// wall, out of the picture, until they move up.
+    /// in the strip beside the customer at the counter, each head clear of the others, and one alone stands clear of the
+    /// widest hair at the counter; the rest wait along the left wall, out of the picture, until they move up.
     /// </summary>
-    public static Vector3 InLine(int place) => place switch
+    public static Vector3 InLine(int place, int waiting) => place switch
     {
+        0 when waiting == 1 => new(-33f, FloorY, 128f),
         0 => new(-22.7f, FloorY, 112f),
         1 => new(-44f, FloorY, 144f),
         _ => new(-58f, FloorY, 136f - (18f * (place - 1))),

@@ -53,6 +53,13 @@ public sealed class VisitorQueueTests : GameTest
                 Vector2.Distance(pair.one.Middle, pair.other.Middle) >= (pair.one.Width + pair.other.Width) / 2,
                 $"{pair.one} and {pair.other}"));
 
+            // One left alone in line stands clear of the hair and hat of the customer at the counter too.
+            if (served + 2 == line.Count)
+            {
+                var (counter, alone) = (Head(line[served]), Head(line[served + 1]));
+                Assert.True(Vector2.Distance(counter.Middle, alone.Middle) >= (counter.Headwear + alone.Width) / 2, $"{counter} and {alone}");
+            }
+
             // The customer at the counter is drawn where they stand, and those in line stay on their own spots.
             Assert.True(Vector3.Distance(line[served].MyModel.Node.Position, line[served].Node.Position) < 0.01f);
             Assert.All(line.Skip(served + 1).Zip(spots.Skip(served + 1)),
@@ -75,18 +82,23 @@ public sealed class VisitorQueueTests : GameTest
         Assert.Equal([colours[1], colours[2], colours[1]], new[] { 7, -1, 1 }.Select(table.GetColor));
     }
 
-    /// <summary>The middle and the width of a customer's drawn face, in pixels of the room view.</summary>
+    /// <summary>Where a customer's drawn head is, in pixels of the room view.</summary>
     static ScreenHead Head(BaseVisitor visitor)
     {
         var model = visitor.MyModel;
-        var face = model.Node.GetAllInChildren<MeshRenderer>().Single(renderer => renderer.Node.Name == "Face").Bounds;
         var camera = Camera.Main;
         var middle = camera.WorldToScreen(model.HeadPos).XY();
-        var side = camera.WorldToScreen(model.HeadPos + (camera.Node.Right * face.Size.X / 2)).XY();
-        return new ScreenHead(model.Node.Name, middle, 2 * Vector2.Distance(middle, side), Screen.Size);
+        float Across(string piece)
+        {
+            var bounds = model.Node.GetAllInChildren<MeshRenderer>().Single(renderer => renderer.Node.Name == piece).Bounds;
+            return 2 * Vector2.Distance(middle, camera.WorldToScreen(model.HeadPos + (camera.Node.Right * bounds.Size.X / 2)).XY());
+        }
+
+        return new ScreenHead(model.Node.Name, middle, Across("Face"), Across("Head"), Screen.Size);
     }
 
-    readonly record struct ScreenHead(string Name, Vector2 Middle, float Width, Vector2 Screen)
+    /// <summary>The face's width, and that of the whole head with its hair and hat.</summary>
+    readonly record struct ScreenHead(string Name, Vector2 Middle, float Width, float Headwear, Vector2 Screen)
     {
         public bool IsInPicture => Middle.X - (Width / 2) >= 0 && Middle.X + (Width / 2) <= Screen.X && Middle.Y >= 0 && Middle.Y <= Screen.Y;
 

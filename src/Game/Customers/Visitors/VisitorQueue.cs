@@ -26,6 +26,9 @@ public sealed class VisitorQueue : Component
 
     public bool HasNextOrder => visitorQueue.Count > 0;
 
+    /// <summary>How many customers wait behind the current one.</summary>
+    public int WaitingCount => visitorQueue.Count;
+
     /// <summary>How many customers wait before <paramref name="visitor"/>: 0 for the next one, -1 for one who is not waiting.</summary>
     public int PlaceInLine(BaseVisitor visitor)
     {
