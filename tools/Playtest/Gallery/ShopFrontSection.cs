@@ -26,7 +26,21 @@ sealed class ShopFrontSection : IGallerySection
             run.Shot($"shop-{kind}".ToLowerInvariant());
         }
 
+        Line(run);
         EndOfDay(run);
+    }
+
+    /// <summary>The line moving up as each customer is called, down to the last one waiting alone.</summary>
+    static void Line(Playthrough run)
+    {
+        for (var called = 1; Queue.HasNextOrder; called++)
+        {
+            Queue.HideOrder();
+            Queue.CurrentVisitor.FadeOutInTheMoment();
+            Queue.NextOrder();
+            run.Finger.Wait(2);
+            run.Shot($"shop-line-{called}");
+        }
     }
 
     static Playthrough Open(Studio studio)
