@@ -33,6 +33,7 @@ public sealed class LineUp : Component
         }
 
         var place = Queue.PlaceInLine(visitor);
+        var isFirstPlacing = place >= 0 && !isPlaced;
         if (place >= 0)
         {
             var target = FloorPlan.InLine(place, Queue.WaitingCount) - Node.Position;
@@ -56,5 +57,10 @@ public sealed class LineUp : Component
 
         model.Node.Position = Node.Position + offset;
         Shade.Position = Node.Position + offset;
+        if (isFirstPlacing)
+        {
+            // The day puts the line in place; only moving up is walked.
+            model.Require<Gait>().Settle();
+        }
     }
 }

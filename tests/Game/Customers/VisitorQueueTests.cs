@@ -36,6 +36,9 @@ public sealed class VisitorQueueTests : GameTest
         var spots = line.Select(visitor => visitor.Node.Position).ToList();
         Assert.True(line.Count >= 5, $"{line.Count} customers");
 
+        // The day puts the line in place without a walk; moving up is walked.
+        Assert.All(line.Skip(1), visitor => Assert.Equal(Performances.Idle, visitor.MyModel.Animator.State));
+
         for (var served = 0; served < line.Count; served++)
         {
             Finger.Wait(2);
@@ -69,6 +72,11 @@ public sealed class VisitorQueueTests : GameTest
             {
                 queue.CurrentVisitor.FadeOutInTheMoment();
                 queue.NextOrder();
+                if (served + 2 < line.Count)
+                {
+                    Finger.Wait(0.3f);
+                    Assert.Equal(Performances.Walking, line[served + 2].MyModel.Animator.State);
+                }
             }
         }
     }

@@ -11,7 +11,10 @@ public sealed class Gait : Component
 
     public required StatePlayer Animator { get; init; }
 
-    protected override void OnBegin() => lastPosition = Node.Position;
+    /// <summary>Takes the figure's present place as where it stood, so that being put there reads as no walk.</summary>
+    public void Settle() => lastPosition = Node.Position;
+
+    protected override void OnBegin() => Settle();
 
     protected override void OnLateUpdate()
     {
