@@ -125,6 +125,32 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void FallingPiecesOfAnyWidthLandOnATurningCarriedHeapAndNotThroughIt()
+    {
+        var dough = AddGround();
+        var heap = Enumerable.Range(0, 9).Select(i => AddPiece(new Vector3(i - 4, 0.05f, 0), dough.Node, new Vector3(0.6f, 0.1f, 0.6f)))
+            .ToList();
+        StepSeconds(1);
+        Assert.All(heap, piece => Assert.True(piece.IsAsleep));
+
+        // A wide piece reaches across resting ones far to the right of where it starts; narrow ones fall between them.
+        Body[] falling =
+        [
+            AddPiece(new Vector3(-0.5f, 1, 0), size: new Vector3(7.5f, 0.1f, 0.2f)),
+            AddPiece(new Vector3(3, 2, 0.22f), size: new Vector3(0.3f, 0.1f, 0.3f)),
+            AddPiece(new Vector3(-3, 2.5f, 0), size: new Vector3(2.5f, 0.1f, 0.3f)),
+        ];
+        for (var step = 0; step < 90; step++)
+        {
+            dough.Node.Position += new Vector3(0.004f, 0, 0.002f);
+            dough.Node.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, step * 0.0005f);
+            Step();
+        }
+
+        Assert.All(falling, piece => Assert.InRange(dough.Node.ToLocal(piece.Node.Position).Y, 0.13f, 0.4f));
+    }
+
+    [Fact]
     public void ACarriedHeapThatComesBackWithinReachOfAMovingBodyAllocatesNothing()
     {
         var dough = AddGround();

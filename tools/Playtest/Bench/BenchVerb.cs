@@ -24,6 +24,7 @@ public sealed class BenchVerb : IVerb
         // In turn with the scenes, as the reference draw is, so that both meet the same load of the machine.
         meter.Measured += (_, scene) =>
         {
+            scene?.AwakeBodies.Add(PhysicsWorld.Current.AwakeBodies);
             if (scene?.Steps.Count % ReferenceStride == 1)
             {
                 stepReference.Time();
@@ -53,6 +54,8 @@ public sealed class BenchVerb : IVerb
                 StepP99Ms = scene.Steps.P99,
                 WorstStepMs = scene.Steps.Worst,
                 scene.BytesPerStep,
+                AwakeBodiesMedian = scene.AwakeBodies.Order().ElementAtOrDefault(scene.AwakeBodies.Count / 2),
+                AwakeBodiesMost = scene.AwakeBodies.DefaultIfEmpty().Max(),
             }),
             Pieces = course.PieceCount,
             WorstStepMs = meter.Steps.Worst,

@@ -10,6 +10,9 @@ public sealed class SceneRecord(string name)
     /// <summary>Each is a step and the draw after it.</summary>
     public Samples Frames { get; } = new();
 
+    /// <summary>How many bodies the solver moved in each step.</summary>
+    public List<int> AwakeBodies { get; } = [];
+
     /// <summary>Allocated by the steps.</summary>
     public long Bytes { get; set; }
 

@@ -20,7 +20,7 @@ sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
     readonly GroundContacts ground;
     readonly List<(Collider, Collider)> contacts;
     readonly List<ColliderEntry> surfaces = [];
-    readonly List<Bounds> reaches = [];
+    readonly Reaches reaches = new();
     readonly List<SolverShape> movingShapes = [];
 
     public Solver(PhysicsWorld world, List<(Collider, Collider)> contacts)
@@ -43,6 +43,8 @@ sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
                 reaches.Add(solid.Collider.Bounds.Grown(ReachMargin + body.Velocity.Length() * seconds));
             }
         }
+
+        reaches.Sort();
 
         foreach (var solid in solids)
         {
@@ -133,19 +135,6 @@ sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
 
     SolverBody StandInFor(BodyEntry body) => body.Solver ??= new SolverBody(jitter, body.Body.Node, isScenery: false);
 
-    bool IsWithinReach(in Bounds bounds)
-    {
-        foreach (var reach in reaches)
-        {
-            if (reach.Overlaps(bounds))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
     void Mirror(ColliderEntry solid)
     {
         var (collider, body) = (solid.Collider, solid.Body?.Entry);
@@ -164,7 +153,7 @@ sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
         }
 
         // Hundreds of pieces ride on a moving pizza. Following them all would cost more than the step itself.
-        if (!isMoving && solid.Shape?.Version != collider.Version && !IsWithinReach(collider.Bounds))
+        if (!isMoving && solid.Shape?.Version != collider.Version && !reaches.Overlaps(collider.Bounds))
         {
             solid.DropShape();
             return;

@@ -139,14 +139,22 @@ sealed class SolverBody
     void FollowNode()
     {
         var (position, rotation) = (node.Position, node.Rotation);
-        if (Vector3.Distance(position, Rigid.Position) > PoseTolerance)
-        {
-            Rigid.Position = position;
-        }
-
+        var isMoved = Vector3.Distance(position, Rigid.Position) > PoseTolerance;
         if ((rotation - (Quaternion)Rigid.Orientation).Length() > PoseTolerance)
         {
-            Rigid.Orientation = Quaternion.Normalize(rotation);
+            if (!isMoved)
+            {
+                Rigid.Orientation = Quaternion.Normalize(rotation);
+                return;
+            }
+
+            // Either setter files every shape of the body anew, and a piece carried by the pizza needs both in every step.
+            Rigid.Data.Orientation = Quaternion.Normalize(rotation);
+        }
+
+        if (isMoved)
+        {
+            Rigid.Position = position;
         }
     }
 }
