@@ -71,6 +71,26 @@ public sealed class RenderingTests : AppTest
     }
 
     [Fact]
+    public void EachGlowInViewWarmsWhatItReachesBeItTheOnlyOneOrNot()
+    {
+        Tile(Vector3.Zero, 30, new Material { Color = new Color(0.3f, 0.3f, 0.3f) });
+        var (left, right) = (new Vector3(-6, 0, 0), new Vector3(6, 0, 0));
+        Assert.Equal(Warmth(left), Warmth(right), 0.02f);
+
+        Glow(left);
+        Assert.True(Warmth(left) > Warmth(right) + 0.1f);
+
+        Glow(right);
+        Assert.Equal(Warmth(left), Warmth(right), 0.02f);
+        Assert.True(Warmth(right) > Warmth(Vector3.Zero) + 0.1f);
+
+        static void Glow(Vector3 place) =>
+            new Node("Glow") { Position = place + Vector3.UnitY }.Add(new Light { Kind = LightKind.Point, Color = Red, Intensity = 2, Range = 4 });
+
+        float Warmth(Vector3 point) => ColorAt(point) is var color ? color.R - color.G : 0;
+    }
+
+    [Fact]
     public void CoatsStackByQueueAndShowOnlyWherePainted()
     {
         var (lower, upper) = (new PaintMask(), new PaintMask());

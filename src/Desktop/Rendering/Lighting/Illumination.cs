@@ -58,17 +58,18 @@ sealed class Illumination
         (ShadowStrength, ShadowDistance) = (StudioShadowStrength, shadowDistance);
     }
 
-    public bool GlowsOn(in Bounds box)
+    /// <summary>The glows' features for something in a box: none if no glow reaches it.</summary>
+    public Features GlowsOn(in Bounds box)
     {
         for (var i = 0; i < glowCount; i++)
         {
             if (glowBounds[i].Overlaps(box))
             {
-                return true;
+                return glowCount > 1 ? Features.Glowing | Features.ManyGlows : Features.Glowing;
             }
         }
 
-        return false;
+        return Features.None;
     }
 
     public void Apply(ShaderProgram program)

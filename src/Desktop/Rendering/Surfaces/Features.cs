@@ -19,4 +19,7 @@ enum Features
     Glowing = 1 << 11,
     Decal0 = 1 << 12,
     Decal1 = 1 << 13,
+
+    /// <summary>With <see cref="Glowing"/>: the view holds more than one glow.</summary>
+    ManyGlows = 1 << 14,
 }

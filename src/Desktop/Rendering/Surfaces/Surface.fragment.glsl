@@ -65,12 +65,12 @@ vec3 alongSurface(vec2 slope, vec2 uv, vec3 normal)
 float sunlight()
 {
 #ifdef SHADOWED
-    vec3 a = vec3(1.5, 0.6, 0.0) * uShadow.y;
-    vec3 b = vec3(-0.6, 1.5, 0.0) * uShadow.y;
-    float open = texture(uShadowMap, vShadow + a) + texture(uShadowMap, vShadow - a)
-        + texture(uShadowMap, vShadow + b) + texture(uShadowMap, vShadow - b);
+    // Three filtered taps a third of a turn apart spread the edge as evenly, and as wide, as four a quarter apart would.
+    float open = (texture(uShadowMap, vShadow + vec3(1.5, 0.6, 0.0) * uShadow.y)
+        + texture(uShadowMap, vShadow + vec3(-1.27, 1.0, 0.0) * uShadow.y)
+        + texture(uShadowMap, vShadow + vec3(-0.23, -1.6, 0.0) * uShadow.y)) / 3.0;
     vec2 fromEdge = min(vShadow.xy, 1.0 - vShadow.xy);
-    return 1.0 - (1.0 - open * 0.25) * uShadow.x * clamp(min(fromEdge.x, fromEdge.y) * 40.0, 0.0, 1.0);
+    return 1.0 - (1.0 - open) * uShadow.x * clamp(min(fromEdge.x, fromEdge.y) * 40.0, 0.0, 1.0);
 #else
     return 1.0;
 #endif
@@ -80,7 +80,8 @@ float sunlight()
 float highlight(vec3 normal, vec3 halfway, float width)
 {
     float facing = max(dot(normal, halfway), 0.0);
-    float lobe = width / (facing * facing / dot(halfway, halfway) * (width - 1.0) + 1.0);
+    float squared = dot(halfway, halfway);
+    float lobe = width * squared / (facing * facing * (width - 1.0) + squared);
     return min(lobe * lobe, 1.0);
 }
 
@@ -101,12 +102,18 @@ vec3 shade(vec3 albedo, vec3 normal, float gloss)
     vec3 sun = uSun * open;
 
     // Shade takes on the surface's own hue, as bounced light makes it do: food in grey shade looks dead.
-    vec3 hue = albedo / (max(max(albedo.r, albedo.g), albedo.b) + 1e-4);
+    vec3 hue = albedo * (1.0 / (max(max(albedo.r, albedo.g), albedo.b) + 1e-4));
     vec3 light = mix(uGround, uSky, normal.y * 0.5 + 0.5) * mix(vec3(1.0), hue * SHADE_WARMTH, max(1.0 - direct * 1.3, 0.0) * SHADE_HUE)
         + uSun * direct;
 
 #ifdef GLOWING
-    for (int i = 0; i < MAX_GLOWS; i++)
+    // A view with one glow, as a room with one fire has, leaves out the others' code.
+#ifdef MANYGLOWS
+    const int glows = MAX_GLOWS;
+#else
+    const int glows = 1;
+#endif
+    for (int i = 0; i < glows; i++)
     {
         vec3 toGlow = uGlowPlaces[i].xyz - vWorld;
         float distanceSquared = dot(toGlow, toGlow) + 1e-4;

@@ -86,7 +86,7 @@ sealed class SurfacePass(Gpu gpu) : IDisposable
             {
                 features |= decals.On(item)
                     | (shadows is not null && item.Source.ReceivesShadows ? Features.Shadowed : Features.None)
-                    | (light.GlowsOn(item.Bounds) ? Features.Glowing : Features.None);
+                    | light.GlowsOn(item.Bounds);
             }
 
             if ((features & Features.Blended) != 0)
