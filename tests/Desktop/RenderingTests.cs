@@ -209,6 +209,30 @@ public sealed class RenderingTests : AppTest
     }
 
     [Fact]
+    public void APictureFirstShownInAFrameBusyWithUploadsWaitsForTheNextFrame()
+    {
+        var ball = new Template("Ball", node =>
+            node.AddModel("Ball", () => Solids.Sphere(40), Vector3.Zero, new Material { Color = Red, IsUnlit = true }));
+        Tile(Vector3.Zero, 30, new Material());
+        for (var frame = 0; frame < 30; frame++)
+        {
+            renderer.Draw(App, Width, Height);
+        }
+
+        // A large picture painted and uploaded in the frame, as a new scene brings them.
+        Tile(new Vector3(0, 1, 0), 4, new Material { Texture = Texture.Generate(2048, 2048, uv => new Color(uv.X, uv.Y, 0)) });
+        ScreenKit.Canvas("Canvas").Picture("Ball", new Sprite(new ModelPicture(() => ball.Prototype)), At.Center(0, 0, 250));
+        Step();
+        var taken = Enumerable.Range(0, 3).Select(_ =>
+        {
+            renderer.Draw(App, Width, Height);
+            return renderer.Costs.ToString().Contains("model picture");
+        });
+
+        Assert.Equal([false, true, false], taken);
+    }
+
+    [Fact]
     public void AModelPictureShrunkToAFewPixelsStillShowsItsSubject()
     {
         var ball = new Template("Ball", node =>

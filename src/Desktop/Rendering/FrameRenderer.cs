@@ -77,6 +77,7 @@ public sealed class FrameRenderer
         TakeBackdrop();
         gpu.Costs.Add("resolve", since);
         since = Stopwatch.GetTimestamp();
+        gpu.Textures.BeginScreens(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
         frame.Bind();
         ui.Draw(new Vector2(width, height));
         gpu.Costs.Add("screens", since);
