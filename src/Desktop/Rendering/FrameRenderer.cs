@@ -89,7 +89,7 @@ public sealed class FrameRenderer
             portraits.Continue(app, Stopwatch.GetElapsedTime(started).TotalMilliseconds);
             gpu.Costs.Add("portrait", since);
             rehearsal.Continue(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
-            uploads.Continue(app);
+            uploads.Continue(app, Stopwatch.GetElapsedTime(started).TotalMilliseconds);
             glyphsSince = Stopwatch.GetTimestamp();
             ui.PrepareGlyphs(hasTimeForGlyphs);
             gpu.Costs.Add("glyphs ahead", glyphsSince);
