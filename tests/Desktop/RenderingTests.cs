@@ -229,6 +229,42 @@ public sealed class RenderingTests : AppTest
     }
 
     [Fact]
+    public void APictureFirstShownInAFrameBusyWithUploadsWaitsForTheNextFrame()
+    {
+        var ball = new Template("Ball", node =>
+            node.AddModel("Ball", () => Solids.Sphere(40), Vector3.Zero, new Material { Color = Red, IsUnlit = true }));
+        Tile(Vector3.Zero, 30, new Material());
+        for (var frame = 0; frame < 30; frame++)
+        {
+            renderer.Draw(App, Width, Height);
+        }
+
+        // A large picture painted and uploaded in the frame, as a new scene brings them.
+        Tile(new Vector3(0, 1, 0), 4, new Material { Texture = Texture.Generate(2048, 2048, uv => new Color(uv.X, uv.Y, 0)) });
+        ScreenKit.Canvas("Canvas").Picture("Ball", new Sprite(new ModelPicture(() => ball.Prototype)), At.Center(0, 0, 250));
+        Step();
+        var taken = Enumerable.Range(0, 3).Select(_ =>
+        {
+            renderer.Draw(App, Width, Height);
+            return renderer.Costs.ToString().Contains("model picture");
+        });
+
+        Assert.Equal([false, true, false], taken);
+    }
+
+    [Fact]
+    public void AModelPictureShrunkToAFewPixelsStillShowsItsSubject()
+    {
+        var ball = new Template("Ball", node =>
+            node.AddModel("Ball", () => Solids.Sphere(40), Vector3.Zero, new Material { Color = Red, IsUnlit = true }));
+        Tile(Vector3.Zero, 1, new Material { Texture = new ModelPicture(ball), Blend = Blend.Alpha, IsUnlit = true });
+
+        // Without its smaller copies, the picture would be incomplete and draw black.
+        var color = ColorAt(Vector3.Zero);
+        Assert.True(color.R > 0.5f && color.G < 0.2f && color.B < 0.2f, $"{color}");
+    }
+
+    [Fact]
     public void ALookOnASwitchedOffNodeIsDrawnAheadAndSoNotForTheFirstTimeWhenShown()
     {
         Tile(Vector3.Zero, 30, new Material());
@@ -301,6 +337,13 @@ public sealed class RenderingTests : AppTest
     [Fact]
     public void BuffersAreFreedWithTheirOwners()
     {
+        // The rehearsal draws every look on one quad of its own, which is held from its first look on.
+        Tile(new Vector3(0, -1, 0), 5, new Material { Color = Blue });
+        for (var frame = 0; frame < 3; frame++)
+        {
+            renderer.Draw(App, Width, Height);
+        }
+
         var before = CountResources();
         ShowAndDestroyATile();
         renderer.Draw(App, Width, Height);

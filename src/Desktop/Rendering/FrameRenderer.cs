@@ -77,6 +77,7 @@ public sealed class FrameRenderer
         TakeBackdrop();
         gpu.Costs.Add("resolve", since);
         since = Stopwatch.GetTimestamp();
+        gpu.Textures.BeginScreens(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
         frame.Bind();
         ui.Draw(new Vector2(width, height));
         gpu.Costs.Add("screens", since);
@@ -88,7 +89,7 @@ public sealed class FrameRenderer
             portraits.Continue(app, Stopwatch.GetElapsedTime(started).TotalMilliseconds);
             gpu.Costs.Add("portrait", since);
             rehearsal.Continue(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
-            uploads.Continue(app);
+            uploads.Continue(app, Stopwatch.GetElapsedTime(started).TotalMilliseconds);
             glyphsSince = Stopwatch.GetTimestamp();
             ui.PrepareGlyphs(hasTimeForGlyphs);
             gpu.Costs.Add("glyphs ahead", glyphsSince);

@@ -52,9 +52,15 @@ static class Photographer
         since = Stopwatch.GetTimestamp();
         canvas.Resolve();
         gpu.Costs.Add("picture resolve", since);
-        since = Stopwatch.GetTimestamp();
-        copy.RefreshMipmaps(picture);
-        gpu.Costs.Add("picture mipmaps", since);
+
+        // The smaller copies are made here rather than by the driver, whose own shrinking costs a software one tens of
+        // milliseconds to build the first time; the picture's pixels are waited for either way.
+        if (GpuTexture.HasLevels(picture))
+        {
+            since = Stopwatch.GetTimestamp();
+            copy.Upload(picture, canvas.ReadResolved());
+            gpu.Costs.Add("picture mipmaps", since);
+        }
     }
 
     /// <summary>The view that just holds the subject, and how deep it is.</summary>

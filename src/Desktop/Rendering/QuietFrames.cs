@@ -12,9 +12,11 @@ sealed class QuietFrames
 
     /// <summary>Counts a frame in; true if it spent too much to take on more.</summary>
     /// <param name="spentMilliseconds">What the frame has spent so far.</param>
-    public bool IsBusy(double spentMilliseconds)
+    /// <param name="leastExcessMilliseconds">How much over what frames have lately spent it must also be, to be busy.</param>
+    public bool IsBusy(double spentMilliseconds, double leastExcessMilliseconds = 0)
     {
-        var isBusy = spentMilliseconds > usualMilliseconds * BusyShare;
+        var isBusy = spentMilliseconds > usualMilliseconds * BusyShare
+            && spentMilliseconds - usualMilliseconds > leastExcessMilliseconds;
         usualMilliseconds = usualMilliseconds == double.MaxValue
             ? spentMilliseconds
             : usualMilliseconds + (spentMilliseconds - usualMilliseconds) * Smoothing;

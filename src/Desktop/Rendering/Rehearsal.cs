@@ -6,8 +6,8 @@ namespace Pizza.Desktop;
 /// <summary>
 /// Draws each kind of look that the scene holds, hidden screens and switched-off nodes included, once, small and offscreen, in
 /// frames with time to spare. A software driver builds a shader's code for each state it is drawn with only at that state's
-/// first draw, which would cost the frame that first shows it several milliseconds a look; the first model picture also
-/// builds the copying and shrinking code. A look's pictures are asked to be uploaded ahead, and it waits until they are.
+/// first draw, which would cost the frame that first shows it several milliseconds a look. A look's pictures are asked to be
+/// uploaded ahead, and it waits until they are.
 /// </summary>
 sealed class Rehearsal : IDisposable
 {
@@ -34,7 +34,6 @@ sealed class Rehearsal : IDisposable
     readonly SurfacePass pass;
     readonly ShadowMap shadows;
     readonly Framebuffer target;
-    readonly Queue<Action> copies;
     int looksSkipped = FramesBetweenLooks;
 
     public Rehearsal(Gpu gpu, UploadsAhead uploads)
@@ -43,7 +42,6 @@ sealed class Rehearsal : IDisposable
         pass = new SurfacePass(gpu);
         shadows = new ShadowMap(gpu, ShadowMapSize);
         target = new Framebuffer(gpu.Gl, Pixels, Pixels, gpu.Samples);
-        copies = CopiesOfAPicture();
     }
 
     /// <param name="spentMilliseconds">What the frame has spent so far.</param>
@@ -55,13 +53,6 @@ sealed class Rehearsal : IDisposable
         }
 
         var since = Stopwatch.GetTimestamp();
-        if (copies.TryDequeue(out var copy))
-        {
-            copy();
-            gpu.Costs.Add("rehearsal", since);
-            return;
-        }
-
         if (due.Count == 0 && ++looksSkipped >= FramesBetweenLooks)
         {
             looksSkipped = 0;
@@ -105,31 +96,6 @@ sealed class Rehearsal : IDisposable
         pass.Dispose();
         shadows.Dispose();
         target.Dispose();
-    }
-
-    /// <summary>
-    /// What a model picture does beyond drawing, a frame each: copying its samples into a picture, then shrinking that. The
-    /// first time, each costs the driver tens of milliseconds, which the frame that took the first real picture paid.
-    /// </summary>
-    Queue<Action> CopiesOfAPicture()
-    {
-        var picture = new RenderTarget(Pixels * 2, Pixels * 2) { HasMipmaps = true };
-        var copy = new GpuTexture(gpu.Gl, picture);
-        var canvas = new TextureCanvas(gpu, picture, copy);
-        return new Queue<Action>([
-            () =>
-            {
-                canvas.Samples.Clear(Color.Clear);
-                canvas.Resolve();
-            },
-            () =>
-            {
-                copy.Bind();
-                gpu.Gl.GenerateMipmap(TextureTarget.Texture2D);
-                canvas.Dispose();
-                copy.Dispose();
-            },
-        ]);
     }
 
     /// <summary>

@@ -53,7 +53,8 @@ sealed class FrameTimer
         {
             // What was compiled since the last frame drawn, in the steps between and in this one.
             var compiling = (compiled - compiledBefore).TotalMilliseconds;
-            WorstFrameCosts = $"step {stepMilliseconds:0.#} ms, compiling {compiling:0.#} ms, {run.Renderer.Costs}";
+            WorstFrameCosts = $"at step {steps} ({scene?.Name ?? "between scenes"}), step {stepMilliseconds:0.#} ms, "
+                + $"compiling {compiling:0.#} ms, {run.Renderer.Costs}";
             worst = milliseconds;
         }
 

@@ -9,11 +9,15 @@ public sealed class Framebuffer : IDisposable
     readonly uint color;
     readonly uint depth;
 
-    public Framebuffer(GL gl, int width, int height, int samples, bool hasDepth = true)
+    /// <param name="storage">Its buffers' size, if larger than the part that is drawn.</param>
+    public Framebuffer(GL gl, int width, int height, int samples, bool hasDepth = true, (int Width, int Height)? storage = null)
         : this(gl, width, height, gl.GenFramebuffer())
     {
-        color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
-        depth = hasDepth ? Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples) : 0;
+        var (storedWidth, storedHeight) = storage ?? (width, height);
+        color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples, storedWidth, storedHeight);
+        depth = hasDepth
+            ? Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples, storedWidth, storedHeight)
+            : 0;
     }
 
     /// <summary>A texture as something to copy into. It has no depth.</summary>
@@ -77,11 +81,11 @@ public sealed class Framebuffer : IDisposable
         gl.DeleteRenderbuffer(depth);
     }
 
-    uint Attach(FramebufferAttachment attachment, InternalFormat format, int samples)
+    uint Attach(FramebufferAttachment attachment, InternalFormat format, int samples, int width, int height)
     {
         var buffer = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)Width, (uint)Height);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)width, (uint)height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
         return buffer;
     }

@@ -129,15 +129,6 @@ sealed unsafe class GpuTexture : IDisposable
             PixelType.UnsignedByte, pixels);
     }
 
-    public void RefreshMipmaps(Texture texture)
-    {
-        if (HasMipmaps(texture))
-        {
-            Bind();
-            gl.GenerateMipmap(TextureTarget.Texture2D);
-        }
-    }
-
     public void Dispose() => gl.DeleteTexture(Handle);
 
     static bool HasMipmaps(Texture texture) => texture.HasMipmaps && texture is not (RenderTarget or PaintMask);

@@ -10,12 +10,21 @@ public sealed class TextureCache
     // About what one pizza shows from order to verdict.
     const long BudgetBytes = 48 << 20;
 
+    // How many frames in a row a busy one may keep new model pictures waiting.
+    const int MostFramesHeld = 10;
+
+    // About what a picture costs a software driver: a frame that is over its usual by less can take one too.
+    const double LeastExcessToHold = 8;
+
     readonly Gpu gpu;
     readonly GpuCache<Texture, GpuTexture> copies;
     readonly ConditionalWeakTable<Texture, Texture> slopes = [];
     readonly Dictionary<Texture, (int Version, Task<byte[][]> Levels)> unpacking = new(ReferenceEqualityComparer.Instance);
+    readonly QuietFrames beforeScreens = new();
     int sweeps;
     int picturesLeft = int.MaxValue;
+    int framesHeld;
+    bool hasBegunScreens;
 
     internal TextureCache(Gpu gpu)
     {
@@ -136,6 +145,26 @@ public sealed class TextureCache
 
     /// <summary>Starts a frame that may take this many model pictures when they are first shown.</summary>
     internal void BeginFrame(int mostPictures) => picturesLeft = mostPictures;
+
+    /// <summary>
+    /// Before a frame in a flow draws its screens: one that has already spent well over what frames lately have, as the one
+    /// that first shows a scene with its uploads does, takes no new model picture, which then shows a frame or two later
+    /// rather than making that frame longer still.
+    /// </summary>
+    /// <param name="spentMilliseconds">What the frame has spent so far.</param>
+    internal void BeginScreens(double spentMilliseconds)
+    {
+        // The first frame builds the driver's code for all that it draws, which says nothing of the frames after it.
+        if (picturesLeft == int.MaxValue || !hasBegunScreens)
+        {
+            hasBegunScreens = picturesLeft != int.MaxValue;
+            return;
+        }
+
+        var isHeld = beforeScreens.IsBusy(spentMilliseconds, LeastExcessToHold) && framesHeld < MostFramesHeld;
+        framesHeld = isHeld ? framesHeld + 1 : 0;
+        picturesLeft = isHeld ? 0 : picturesLeft;
+    }
 
     /// <summary>
     /// Whether a picture may be drawn now, which it is counted for if it is a model picture still to be taken. Each costs a

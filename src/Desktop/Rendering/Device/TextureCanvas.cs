@@ -1,3 +1,6 @@
+using System.Numerics;
+using Silk.NET.OpenGL;
+
 namespace Pizza.Desktop;
 
 /// <summary>Draws into a texture with smooth edges.</summary>
@@ -5,14 +8,30 @@ sealed class TextureCanvas(Gpu gpu, Texture texture, GpuTexture copy) : IDisposa
 {
     readonly Framebuffer resolved = new(gpu.Gl, texture.Width, texture.Height, copy);
 
-    public Framebuffer Samples { get; } = new(gpu.Gl, texture.Width, texture.Height, gpu.Samples);
+    /// <summary>
+    /// Its buffers have sides that are not powers of two, as the frame's have, so that copying the samples out runs the code
+    /// that a software driver built for the frame's own copy; for powers of two it builds other code, at tens of milliseconds.
+    /// </summary>
+    public Framebuffer Samples { get; } =
+        new(gpu.Gl, texture.Width, texture.Height, gpu.Samples, storage: (Uneven(texture.Width), Uneven(texture.Height)));
 
     /// <summary>Puts what was drawn on <see cref="Samples"/> into the texture.</summary>
     public void Resolve() => Samples.CopyTo(resolved.Handle);
+
+    /// <summary>The texture's pixels, premultiplied RGBA, bottom row first, once the drawing is finished.</summary>
+    public byte[] ReadResolved()
+    {
+        var pixels = new byte[texture.ByteCount];
+        gpu.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, resolved.Handle);
+        gpu.Gl.ReadPixels(0, 0, (uint)texture.Width, (uint)texture.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        return pixels;
+    }
 
     public void Dispose()
     {
         resolved.Dispose();
         Samples.Dispose();
     }
+
+    static int Uneven(int side) => BitOperations.IsPow2(side) ? side + 1 : side;
 }

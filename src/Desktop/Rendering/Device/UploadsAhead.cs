@@ -18,6 +18,7 @@ sealed class UploadsAhead(Gpu gpu)
     readonly Queue<Staged> staged = [];
     readonly Queue<WeakReference<Texture>> wanted = [];
     readonly ConditionalWeakTable<Texture, object> asked = [];
+    readonly QuietFrames quiet = new();
 
     /// <summary>
     /// Puts a picture that the scene holds ahead of the workshop's others, which may never be shown, and uploads it even when
@@ -32,10 +33,12 @@ sealed class UploadsAhead(Gpu gpu)
         }
     }
 
-    public void Continue(App app)
+    /// <param name="spentMilliseconds">What the frame has spent so far: a busy one, as a scene's first is, uploads no more.</param>
+    public void Continue(App app, double spentMilliseconds)
     {
         var workshop = app.Find<Workshop>();
-        if (workshop is null || workshop.Made.IsEmpty && staged.Count == 0 && wanted.Count == 0)
+        if (quiet.IsBusy(spentMilliseconds, BudgetMilliseconds) || workshop is null
+            || workshop.Made.IsEmpty && staged.Count == 0 && wanted.Count == 0)
         {
             return;
         }
