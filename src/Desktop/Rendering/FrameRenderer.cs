@@ -3,7 +3,10 @@ using Silk.NET.OpenGL;
 
 namespace Pizza.Desktop;
 
-/// <summary>Draws a frame of a run: cameras that fill textures, then those that fill the screen, then the UI.</summary>
+/// <summary>
+/// Draws a frame of a run: cameras that fill textures, then those that fill the screen, with one sample a pixel and their
+/// edges smoothed afterwards, then the UI.
+/// </summary>
 public sealed class FrameRenderer
 {
     const int ShadowMapSize = 1536;
@@ -25,7 +28,9 @@ public sealed class FrameRenderer
     readonly UploadsAhead uploads;
     readonly Rehearsal rehearsal;
     readonly GpuCache<RenderTarget, TextureCanvas> targets;
+    readonly EdgeFilter edges;
     readonly Func<bool> hasTimeForGlyphs;
+    Framebuffer scene;
     Framebuffer samples;
     long glyphsSince;
     bool hasDrawn;
@@ -42,7 +47,8 @@ public sealed class FrameRenderer
         rehearsal = new Rehearsal(gpu, uploads);
         hasTimeForGlyphs = () => Stopwatch.GetElapsedTime(glyphsSince).TotalMilliseconds < GlyphMilliseconds;
         targets = new(target => new TextureCanvas(gpu, target, gpu.Textures.Prepare(target)));
-        (samples, frame) = CreateFramebuffers(1, 1);
+        edges = new EdgeFilter(gpu.Gl);
+        (scene, samples, frame) = CreateFramebuffers(1, 1);
     }
 
     /// <summary>Whether what is covered is left out. It must never change the picture, and can be switched off to prove that.</summary>
@@ -73,9 +79,9 @@ public sealed class FrameRenderer
 
         // Without a GPU the pixels are filled while the frame waits here.
         since = Stopwatch.GetTimestamp();
-        samples.CopyTo(frame.Handle);
+        edges.Apply(scene, frame);
         TakeBackdrop();
-        gpu.Costs.Add("resolve", since);
+        gpu.Costs.Add("edges", since);
         since = Stopwatch.GetTimestamp();
         frame.Bind();
         ui.Draw(new Vector2(width, height));
@@ -140,16 +146,19 @@ public sealed class FrameRenderer
     /// <summary>The last frame as RGBA bytes, top row first.</summary>
     public byte[] ReadPixels() => frame.ReadPixels();
 
-    (Framebuffer Samples, Framebuffer Frame) CreateFramebuffers(int width, int height) =>
-        (new Framebuffer(gpu.Gl, width, height, gpu.Samples), new Framebuffer(gpu.Gl, width, height, 0, hasDepth: false));
+    // The buffer with several samples is only for models in the UI, which are drawn small and few.
+    (Framebuffer Scene, Framebuffer Samples, Framebuffer Frame) CreateFramebuffers(int width, int height) => (
+        new Framebuffer(gpu.Gl, width, height), new Framebuffer(gpu.Gl, width, height, gpu.Samples),
+        new Framebuffer(gpu.Gl, width, height, 0, hasDepth: false));
 
     void Resize(int width, int height)
     {
         if (frame.Width != width || frame.Height != height)
         {
+            scene.Dispose();
             samples.Dispose();
             frame.Dispose();
-            (samples, frame) = CreateFramebuffers(width, height);
+            (scene, samples, frame) = CreateFramebuffers(width, height);
         }
     }
 
@@ -215,14 +224,14 @@ public sealed class FrameRenderer
         {
             if (cameras[i] is { Target: null } camera)
             {
-                DrawCamera(camera, samples, isFirst || camera.ClearsBackground ? camera.Background.WithAlpha(1) : null, isFirst);
+                DrawCamera(camera, scene, isFirst || camera.ClearsBackground ? camera.Background.WithAlpha(1) : null, isFirst);
                 isFirst = false;
             }
         }
 
         if (isFirst)
         {
-            samples.Clear(Palette.Cream);
+            scene.Clear(Palette.Cream);
         }
     }
 

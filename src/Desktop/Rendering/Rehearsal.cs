@@ -34,6 +34,7 @@ sealed class Rehearsal : IDisposable
     readonly SurfacePass pass;
     readonly ShadowMap shadows;
     readonly Framebuffer target;
+    readonly Framebuffer samples;
     readonly Queue<Action> copies;
     int looksSkipped = FramesBetweenLooks;
 
@@ -42,7 +43,8 @@ sealed class Rehearsal : IDisposable
         (this.gpu, this.uploads) = (gpu, uploads);
         pass = new SurfacePass(gpu);
         shadows = new ShadowMap(gpu, ShadowMapSize);
-        target = new Framebuffer(gpu.Gl, Pixels, Pixels, gpu.Samples);
+        target = new Framebuffer(gpu.Gl, Pixels, Pixels);
+        samples = new Framebuffer(gpu.Gl, Pixels, Pixels, gpu.Samples);
         copies = CopiesOfAPicture();
     }
 
@@ -105,6 +107,7 @@ sealed class Rehearsal : IDisposable
         pass.Dispose();
         shadows.Dispose();
         target.Dispose();
+        samples.Dispose();
     }
 
     /// <summary>
@@ -201,8 +204,13 @@ sealed class Rehearsal : IDisposable
         list.Add(source, Quad.Unit, material, Matrix4x4.Identity, Color.White);
         light.FromStudio(Front, 2);
         shadows.Update(list, light);
-        target.Clear(Color.Clear);
-        pass.Draw(list, light, shadows);
+
+        // The world is drawn with one sample a pixel, models in pictures and screens with several: the driver builds each apart.
+        foreach (var framebuffer in (ReadOnlySpan<Framebuffer>)[target, samples])
+        {
+            framebuffer.Clear(Color.Clear);
+            pass.Draw(list, light, shadows);
+        }
     }
 
     /// <summary>What decides the code that a driver builds for a draw: the features, the pipeline's state, the kinds of pictures.</summary>
