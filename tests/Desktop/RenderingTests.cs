@@ -122,6 +122,17 @@ public sealed class RenderingTests : AppTest
     }
 
     [Fact]
+    public void TheWorldsSlantedEdgesAreSmoothedWhileItsFlatColoursStayExact()
+    {
+        Tile(Vector3.Zero, 6, new Material { Color = Red, IsUnlit = true }).Node.Euler = new Vector3(90, 20, 0);
+
+        using var picture = renderer.Capture(App, Width, Height);
+        var steps = picture.Pixels.Count(pixel => pixel is { Red: > 40 and < 215, Green: < 8, Blue: < 8 });
+        Assert.InRange(steps, 40, 400);
+        Assert.Equal([Red, Color.Black], [ColorAt(Vector3.Zero), ColorAt(new(8, 0, 8))]);
+    }
+
+    [Fact]
     public void AModelUnderACanvasStandsBetweenItsImagesWithSmoothEdges()
     {
         var canvas = ScreenKit.Canvas("Canvas");

@@ -2,9 +2,9 @@
 // how far the step runs each way along the edge; the nearer end says where a slanted edge would cross it, and the pixel takes
 // that share of its neighbour across the step. A lone pixel that stands out from all around it is softened a little too.
 
-const float LEAST_CONTRAST = 0.05;
-const float RELATIVE_CONTRAST = 0.125;
-const float LONE_PIXEL = 0.6;
+const float LEAST_CONTRAST = 0.03;
+const float RELATIVE_CONTRAST = 0.1;
+const float LONE_PIXEL = 0.75;
 const float RUN_TOLERANCE = 0.25;
 const int STEPS = 12;
 
