@@ -54,6 +54,12 @@ public sealed class FrameRenderer
     /// <summary>Whether what is covered is left out. It must never change the picture, and can be switched off to prove that.</summary>
     public bool CullsHidden { get; set; } = true;
 
+    /// <summary>
+    /// Whether the world is drawn with several samples a pixel rather than smoothed afterwards: slower without a GPU, and the
+    /// yardstick that the smoothing is held to.
+    /// </summary>
+    public bool SmoothsBySamples { get; set; }
+
     /// <summary>Draws the run at a size in true pixels, ready to be presented or read.</summary>
     /// <param name="isWhole">
     /// Takes every model picture that the frame shows, as a still must; a frame in a flow of them takes one at most, and
@@ -79,7 +85,15 @@ public sealed class FrameRenderer
 
         // Without a GPU the pixels are filled while the frame waits here.
         since = Stopwatch.GetTimestamp();
-        edges.Apply(scene, frame);
+        if (SmoothsBySamples)
+        {
+            samples.CopyTo(frame.Handle);
+        }
+        else
+        {
+            edges.Apply(scene, frame);
+        }
+
         TakeBackdrop();
         gpu.Costs.Add("edges", since);
         since = Stopwatch.GetTimestamp();
@@ -146,7 +160,7 @@ public sealed class FrameRenderer
     /// <summary>The last frame as RGBA bytes, top row first.</summary>
     public byte[] ReadPixels() => frame.ReadPixels();
 
-    // The buffer with several samples is only for models in the UI, which are drawn small and few.
+    // The buffer with several samples is otherwise only for models in the UI, which are drawn small and few.
     (Framebuffer Scene, Framebuffer Samples, Framebuffer Frame) CreateFramebuffers(int width, int height) => (
         new Framebuffer(gpu.Gl, width, height), new Framebuffer(gpu.Gl, width, height, gpu.Samples),
         new Framebuffer(gpu.Gl, width, height, 0, hasDepth: false));
@@ -218,20 +232,21 @@ public sealed class FrameRenderer
     // There is one shadow map, and it can only be kept for one view: the first camera's.
     void DrawWorld()
     {
+        var target = SmoothsBySamples ? samples : scene;
         var cameras = Camera.All;
         var isFirst = true;
         for (var i = 0; i < cameras.Count; i++)
         {
             if (cameras[i] is { Target: null } camera)
             {
-                DrawCamera(camera, scene, isFirst || camera.ClearsBackground ? camera.Background.WithAlpha(1) : null, isFirst);
+                DrawCamera(camera, target, isFirst || camera.ClearsBackground ? camera.Background.WithAlpha(1) : null, isFirst);
                 isFirst = false;
             }
         }
 
         if (isFirst)
         {
-            scene.Clear(Palette.Cream);
+            target.Clear(Palette.Cream);
         }
     }
 
