@@ -4,8 +4,8 @@ using Silk.NET.OpenGL;
 namespace Pizza.Desktop;
 
 /// <summary>
-/// Draws each kind of look that the scene holds, hidden screens and switched-off nodes included, once, small and offscreen, in
-/// frames with time to spare. A software driver builds a shader's code for each state it is drawn with only at that state's
+/// Draws each kind of look that the scene holds, hidden screens and switched-off nodes included, once with one sample a pixel
+/// and once with several, small and offscreen, in frames with time to spare. A software driver builds a shader's code for each state it is drawn with only at that state's
 /// first draw, which would cost the frame that first shows it several milliseconds a look; the first model picture also
 /// builds the copying and shrinking code. A look's pictures are asked to be uploaded ahead, and it waits until they are.
 /// </summary>
