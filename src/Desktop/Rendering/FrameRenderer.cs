@@ -46,8 +46,10 @@ public sealed class FrameRenderer
         uploads = new UploadsAhead(gpu);
         rehearsal = new Rehearsal(gpu, uploads);
         hasTimeForGlyphs = () => Stopwatch.GetElapsedTime(glyphsSince).TotalMilliseconds < GlyphMilliseconds;
-        targets = new(target => new TextureCanvas(gpu, target, gpu.Textures.Prepare(target)));
         edges = new EdgeFilter(gpu.Gl);
+
+        // A camera's picture is drawn every frame that shows it, so it is smoothed as the world is.
+        targets = new(target => new TextureCanvas(gpu, target, gpu.Textures.Prepare(target), edges));
         (scene, samples, frame) = CreateFramebuffers(1, 1);
     }
 
@@ -223,7 +225,7 @@ public sealed class FrameRenderer
             if (cameras[i].Target is { } target)
             {
                 var canvas = targets[target];
-                DrawCamera(cameras[i], canvas.Samples, cameras[i].Background, hasShadows: false);
+                DrawCamera(cameras[i], canvas.Drawing, cameras[i].Background, hasShadows: false);
                 canvas.Resolve();
             }
         }

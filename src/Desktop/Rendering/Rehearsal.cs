@@ -122,7 +122,7 @@ sealed class Rehearsal : IDisposable
         return new Queue<Action>([
             () =>
             {
-                canvas.Samples.Clear(Color.Clear);
+                canvas.Drawing.Clear(Color.Clear);
                 canvas.Resolve();
             },
             () =>
