@@ -34,7 +34,6 @@ sealed class EdgeFilter : IDisposable
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindTexture(TextureTarget.Texture2D, source.ColorTexture);
         program.Use();
-        program.Set("uTexel", new Vector2(1f / source.Width, 1f / source.Height));
         gl.BindVertexArray(vertexArray);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
