@@ -142,6 +142,24 @@ public sealed class RenderingTests : AppTest
     }
 
     [Fact]
+    public void TheWorldsSlantedEdgesAreSmoothedNearlyAsByManySamplesWhileItsFlatColoursStayExact()
+    {
+        Tile(Vector3.Zero, 6, new Material { Color = Red, IsUnlit = true }).Node.Euler = new Vector3(90, 20, 0);
+        var flat = new[] { ColorAt(Vector3.Zero), ColorAt(new(8, 0, 8)) };
+        using var smoothed = renderer.Capture(App, Width, Height);
+        renderer.SmoothsBySamples = true;
+        using var sampled = renderer.Capture(App, Width, Height);
+
+        // One sample a pixel leaves each pixel on the edge all red or all black, a quarter of the range off on average.
+        var edge = Enumerable.Range(0, sampled.Pixels.Length).Where(i => sampled.Pixels[i].Red is > 20 and < 235).ToList();
+        var steps = edge.Count(i => smoothed.Pixels[i].Red is > 20 and < 235);
+        var off = edge.Average(i => Math.Abs(smoothed.Pixels[i].Red - sampled.Pixels[i].Red));
+        Assert.Equal([Red, Color.Black], flat);
+        Assert.InRange(steps, edge.Count * 3 / 4, edge.Count);
+        Assert.InRange(off, 0, 255 / 8);
+    }
+
+    [Fact]
     public void AModelUnderACanvasStandsBetweenItsImagesWithSmoothEdges()
     {
         var canvas = ScreenKit.Canvas("Canvas");

@@ -42,6 +42,13 @@ public sealed class OffscreenRenderer : IDisposable
         set => renderer.CullsHidden = value;
     }
 
+    /// <inheritdoc cref="FrameRenderer.SmoothsBySamples"/>
+    public bool SmoothsBySamples
+    {
+        get => renderer.SmoothsBySamples;
+        set => renderer.SmoothsBySamples = value;
+    }
+
     /// <inheritdoc cref="FrameRenderer.Costs"/>
     public FrameCosts Costs => renderer.Costs;
 

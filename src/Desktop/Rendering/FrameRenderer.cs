@@ -3,7 +3,10 @@ using Silk.NET.OpenGL;
 
 namespace Pizza.Desktop;
 
-/// <summary>Draws a frame of a run: cameras that fill textures, then those that fill the screen, then the UI.</summary>
+/// <summary>
+/// Draws a frame of a run: cameras that fill textures, then those that fill the screen, with one sample a pixel and their
+/// edges smoothed afterwards, then the UI.
+/// </summary>
 public sealed class FrameRenderer
 {
     const int ShadowMapSize = 1536;
@@ -25,7 +28,9 @@ public sealed class FrameRenderer
     readonly UploadsAhead uploads;
     readonly Rehearsal rehearsal;
     readonly GpuCache<RenderTarget, TextureCanvas> targets;
+    readonly EdgeFilter edges;
     readonly Func<bool> hasTimeForGlyphs;
+    Framebuffer scene;
     Framebuffer samples;
     long glyphsSince;
     bool hasDrawn;
@@ -41,12 +46,21 @@ public sealed class FrameRenderer
         uploads = new UploadsAhead(gpu);
         rehearsal = new Rehearsal(gpu, uploads);
         hasTimeForGlyphs = () => Stopwatch.GetElapsedTime(glyphsSince).TotalMilliseconds < GlyphMilliseconds;
-        targets = new(target => new TextureCanvas(gpu, target, gpu.Textures.Prepare(target)));
-        (samples, frame) = CreateFramebuffers(1, 1);
+        edges = new EdgeFilter(gpu.Gl);
+
+        // A camera's picture is drawn every frame that shows it, so it is smoothed as the world is.
+        targets = new(target => new TextureCanvas(gpu, target, gpu.Textures.Prepare(target), edges));
+        (scene, samples, frame) = CreateFramebuffers(1, 1);
     }
 
     /// <summary>Whether what is covered is left out. It must never change the picture, and can be switched off to prove that.</summary>
     public bool CullsHidden { get; set; } = true;
+
+    /// <summary>
+    /// Whether the world is drawn with several samples a pixel rather than smoothed afterwards: slower without a GPU, and the
+    /// yardstick that the smoothing is held to.
+    /// </summary>
+    public bool SmoothsBySamples { get; set; }
 
     /// <summary>Draws the run at a size in true pixels, ready to be presented or read.</summary>
     /// <param name="isWhole">
@@ -73,9 +87,17 @@ public sealed class FrameRenderer
 
         // Without a GPU the pixels are filled while the frame waits here.
         since = Stopwatch.GetTimestamp();
-        samples.CopyTo(frame.Handle);
+        if (SmoothsBySamples)
+        {
+            samples.CopyTo(frame.Handle);
+        }
+        else
+        {
+            edges.Apply(scene, frame);
+        }
+
         TakeBackdrop();
-        gpu.Costs.Add("resolve", since);
+        gpu.Costs.Add("edges", since);
         since = Stopwatch.GetTimestamp();
         gpu.Textures.BeginScreens(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
         frame.Bind();
@@ -141,16 +163,19 @@ public sealed class FrameRenderer
     /// <summary>The last frame as RGBA bytes, top row first.</summary>
     public byte[] ReadPixels() => frame.ReadPixels();
 
-    (Framebuffer Samples, Framebuffer Frame) CreateFramebuffers(int width, int height) =>
-        (new Framebuffer(gpu.Gl, width, height, gpu.Samples), new Framebuffer(gpu.Gl, width, height, 0, hasDepth: false));
+    // The buffer with several samples is otherwise only for models in the UI, which are drawn small and few.
+    (Framebuffer Scene, Framebuffer Samples, Framebuffer Frame) CreateFramebuffers(int width, int height) => (
+        new Framebuffer(gpu.Gl, width, height), new Framebuffer(gpu.Gl, width, height, gpu.Samples),
+        new Framebuffer(gpu.Gl, width, height, 0, hasDepth: false));
 
     void Resize(int width, int height)
     {
         if (frame.Width != width || frame.Height != height)
         {
+            scene.Dispose();
             samples.Dispose();
             frame.Dispose();
-            (samples, frame) = CreateFramebuffers(width, height);
+            (scene, samples, frame) = CreateFramebuffers(width, height);
         }
     }
 
@@ -201,7 +226,7 @@ public sealed class FrameRenderer
             if (cameras[i].Target is { } target)
             {
                 var canvas = targets[target];
-                DrawCamera(cameras[i], canvas.Samples, cameras[i].Background, hasShadows: false);
+                DrawCamera(cameras[i], canvas.Drawing, cameras[i].Background, hasShadows: false);
                 canvas.Resolve();
             }
         }
@@ -210,20 +235,21 @@ public sealed class FrameRenderer
     // There is one shadow map, and it can only be kept for one view: the first camera's.
     void DrawWorld()
     {
+        var target = SmoothsBySamples ? samples : scene;
         var cameras = Camera.All;
         var isFirst = true;
         for (var i = 0; i < cameras.Count; i++)
         {
             if (cameras[i] is { Target: null } camera)
             {
-                DrawCamera(camera, samples, isFirst || camera.ClearsBackground ? camera.Background.WithAlpha(1) : null, isFirst);
+                DrawCamera(camera, target, isFirst || camera.ClearsBackground ? camera.Background.WithAlpha(1) : null, isFirst);
                 isFirst = false;
             }
         }
 
         if (isFirst)
         {
-            samples.Clear(Palette.Cream);
+            target.Clear(Palette.Cream);
         }
     }
 

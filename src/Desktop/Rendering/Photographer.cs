@@ -46,7 +46,7 @@ static class Photographer
         light.FromStudio(view, depth);
         shadows.Update(list, light);
         since = Stopwatch.GetTimestamp();
-        canvas.Samples.Clear(Color.Clear);
+        canvas.Drawing.Clear(Color.Clear);
         pass.Draw(list, light, shadows);
         gpu.Costs.Add("picture draw", since);
         since = Stopwatch.GetTimestamp();

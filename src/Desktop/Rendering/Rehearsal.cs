@@ -4,10 +4,10 @@ using Silk.NET.OpenGL;
 namespace Pizza.Desktop;
 
 /// <summary>
-/// Draws each kind of look that the scene holds, hidden screens and switched-off nodes included, once, small and offscreen, in
-/// frames with time to spare. A software driver builds a shader's code for each state it is drawn with only at that state's
-/// first draw, which would cost the frame that first shows it several milliseconds a look. A look's pictures are asked to be
-/// uploaded ahead, and it waits until they are.
+/// Draws each kind of look that the scene holds, hidden screens and switched-off nodes included, once with one sample a pixel
+/// and once with several, small and offscreen, in frames with time to spare. A software driver builds a shader's code for each
+/// state it is drawn with only at that state's first draw, which would cost the frame that first shows it several
+/// milliseconds a look. A look's pictures are asked to be uploaded ahead, and it waits until they are.
 /// </summary>
 sealed class Rehearsal : IDisposable
 {
@@ -34,6 +34,7 @@ sealed class Rehearsal : IDisposable
     readonly SurfacePass pass;
     readonly ShadowMap shadows;
     readonly Framebuffer target;
+    readonly Framebuffer samples;
     int looksSkipped = FramesBetweenLooks;
 
     public Rehearsal(Gpu gpu, UploadsAhead uploads)
@@ -41,7 +42,8 @@ sealed class Rehearsal : IDisposable
         (this.gpu, this.uploads) = (gpu, uploads);
         pass = new SurfacePass(gpu);
         shadows = new ShadowMap(gpu, ShadowMapSize);
-        target = new Framebuffer(gpu.Gl, Pixels, Pixels, gpu.Samples);
+        target = new Framebuffer(gpu.Gl, Pixels, Pixels);
+        samples = new Framebuffer(gpu.Gl, Pixels, Pixels, gpu.Samples);
     }
 
     /// <param name="spentMilliseconds">What the frame has spent so far.</param>
@@ -96,6 +98,7 @@ sealed class Rehearsal : IDisposable
         pass.Dispose();
         shadows.Dispose();
         target.Dispose();
+        samples.Dispose();
     }
 
     /// <summary>
@@ -167,8 +170,13 @@ sealed class Rehearsal : IDisposable
         list.Add(source, Quad.Unit, material, Matrix4x4.Identity, Color.White);
         light.FromStudio(Front, 2);
         shadows.Update(list, light);
-        target.Clear(Color.Clear);
-        pass.Draw(list, light, shadows);
+
+        // The world is drawn with one sample a pixel, models in pictures and screens with several: the driver builds each apart.
+        foreach (var framebuffer in (ReadOnlySpan<Framebuffer>)[target, samples])
+        {
+            framebuffer.Clear(Color.Clear);
+            pass.Draw(list, light, shadows);
+        }
     }
 
     /// <summary>What decides the code that a driver builds for a draw: the features, the pipeline's state, the kinds of pictures.</summary>

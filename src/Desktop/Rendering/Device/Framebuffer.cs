@@ -8,6 +8,7 @@ public sealed class Framebuffer : IDisposable
     readonly GL gl;
     readonly uint color;
     readonly uint depth;
+    readonly uint texture;
 
     /// <param name="storage">Its buffers' size, if larger than the part that is drawn.</param>
     public Framebuffer(GL gl, int width, int height, int samples, bool hasDepth = true, (int Width, int Height)? storage = null)
@@ -18,6 +19,21 @@ public sealed class Framebuffer : IDisposable
         depth = hasDepth
             ? Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples, storedWidth, storedHeight)
             : 0;
+    }
+
+    /// <summary>One sample a pixel, with depth, and a colour that a shader can read as <see cref="ColorTexture"/>.</summary>
+    public unsafe Framebuffer(GL gl, int width, int height) : this(gl, width, height, gl.GenFramebuffer())
+    {
+        texture = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
+        depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, 0, width, height);
     }
 
     /// <summary>A texture as something to copy into. It has no depth.</summary>
@@ -36,6 +52,9 @@ public sealed class Framebuffer : IDisposable
     public int Width { get; }
 
     public int Height { get; }
+
+    /// <summary>The colour as a texture, if it was made readable; otherwise 0.</summary>
+    public uint ColorTexture => texture;
 
     public void Bind()
     {
@@ -79,6 +98,7 @@ public sealed class Framebuffer : IDisposable
         gl.DeleteFramebuffer(Handle);
         gl.DeleteRenderbuffer(color);
         gl.DeleteRenderbuffer(depth);
+        gl.DeleteTexture(texture);
     }
 
     uint Attach(FramebufferAttachment attachment, InternalFormat format, int samples, int width, int height)

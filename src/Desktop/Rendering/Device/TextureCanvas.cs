@@ -3,20 +3,35 @@ using Silk.NET.OpenGL;
 
 namespace Pizza.Desktop;
 
-/// <summary>Draws into a texture with smooth edges.</summary>
-sealed class TextureCanvas(Gpu gpu, Texture texture, GpuTexture copy) : IDisposable
+/// <summary>
+/// Draws into a texture with smooth edges: with several samples a pixel, or, given a filter, with one and smoothed as it is
+/// put into the texture, which costs less when it is drawn again every frame.
+/// </summary>
+sealed class TextureCanvas(Gpu gpu, Texture texture, GpuTexture copy, EdgeFilter? edges = null) : IDisposable
 {
     readonly Framebuffer resolved = new(gpu.Gl, texture.Width, texture.Height, copy);
 
     /// <summary>
-    /// Its buffers have sides that are not powers of two, as the frame's have, so that copying the samples out runs the code
-    /// that a software driver built for the frame's own copy; for powers of two it builds other code, at tens of milliseconds.
+    /// With several samples, its buffer has sides that are not powers of two, as the frame's have, so that copying the samples
+    /// out runs the code that a software driver built for the frame's own copy; for powers of two it builds other code, at
+    /// tens of milliseconds.
     /// </summary>
-    public Framebuffer Samples { get; } =
-        new(gpu.Gl, texture.Width, texture.Height, gpu.Samples, storage: (Uneven(texture.Width), Uneven(texture.Height)));
+    public Framebuffer Drawing { get; } = edges is null
+        ? new(gpu.Gl, texture.Width, texture.Height, gpu.Samples, storage: (Uneven(texture.Width), Uneven(texture.Height)))
+        : new(gpu.Gl, texture.Width, texture.Height);
 
-    /// <summary>Puts what was drawn on <see cref="Samples"/> into the texture.</summary>
-    public void Resolve() => Samples.CopyTo(resolved.Handle);
+    /// <summary>Puts what was drawn on <see cref="Drawing"/> into the texture.</summary>
+    public void Resolve()
+    {
+        if (edges is null)
+        {
+            Drawing.CopyTo(resolved.Handle);
+        }
+        else
+        {
+            edges.Apply(Drawing, resolved);
+        }
+    }
 
     /// <summary>The texture's pixels, premultiplied RGBA, bottom row first, once the drawing is finished.</summary>
     public byte[] ReadResolved()
@@ -30,7 +45,7 @@ sealed class TextureCanvas(Gpu gpu, Texture texture, GpuTexture copy) : IDisposa
     public void Dispose()
     {
         resolved.Dispose();
-        Samples.Dispose();
+        Drawing.Dispose();
     }
 
     static int Uneven(int side) => BitOperations.IsPow2(side) ? side + 1 : side;
