@@ -162,12 +162,18 @@ public sealed class BodyTests : PhysicsTest
         var hover = AddPiece(new Vector3(0, 0.55f, 0));
         hover.UsesGravity = false;
         var places = heap.ConvertAll(piece => piece.Node.LocalPosition);
-        Carry();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Carry();
+        // A list may still grow once in an early lap (another machine's build once did in the second); after that
+        // a lap must allocate nothing.
+        var laps = new long[4];
+        for (var lap = 0; lap < laps.Length; lap++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Carry();
+            laps[lap] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
 
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 256);
+        Assert.True(laps[^1] <= 256 && laps[^2] <= 256, $"Bytes a lap: {string.Join(", ", laps)}.");
         Assert.False(hover.IsAsleep);
         for (var i = 0; i < heap.Count; i++)
         {
