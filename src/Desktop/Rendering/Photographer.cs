@@ -40,27 +40,28 @@ static class Photographer
         since = Stopwatch.GetTimestamp();
         var light = new Illumination();
         using var shadows = new ShadowMap(gpu, ShadowMapSize);
-        using var canvas = new TextureCanvas(gpu, picture, copy);
+        using var drawing = new Framebuffer(gpu.Gl, picture.Width * 2, picture.Height * 2);
         using var pass = new SurfacePass(gpu);
         gpu.Costs.Add("picture setup", since);
         light.FromStudio(view, depth);
         shadows.Update(list, light);
         since = Stopwatch.GetTimestamp();
-        canvas.Drawing.Clear(Color.Clear);
+        drawing.Clear(Color.Clear);
         pass.Draw(list, light, shadows);
         gpu.Costs.Add("picture draw", since);
-        since = Stopwatch.GetTimestamp();
-        canvas.Resolve();
-        gpu.Costs.Add("picture resolve", since);
 
-        // The smaller copies are made here rather than by the driver, whose own shrinking costs a software one tens of
-        // milliseconds to build the first time; the picture's pixels are waited for either way.
-        if (GpuTexture.HasLevels(picture))
-        {
-            since = Stopwatch.GetTimestamp();
-            copy.Upload(picture, canvas.ReadResolved());
-            gpu.Costs.Add("picture mipmaps", since);
-        }
+        // Drawn at twice the size with one sample a pixel and halved here, so that each pixel is the mean of four as with
+        // several samples, and what lies inside the outline is smoothed too. The driver's own copy of several samples into one
+        // costs a software driver tens of milliseconds to build the first time, and the pixels are waited for anyway to make
+        // the smaller copies.
+        since = Stopwatch.GetTimestamp();
+        var pixels = new byte[drawing.Width * drawing.Height * Texture.BytesPerPixel];
+        gpu.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, drawing.Handle);
+        gpu.Gl.ReadPixels(0, 0, (uint)drawing.Width, (uint)drawing.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        gpu.Costs.Add("picture resolve", since);
+        since = Stopwatch.GetTimestamp();
+        copy.Upload(picture, MipChain.Halve(pixels, (drawing.Width, drawing.Height), (picture.Width, picture.Height)));
+        gpu.Costs.Add("picture upload", since);
     }
 
     /// <summary>The view that just holds the subject, and how deep it is.</summary>

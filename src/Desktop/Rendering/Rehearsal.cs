@@ -171,7 +171,7 @@ sealed class Rehearsal : IDisposable
         light.FromStudio(Front, 2);
         shadows.Update(list, light);
 
-        // The world is drawn with one sample a pixel, models in pictures and screens with several: the driver builds each apart.
+        // The world and model pictures are drawn with one sample a pixel, models in screens with several: the driver builds each apart.
         foreach (var framebuffer in (ReadOnlySpan<Framebuffer>)[target, samples])
         {
             framebuffer.Clear(Color.Clear);

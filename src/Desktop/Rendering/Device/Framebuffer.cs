@@ -10,15 +10,11 @@ public sealed class Framebuffer : IDisposable
     readonly uint depth;
     readonly uint texture;
 
-    /// <param name="storage">Its buffers' size, if larger than the part that is drawn.</param>
-    public Framebuffer(GL gl, int width, int height, int samples, bool hasDepth = true, (int Width, int Height)? storage = null)
+    public Framebuffer(GL gl, int width, int height, int samples, bool hasDepth = true)
         : this(gl, width, height, gl.GenFramebuffer())
     {
-        var (storedWidth, storedHeight) = storage ?? (width, height);
-        color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples, storedWidth, storedHeight);
-        depth = hasDepth
-            ? Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples, storedWidth, storedHeight)
-            : 0;
+        color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples, width, height);
+        depth = hasDepth ? Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples, width, height) : 0;
     }
 
     /// <summary>One sample a pixel, with depth, and a colour that a shader can read as <see cref="ColorTexture"/>.</summary>
