@@ -29,12 +29,14 @@ public sealed class FrameRenderer
     readonly Rehearsal rehearsal;
     readonly GpuCache<RenderTarget, TextureCanvas> targets;
     readonly EdgeFilter edges;
+    readonly HalvedCopy halved;
     readonly Func<bool> hasTimeForGlyphs;
     Framebuffer scene;
     Framebuffer samples;
     long glyphsSince;
     bool hasDrawn;
     Framebuffer frame;
+    Framebuffer? doubled;
 
     public FrameRenderer(Gpu gpu)
     {
@@ -44,9 +46,10 @@ public sealed class FrameRenderer
         ui = new UiRenderer(gpu, DrawOverlay);
         portraits = new PortraitSession(gpu);
         uploads = new UploadsAhead(gpu);
-        rehearsal = new Rehearsal(gpu, uploads);
         hasTimeForGlyphs = () => Stopwatch.GetElapsedTime(glyphsSince).TotalMilliseconds < GlyphMilliseconds;
         edges = new EdgeFilter(gpu.Gl);
+        halved = new HalvedCopy(gpu.Gl);
+        rehearsal = new Rehearsal(gpu, uploads, halved);
 
         // A camera's picture is drawn every frame that shows it, so it is smoothed as the world is.
         targets = new(target => new TextureCanvas(gpu, target, gpu.Textures.Prepare(target), edges));
@@ -163,7 +166,7 @@ public sealed class FrameRenderer
     /// <summary>The last frame as RGBA bytes, top row first.</summary>
     public byte[] ReadPixels() => frame.ReadPixels();
 
-    // The buffer with several samples is otherwise only for models in the UI, which are drawn small and few.
+    // The buffer with several samples is only for the world drawn as the yardstick of its smoothing.
     (Framebuffer Scene, Framebuffer Samples, Framebuffer Frame) CreateFramebuffers(int width, int height) => (
         new Framebuffer(gpu.Gl, width, height), new Framebuffer(gpu.Gl, width, height, gpu.Samples),
         new Framebuffer(gpu.Gl, width, height, 0, hasDepth: false));
@@ -179,7 +182,7 @@ public sealed class FrameRenderer
         }
     }
 
-    // The frame has one sample a pixel, so the patch under solid models is lent to the buffer that has several.
+    // The frame has one sample a pixel, so solid models are drawn at twice the size on their own and halved over it.
     void DrawOverlaySmoothly(in Bounds patch)
     {
         Span<int> clip = stackalloc int[4];
@@ -192,12 +195,24 @@ public sealed class FrameRenderer
             return;
         }
 
-        gpu.Gl.Scissor((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
-        frame.CopyTo(samples.Handle);
-        samples.Clear(background: null);
+        var (x, y, width, height) = ((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+        if (doubled is null || doubled.Width < 2 * width || doubled.Height < 2 * height)
+        {
+            doubled?.Dispose();
+            doubled = new Framebuffer(gpu.Gl, Math.Max(2 * width, doubled?.Width ?? 0), Math.Max(2 * height, doubled?.Height ?? 0));
+        }
+
+        // The whole frame at twice the size, moved so that the patch starts at the buffer's corner.
+        gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, doubled.Handle);
+        gpu.Gl.Viewport(-2 * x, -2 * y, (uint)(2 * frame.Width), (uint)(2 * frame.Height));
+        gpu.Gl.Scissor(0, 0, (uint)(2 * width), (uint)(2 * height));
+        gpu.Gl.DepthMask(true);
+        gpu.Gl.ClearColor(0, 0, 0, 0);
+        gpu.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         surfaces.Draw(list, light);
-        samples.CopyTo(frame.Handle);
         frame.Bind();
+        gpu.Gl.Scissor(x, y, (uint)width, (uint)height);
+        halved.Apply(doubled, x, y);
         gpu.Gl.Scissor(clip[0], clip[1], (uint)clip[2], (uint)clip[3]);
     }
 

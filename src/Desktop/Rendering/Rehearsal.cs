@@ -4,8 +4,8 @@ using Silk.NET.OpenGL;
 namespace Pizza.Desktop;
 
 /// <summary>
-/// Draws each kind of look that the scene holds, hidden screens and switched-off nodes included, once with one sample a pixel
-/// and once with several, small and offscreen, in frames with time to spare. A software driver builds a shader's code for each
+/// Draws each kind of look that the scene holds, hidden screens and switched-off nodes included, small and offscreen, in
+/// frames with time to spare, and once lays a picture drawn at twice the size over its target as models in screens are. A software driver builds a shader's code for each
 /// state it is drawn with only at that state's first draw, which would cost the frame that first shows it several
 /// milliseconds a look. A look's pictures are asked to be uploaded ahead, and it waits until they are.
 /// </summary>
@@ -34,16 +34,18 @@ sealed class Rehearsal : IDisposable
     readonly SurfacePass pass;
     readonly ShadowMap shadows;
     readonly Framebuffer target;
-    readonly Framebuffer samples;
+    readonly Framebuffer doubled;
+    readonly HalvedCopy halved;
+    bool hasHalved;
     int looksSkipped = FramesBetweenLooks;
 
-    public Rehearsal(Gpu gpu, UploadsAhead uploads)
+    public Rehearsal(Gpu gpu, UploadsAhead uploads, HalvedCopy halved)
     {
-        (this.gpu, this.uploads) = (gpu, uploads);
+        (this.gpu, this.uploads, this.halved) = (gpu, uploads, halved);
         pass = new SurfacePass(gpu);
         shadows = new ShadowMap(gpu, ShadowMapSize);
         target = new Framebuffer(gpu.Gl, Pixels, Pixels);
-        samples = new Framebuffer(gpu.Gl, Pixels, Pixels, gpu.Samples);
+        doubled = new Framebuffer(gpu.Gl, 2 * Pixels, 2 * Pixels);
     }
 
     /// <param name="spentMilliseconds">What the frame has spent so far.</param>
@@ -69,6 +71,13 @@ sealed class Rehearsal : IDisposable
         var framebuffer = (uint)gpu.Gl.GetInteger(GetPName.DrawFramebufferBinding);
         Span<int> viewport = stackalloc int[4];
         gpu.Gl.GetInteger(GetPName.Viewport, viewport);
+        if (!hasHalved)
+        {
+            hasHalved = true;
+            target.Bind();
+            halved.Apply(doubled, 0, 0);
+        }
+
         foreach (var (look, (source, material)) in due)
         {
             if (Stopwatch.GetElapsedTime(since).TotalMilliseconds > BudgetMilliseconds)
@@ -98,7 +107,7 @@ sealed class Rehearsal : IDisposable
         pass.Dispose();
         shadows.Dispose();
         target.Dispose();
-        samples.Dispose();
+        doubled.Dispose();
     }
 
     /// <summary>
@@ -171,12 +180,8 @@ sealed class Rehearsal : IDisposable
         light.FromStudio(Front, 2);
         shadows.Update(list, light);
 
-        // The world and model pictures are drawn with one sample a pixel, models in screens with several: the driver builds each apart.
-        foreach (var framebuffer in (ReadOnlySpan<Framebuffer>)[target, samples])
-        {
-            framebuffer.Clear(Color.Clear);
-            pass.Draw(list, light, shadows);
-        }
+        target.Clear(Color.Clear);
+        pass.Draw(list, light, shadows);
     }
 
     /// <summary>What decides the code that a driver builds for a draw: the features, the pipeline's state, the kinds of pictures.</summary>

@@ -33,7 +33,7 @@ public sealed class Gpu
     /// <summary>How many meshes and textures are held.</summary>
     public int ResourceCount => Meshes.Count + Textures.Count;
 
-    /// <summary>Samples a pixel where the driver smooths the edges: models in screens, and the world when asked to.</summary>
+    /// <summary>Samples a pixel where the driver smooths the edges: only the world drawn as the yardstick of its own smoothing.</summary>
     internal int Samples { get; }
 
     internal GpuCache<Mesh, GpuMesh> Meshes { get; }
