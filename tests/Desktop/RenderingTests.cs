@@ -185,6 +185,18 @@ public sealed class RenderingTests : AppTest
     }
 
     [Fact]
+    public void AModelPicturesOutlineIsSmoothedAndItsPixelsPremultiplied()
+    {
+        var ball = new Template("Ball", node =>
+            node.AddModel("Ball", () => Solids.Sphere(40), Vector3.Zero, new Material { Color = Red, IsUnlit = true }));
+        var pixels = renderer.Use(gpu => gpu.Textures.Read(new ModelPicture(ball, 64)));
+
+        var rim = pixels.Chunk(Texture.BytesPerPixel).Where(pixel => pixel[3] is > 0 and < 255).ToList();
+        Assert.InRange(rim.Count, 64, 64 * 64 / 4);
+        Assert.All(rim, pixel => Assert.True(Math.Abs(pixel[0] - pixel[3]) <= 2 && pixel[1] <= 2 && pixel[2] <= 2, $"{pixel[0]} {pixel[3]}"));
+    }
+
+    [Fact]
     public void APictureOnAHiddenScreenIsTakenAheadAndNotWhenShown()
     {
         App.Provide(new Workshop());
