@@ -259,6 +259,29 @@ public sealed class RenderingTests : AppTest
     }
 
     [Fact]
+    public void AModelNotYetBuiltIsBuiltInOneFrameOfAFlowAndPhotographedInTheNextButWholeInAStill()
+    {
+        var canvas = ScreenKit.Canvas("Canvas");
+        canvas.Picture("Ball", new Sprite(new ModelPicture(Ball("Ball"))), At.Center(0, 0, 250));
+        Step();
+        var frames = Enumerable.Range(0, 3).Select(_ =>
+        {
+            renderer.Draw(App, Width, Height);
+            var costs = renderer.Costs.ToString();
+            return (Built: costs.Contains("picture model"), Taken: costs.Contains("model picture"));
+        });
+        Assert.Equal([(true, false), (false, true), (false, false)], frames);
+
+        canvas.Picture("Late ball", new Sprite(new ModelPicture(Ball("Late ball"))), At.Center(0, 300, 250));
+        Step();
+        using var still = renderer.Capture(App, Width, Height);
+        Assert.Contains("model picture", renderer.Costs.ToString());
+
+        static Template Ball(string name) => new(name, node =>
+            node.AddModel("Ball", () => Solids.Sphere(40), Vector3.Zero, new Material { Color = Red, IsUnlit = true }));
+    }
+
+    [Fact]
     public void APictureFirstShownInAFrameBusyWithUploadsWaitsForTheNextFrame()
     {
         var ball = new Template("Ball", node =>

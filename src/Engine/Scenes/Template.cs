@@ -3,10 +3,15 @@ namespace Pizza.Engine.Scenes;
 /// <summary>A recipe for a branch of nodes. No hook runs until the whole branch has been built.</summary>
 public class Template(string name, Action<Node> build)
 {
+    Node? prototype;
+
     public string Name => name;
 
     /// <summary>An instance outside the scene on which no hook ever runs, to read authored data from.</summary>
-    public Node Prototype => field ??= Build(null, isDormant: true);
+    public Node Prototype => prototype ??= Build(null, isDormant: true);
+
+    /// <summary>Whether <see cref="Prototype"/> has been built.</summary>
+    public bool HasPrototype => prototype is not null;
 
     /// <summary>Builds an instance; under a parent, its authored pose is the local one.</summary>
     public Node Instantiate(Node? parent = null) => Build(parent, isDormant: false);

@@ -183,7 +183,18 @@ public sealed class TextureCache
             return false;
         }
 
+        // A frame in a flow builds a model that is not yet built and leaves its picture to a later one, as either can
+        // take as long as the rest of the frame; a still takes it whole.
+        var isFlow = picturesLeft != int.MaxValue;
         picturesLeft--;
+        if (texture is ModelPicture { IsPosed: false } picture && isFlow)
+        {
+            var since = Stopwatch.GetTimestamp();
+            _ = picture.Model;
+            gpu.Costs.Add("picture model", since);
+            return false;
+        }
+
         return true;
     }
 

@@ -6,11 +6,13 @@ public sealed class ModelPicture : Texture
     const int DefaultSize = 256;
 
     readonly Func<Node> model;
+    readonly Template? template;
 
     public ModelPicture(Template template, int width = DefaultSize, int? height = null)
         : this(() => template.Prototype, width, height)
     {
         Name = template.Name;
+        this.template = template;
 
         // Icons appear by the dozen; larger pictures come singly, and most of them never.
         if (width <= DefaultSize)
@@ -32,4 +34,7 @@ public sealed class ModelPicture : Texture
     public Bounds? Focus { get; init; }
 
     public Node Model => model();
+
+    /// <summary>Whether the model is built, as far as is known: a model that is not can take as long to build as to draw.</summary>
+    public bool IsPosed => template?.HasPrototype ?? true;
 }
