@@ -5,9 +5,10 @@ namespace Pizza.Desktop;
 
 /// <summary>
 /// Draws each kind of look that the scene holds, hidden screens and switched-off nodes included, small and offscreen, in
-/// frames with time to spare, and once lays a picture drawn at twice the size over its target as models in screens are. A software driver builds a shader's code for each
-/// state it is drawn with only at that state's first draw, which would cost the frame that first shows it several
-/// milliseconds a look. A look's pictures are asked to be uploaded ahead, and it waits until they are.
+/// frames with time to spare, and once lays a picture drawn at twice the size over its target as models in screens are.
+/// A software driver builds a shader's code for each state it is drawn with only at that state's first draw, which would
+/// cost the frame that first shows it several milliseconds a look. A look's pictures are asked to be uploaded ahead, and it
+/// waits until they are.
 /// </summary>
 sealed class Rehearsal : IDisposable
 {
