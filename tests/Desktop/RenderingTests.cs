@@ -272,10 +272,18 @@ public sealed class RenderingTests : AppTest
         });
         Assert.Equal([(true, false), (false, true), (false, false)], frames);
 
-        canvas.Picture("Late ball", new Sprite(new ModelPicture(Ball("Late ball"))), At.Center(0, 300, 250));
+        // A still takes every new one, the second as the first, and leaves none to the frames after it.
+        canvas.Picture("Late ball", new Sprite(new ModelPicture(Ball("Late ball"))), At.Center(-150, 300, 250));
+        canvas.Picture("Later ball", new Sprite(new ModelPicture(Ball("Later ball"))), At.Center(150, 300, 250));
         Step();
-        using var still = renderer.Capture(App, Width, Height);
-        Assert.Contains("model picture", renderer.Costs.ToString());
+        using (renderer.Capture(App, Width, Height))
+        {
+            Assert.Contains("model picture", renderer.Costs.ToString());
+        }
+
+        renderer.Draw(App, Width, Height);
+        Assert.DoesNotContain("picture model", renderer.Costs.ToString());
+        Assert.DoesNotContain("model picture", renderer.Costs.ToString());
 
         static Template Ball(string name) => new(name, node =>
             node.AddModel("Ball", () => Solids.Sphere(40), Vector3.Zero, new Material { Color = Red, IsUnlit = true }));

@@ -185,9 +185,13 @@ public sealed class TextureCache
 
         // A frame in a flow builds a model that is not yet built and leaves its picture to a later one, as either can
         // take as long as the rest of the frame; a still takes it whole.
-        var isFlow = picturesLeft != int.MaxValue;
+        if (picturesLeft == int.MaxValue)
+        {
+            return true;
+        }
+
         picturesLeft--;
-        if (texture is ModelPicture { IsPosed: false } picture && isFlow)
+        if (texture is ModelPicture { IsPosed: false } picture)
         {
             var since = Stopwatch.GetTimestamp();
             _ = picture.Model;
