@@ -73,8 +73,12 @@ void main()
         bool hasBack = abs(backOff) >= tolerance;
         bool hasAhead = abs(aheadOff) >= tolerance;
 
+        // The end found first is the nearer one, as both ways go in step. Where the step there turns away from this pixel
+        // nothing crosses it, however far the other end lies, so the search can stop.
+        bool isUncrossed = hasBack != hasAhead && ((hasBack ? backOff : aheadOff) < 0.0) == (c < middle);
+
         // A software driver leaves a loop as soon as no pixel of its group is still searching, so flat areas cost little here.
-        for (int i = 0; i < STEPS && !(hasBack && hasAhead); i++)
+        for (int i = 0; i < STEPS && !(hasBack && hasAhead) && !isUncrossed; i++)
         {
             int stride = i < 3 ? 1 : (i < 5 ? 2 : 4);
             if (!hasBack)
@@ -92,6 +96,9 @@ void main()
                 aheadOff = (brightnessAt(atAhead) + brightnessAt(atAhead + across)) * 0.5 - middle;
                 hasAhead = abs(aheadOff) >= tolerance;
             }
+
+            // On the last turn the one found may tie with the other, which then counts as the nearer.
+            isUncrossed = i < STEPS - 1 && hasBack != hasAhead && ((hasBack ? backOff : aheadOff) < 0.0) == (c < middle);
         }
 
         // The run's ends lie half a pixel inside where the search stopped. Only at an end where the step turns towards the other
@@ -100,7 +107,7 @@ void main()
         float run = float(back + ahead - 1);
         float endOff = back < ahead ? backOff : aheadOff;
         bool isCrossed = (endOff < 0.0) != (c < middle);
-        float share = isCrossed ? 0.5 - nearest / run : 0.0;
+        float share = isCrossed && !isUncrossed ? 0.5 - nearest / run : 0.0;
 
         float around = (2.0 * (n + s + e + w) + ne + nw + se + sw) / 12.0;
         float lone = clamp(abs(around - c) / max(contrast, 1e-4), 0.0, 1.0);
