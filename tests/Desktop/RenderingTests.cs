@@ -225,6 +225,7 @@ public sealed class RenderingTests : AppTest
     [Fact]
     public void PicturesFirstShownTogetherAreTakenOneAFrameInAFlowOfFramesAndAllInAStill()
     {
+        HoldNoPicturesForTheMachinesLoad();
         var ball = new Template("Ball", node =>
             node.AddModel("Ball", () => Solids.Sphere(40), Vector3.Zero, new Material { Color = Red, IsUnlit = true }));
         var canvas = ScreenKit.Canvas("Canvas");
@@ -261,6 +262,7 @@ public sealed class RenderingTests : AppTest
     [Fact]
     public void AModelNotYetBuiltIsBuiltInOneFrameOfAFlowAndPhotographedInTheNextButWholeInAStill()
     {
+        HoldNoPicturesForTheMachinesLoad();
         var canvas = ScreenKit.Canvas("Canvas");
         canvas.Picture("Ball", new Sprite(new ModelPicture(Ball("Ball"))), At.Center(0, 0, 250));
         Step();
@@ -462,4 +464,7 @@ public sealed class RenderingTests : AppTest
         var color = (SKColorF)picture.GetPixel((int)(place.X * Width), (int)((1 - place.Y) * Height));
         return new Color(color.Red, color.Green, color.Blue, color.Alpha);
     }
+
+    // A frame that a busy machine makes slow would keep its pictures for the next, which these tests count frame by frame.
+    void HoldNoPicturesForTheMachinesLoad() => renderer.Use(gpu => gpu.Textures.HoldsPicturesInBusyFrames = false);
 }

@@ -143,6 +143,12 @@ public sealed class TextureCache
         }
     }
 
+    /// <summary>
+    /// Whether a frame that has spent well over the usual keeps new model pictures for later ones. It goes by the wall clock,
+    /// so what needs frames to take pictures as counted, whatever else the machine is doing, turns it off.
+    /// </summary>
+    public bool HoldsPicturesInBusyFrames { get; set; } = true;
+
     /// <summary>Starts a frame that may take this many model pictures when they are first shown.</summary>
     internal void BeginFrame(int mostPictures) => picturesLeft = mostPictures;
 
@@ -161,7 +167,8 @@ public sealed class TextureCache
             return;
         }
 
-        var isHeld = beforeScreens.IsBusy(spentMilliseconds, LeastExcessToHold) && framesHeld < MostFramesHeld;
+        var isHeld = beforeScreens.IsBusy(spentMilliseconds, LeastExcessToHold) && framesHeld < MostFramesHeld
+            && HoldsPicturesInBusyFrames;
         framesHeld = isHeld ? framesHeld + 1 : 0;
         picturesLeft = isHeld ? 0 : picturesLeft;
     }
