@@ -57,6 +57,7 @@ public sealed class DoughSurface : Renderer
         if (vertices.Length == 0)
         {
             Allocate();
+            SauceLooks.OrderSpread();
             DoughMaterials.OrderBaked();
         }
 

@@ -21,6 +21,9 @@ public static class SauceLooks
         return new Color(height, height, height);
     }));
 
+    /// <summary>Asks for the pictures that the first dab of sauce shows, so that the workshop has them ready by then.</summary>
+    public static void OrderSpread() => _ = Swirls;
+
     /// <summary>The swirls, pocked by the bubbles of a sauce that simmers in the oven.</summary>
     public static Texture Simmering => Resources.Shared("Sauce/Simmering", () => Texture.Generate(BumpPixels, BumpPixels, uv =>
     {
