@@ -22,17 +22,24 @@ sealed class VirtualDisplay : IDisposable
     public ChildProcess Start(string[] command, params (string Name, string? Value)[] environment) =>
         new(command, [("DISPLAY", name), ("WAYLAND_DISPLAY", null), ("SDL_VIDEO_DRIVER", "x11"), .. environment]);
 
-    /// <summary>Runs xdotool and returns what it printed.</summary>
-    public string Do(string command)
+    /// <summary>Runs xdotool and returns what it printed, up to <paramref name="tries"/> times where a window went away under it.</summary>
+    public string Do(string command, int tries = 1)
     {
-        using var tool = Start(["xdotool", .. command.Split(' ')]);
-        var (exitCode, output, errors) = tool.Finish();
-        Assert.True(exitCode == 0, $"xdotool {command}: {errors}");
-        return output;
+        for (var tried = 1; ; tried++)
+        {
+            using var tool = Start(["xdotool", .. command.Split(' ')]);
+            var (exitCode, output, errors) = tool.Finish();
+            if (exitCode == 0 || !errors.Contains("BadWindow") || tried >= tries)
+            {
+                Assert.True(exitCode == 0, $"xdotool {command}: {errors}");
+                return output;
+            }
+        }
     }
 
     /// <summary>Waits for the game's window and returns its id.</summary>
-    public string FindWindow() => Do("search --sync --onlyvisible --name ^Forno$");
+    // The search reads every window's attributes; one that a starting program closes meanwhile fails it, so it is asked again.
+    public string FindWindow() => Do("search --sync --onlyvisible --name ^Forno$", tries: 5);
 
     /// <summary>What the window shows now.</summary>
     public WindowPicture Photograph(string window)
