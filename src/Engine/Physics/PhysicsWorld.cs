@@ -21,6 +21,9 @@ public sealed class PhysicsWorld : IDisposable
     /// <summary>How many bodies the last step had to move.</summary>
     public int AwakeBodies => Simulation.AwakeCount;
 
+    /// <summary>How many pairs of shapes the solver keeps watch over, each of which it looks at in every step.</summary>
+    public int HeldPairs => Simulation.HeldPairs;
+
     internal Simulation Simulation { get; }
 
     /// <summary>

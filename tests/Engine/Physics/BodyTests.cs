@@ -193,6 +193,33 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void TheSolverHoldsNoPairOfTwoRestingPieces()
+    {
+        var dough = AddGround();
+        var heap = Enumerable.Range(0, 120).Select(_ => Scatter(dough.Node)).ToList();
+        StepSeconds(4);
+        Assert.All(heap, piece => Assert.True(piece.IsAsleep));
+
+        // Carried past a moving body, the pieces near it are filed anew in every step, and paired with it alone: the pairs among
+        // them that the settling made are let go of as each piece comes to rest.
+        var hover = AddPiece(new Vector3(0, 0.55f, 0));
+        hover.UsesGravity = false;
+        var mostPairs = 0;
+        for (var step = 0; step < 120; step++)
+        {
+            var turn = step * MathF.Tau / 120;
+            hover.Velocity = new Vector3(MathF.Cos(turn), 0, -MathF.Sin(turn)) * 3;
+            dough.Node.Position = new Vector3(0.3f * MathF.Sin(turn), 0, 0);
+            Step();
+            var near = hover.Get<BoxCollider>()!.Bounds.Grown(1);
+            mostPairs = Math.Max(mostPairs, PhysicsWorld.Current.HeldPairs);
+            Assert.InRange(PhysicsWorld.Current.HeldPairs, 0, heap.Count(piece => piece.Get<BoxCollider>()!.Bounds.Overlaps(near)));
+        }
+
+        Assert.True(mostPairs > 0);
+    }
+
+    [Fact]
     public void ARisingKinematicBoxLiftsARestingPiece()
     {
         AddGround();

@@ -14,6 +14,8 @@ sealed class Simulation(PhysicsWorld world, List<ColliderEntry> solids) : IDispo
 
     public int AwakeCount => awake.Count;
 
+    public int HeldPairs => solver?.HeldPairs ?? 0;
+
     public BodyEntry Add(Body body)
     {
         bodies.Add(new BodyEntry(body));

@@ -1,6 +1,7 @@
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
 namespace Pizza.Engine.Physics;
@@ -27,11 +28,14 @@ sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
     {
         (this.world, this.contacts) = (world, contacts);
         jitter = new World { SolveMode = SolveMode.Deterministic, BroadPhaseFilter = this, NarrowPhaseFilter = this };
+        jitter.DynamicTree.Filter = HoldsPair;
         jitter.SolverIterations = (6, 2);
         jitter.CcdIterations = 1;
         jitter.NullBody.Friction = SolverBody.Friction;
         ground = new GroundContacts(jitter, this);
     }
+
+    public int HeldPairs => jitter.DynamicTree.HashSetInfo.Count;
 
     public void Step(float seconds, List<ColliderEntry> solids, List<BodyEntry> awake)
     {
@@ -121,6 +125,15 @@ sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Whether the library keeps watch over two shapes whose boxes overlap. Two that neither moves never make a contact, and the
+    /// pairs among a heap's resting pieces would fill its table, all of which it looks at in every step: those are left out.
+    /// </summary>
+    static bool HoldsPair(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
+        World.DefaultDynamicTreeFilter(a, b) && (IsMoving(a) || IsMoving(b));
+
+    static bool IsMoving(IDynamicTreeProxy proxy) => ((RigidBodyShape)proxy).RigidBody.MotionType == MotionType.Dynamic;
+
     // Pieces riding a moving pizza leave the solver's reach and come back all the time; their shapes are used again.
     static SolverShape ShapeFor(ColliderEntry solid, SolverBody owner)
     {
@@ -133,7 +146,17 @@ sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
         return shape;
     }
 
-    SolverBody StandInFor(BodyEntry body) => body.Solver ??= new SolverBody(jitter, body.Body.Node, isScenery: false);
+    // A new stand-in moves from the first, so that its shapes are paired with resting ones as they are added.
+    SolverBody StandInFor(BodyEntry body)
+    {
+        if (body.Solver is null)
+        {
+            body.Solver = new SolverBody(jitter, body.Body.Node, isScenery: false);
+            body.Solver.SetDynamic(body.IsAwake);
+        }
+
+        return body.Solver;
+    }
 
     void Mirror(ColliderEntry solid)
     {

@@ -75,13 +75,25 @@ sealed class SolverBody
 
     public void Remove() => world.Remove(Rigid);
 
+    /// <summary>
+    /// Makes the stand-in move with the solver or stand still. Its shapes leave the solver first, to come back as their colliders
+    /// come within reach of a moving body: the solver pairs a shape with its neighbours as it is added, and only while one of the
+    /// two moves.
+    /// </summary>
     public void SetDynamic(bool isDynamic)
     {
         var type = isDynamic ? MotionType.Dynamic : MotionType.Static;
-        if (Rigid.MotionType != type)
+        if (Rigid.MotionType == type)
         {
-            Rigid.MotionType = type;
+            return;
         }
+
+        for (var i = Rigid.Shapes.Count - 1; i >= 0; i--)
+        {
+            ((SolverShape)Rigid.Shapes[i]).Entry.DropShape();
+        }
+
+        Rigid.MotionType = type;
     }
 
     /// <summary>Hands the body's state to the solver.</summary>
