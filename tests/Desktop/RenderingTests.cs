@@ -71,6 +71,29 @@ public sealed class RenderingTests : AppTest
     }
 
     [Fact]
+    public void ALargeSolidNearestTheEyeIsLaidIntoDepthFirstAndLeavesThePictureAsItWas()
+    {
+        // A table top over a cupboard that shows only round its edge, and something small lying on the top.
+        var top = Tile(new Vector3(0, 2, 0), 12, new Material { Color = Green });
+        Tile(Vector3.Zero, 14, new Material { Color = Red });
+        Tile(new Vector3(0, 2.5f, 0), 1, new Material { Color = Blue });
+        var list = new DrawList();
+        list.Begin(camera.View);
+        list.AddScene(camera.Layers);
+        var culler = new OcclusionCuller();
+        culler.Update(list, Width, Height);
+
+        var fronts = culler.Fronts.ToArray().Select(item => list.Items[item].Source);
+        Assert.Equal([top], fronts);
+
+        using var culled = renderer.Capture(App, Width, Height);
+        renderer.CullsHidden = false;
+        using var whole = renderer.Capture(App, Width, Height);
+        Assert.Contains(whole.Pixels, pixel => pixel.Red > pixel.Green + pixel.Blue);
+        Assert.Equal(whole.Bytes, culled.Bytes);
+    }
+
+    [Fact]
     public void EachGlowInViewWarmsWhatItReachesBeItTheOnlyOneOrNot()
     {
         Tile(Vector3.Zero, 30, new Material { Color = new Color(0.3f, 0.3f, 0.3f) });

@@ -8,8 +8,13 @@ public sealed class Gpu
     const int FramesBetweenSweeps = 60;
     const int WantedSamples = 4;
 
+    // Without a GPU the driver's threads shade only what has been handed to them, which otherwise happens when the frame is
+    // read. Handing the draws over in parts lets them shade one part while this thread sends the next.
+    const int TrianglesPerHandOver = 8000;
+
     readonly HashSet<(object Program, int State)> drawnStates = [];
     int frame;
+    int unsent;
 
     public Gpu(GL gl)
     {
@@ -39,6 +44,17 @@ public sealed class Gpu
     internal GpuCache<Mesh, GpuMesh> Meshes { get; }
 
     internal SurfaceShaders Shaders { get; }
+
+    /// <summary>Counts the triangles of a draw, and hands what has been sent to the driver once there are enough.</summary>
+    internal void Sent(int triangles)
+    {
+        unsent += triangles;
+        if (unsent >= TrianglesPerHandOver)
+        {
+            Gl.Flush();
+            unsent = 0;
+        }
+    }
 
     /// <summary>True the first time a program is drawn with a given state, which is when a software driver builds its code.</summary>
     internal bool IsFirstDraw(object program, int state) => drawnStates.Add((program, state));

@@ -18,6 +18,9 @@ sealed class CoverGrid
     readonly float[] nearness = new float[Stride * (Rows + 1)];
     readonly int[] owners = new int[Stride * (Rows + 1)];
 
+    /// <summary>The sheet nearest at each corner, or -1.</summary>
+    public ReadOnlySpan<int> Owners => owners;
+
     public void Clear()
     {
         Array.Clear(nearness);

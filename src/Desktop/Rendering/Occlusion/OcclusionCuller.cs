@@ -6,7 +6,7 @@ namespace Pizza.Desktop;
 /// Finds the part of the view in which each large, simple thing can show. Without a GPU a multisampled pixel is shaded even
 /// when it fails the depth test, so the floor under the table would cost as much as the table.
 /// </summary>
-sealed class OcclusionCuller
+public sealed class OcclusionCuller
 {
     // Things that look smaller than this, as radius over distance, or have more triangles, cost more to test than to draw.
     const float LeastApparentSize = 0.08f;
@@ -14,6 +14,9 @@ sealed class OcclusionCuller
 
     // In cells. A lattice of smaller triangles may have holes that the grid cannot see.
     const float LeastCoverSide = 2;
+
+    // The share of the view that a thing must be nearest in for its depth to be laid down before anything is shaded.
+    const float LeastScreenShare = 0.125f;
 
     static readonly Matrix4x4 ClipToGrid =
         Matrix4x4.CreateTranslation(1, 1, 0) * Matrix4x4.CreateScale(CoverGrid.Columns / 2f, CoverGrid.Rows / 2f, 1);
@@ -23,26 +26,37 @@ sealed class OcclusionCuller
     readonly List<ScreenTriangle> triangles = [];
     readonly List<(int Item, int First, int Count)> subjects = [];
     readonly List<Cells> seen = [];
+    readonly List<int> sheetItems = [];
+    readonly List<int> fronts = [];
+    readonly Dictionary<int, int> frontCells = [];
     int sheet;
     int width;
     int height;
 
     public bool Hides(int item) => seen[item].IsEmpty;
 
+    /// <summary>
+    /// The solid things nearest the eye over a large part of the view, such as a table top: drawn into depth first, they keep
+    /// what lies under them from being shaded only to be painted over.
+    /// </summary>
+    public ReadOnlySpan<int> Fronts => CollectionsMarshal.AsSpan(fronts);
+
     /// <summary>The pixels outside which a run of items has nothing to show.</summary>
-    public Viewport PixelsOf(in Batch batch) => (batch.Count == 1 ? seen[batch.Item] : Cells.All).ToPixels(width, height);
+    internal Viewport PixelsOf(in Batch batch) => (batch.Count == 1 ? seen[batch.Item] : Cells.All).ToPixels(width, height);
 
     public void Update(DrawList list, int width, int height)
     {
         (this.width, this.height) = (width, height);
         CollectionsMarshal.SetCount(seen, list.Items.Length);
         CollectionsMarshal.AsSpan(seen).Fill(Cells.All);
+        fronts.Clear();
         if (list.View.IsOrthographic)
         {
             return;
         }
 
         Cover(list);
+        FindFronts();
         foreach (var (item, first, count) in subjects)
         {
             var cells = Cells.None;
@@ -68,9 +82,31 @@ sealed class OcclusionCuller
         return (atEye.Z + atEye.W) / (atEye.Z + atEye.W - ahead.Z - ahead.W);
     }
 
+    void FindFronts()
+    {
+        frontCells.Clear();
+        foreach (var owner in grid.Owners)
+        {
+            if (owner > 0 && sheetItems[owner] is var item and >= 0)
+            {
+                frontCells[item] = frontCells.GetValueOrDefault(item) + 1;
+            }
+        }
+
+        foreach (var (item, cells) in frontCells)
+        {
+            if (cells >= grid.Owners.Length * LeastScreenShare)
+            {
+                fronts.Add(item);
+            }
+        }
+    }
+
     void Cover(DrawList list)
     {
         sheet = 0;
+        sheetItems.Clear();
+        sheetItems.Add(-1);
         grid.Clear();
         triangles.Clear();
         subjects.Clear();
@@ -85,12 +121,12 @@ sealed class OcclusionCuller
             }
 
             var first = triangles.Count;
-            Project(item, item.World * worldToGrid, clipped);
+            Project(i, item, item.World * worldToGrid, clipped);
             subjects.Add((i, first, triangles.Count - first));
         }
     }
 
-    void Project(in DrawItem item, in Matrix4x4 toGrid, float clipped)
+    void Project(int index, in DrawItem item, in Matrix4x4 toGrid, float clipped)
     {
         var vertices = item.Mesh.Vertices;
         CollectionsMarshal.SetCount(corners, vertices.Length);
@@ -108,7 +144,12 @@ sealed class OcclusionCuller
         for (var i = 0; i + 2 < indices.Length; i += 3)
         {
             // A triangle that shares no vertex with those before it begins another sheet, such as the next brick.
-            sheet += Math.Min(indices[i], Math.Min(indices[i + 1], indices[i + 2])) > highest ? 1 : 0;
+            if (Math.Min(indices[i], Math.Min(indices[i + 1], indices[i + 2])) > highest)
+            {
+                sheet++;
+                sheetItems.Add(isSolid ? index : -1);
+            }
+
             highest = Math.Max(highest, Math.Max(indices[i], Math.Max(indices[i + 1], indices[i + 2])));
 
             var (a, b, c) = (points[indices[i]], points[indices[i + 1]], points[indices[i + 2]]);

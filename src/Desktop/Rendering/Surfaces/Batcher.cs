@@ -58,6 +58,7 @@ sealed class Batcher(Gpu gpu) : IDisposable
         gpu.Gl.Switch(EnableCap.CullFace, !item.Material.IsDoubleSided && item.Material.Dissolve <= 0);
         gpu.Gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         gpu.Meshes[batch.Mesh].Draw(batch.Mesh, item.Slot, buffer, batch.First, batch.Count);
+        gpu.Sent(batch.Mesh.GetTriangles(item.Slot).Length / 3 * batch.Count);
     }
 
     public void Dispose() => gpu.Gl.DeleteBuffer(buffer);

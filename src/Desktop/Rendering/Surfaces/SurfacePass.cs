@@ -32,6 +32,11 @@ sealed class SurfacePass(Gpu gpu) : IDisposable
         shadows?.BindTexture();
         primed.Clear();
         gpu.Gl.DepthFunc(DepthFunction.Lequal);
+        if (culler is not null)
+        {
+            LayDepthOfFronts(batches, items, list.View, culler);
+        }
+
         foreach (var batch in batches)
         {
             var program = gpu.Shaders[batch.Features];
@@ -63,6 +68,42 @@ sealed class SurfacePass(Gpu gpu) : IDisposable
     }
 
     public void Dispose() => batcher.Dispose();
+
+    // Drawn before anything else into depth alone, they leave what lies under them to fail the depth test before it is shaded,
+    // rather than be shaded and painted over; drawn again in their turn, they land on exactly the same depth.
+    void LayDepthOfFronts(ReadOnlySpan<Batch> batches, ReadOnlySpan<DrawItem> items, in View view, OcclusionCuller culler)
+    {
+        var fronts = culler.Fronts;
+        var program = gpu.Shaders[Features.None];
+        var isReady = false;
+        foreach (var batch in batches)
+        {
+            if (batch.Count != 1 || (batch.Features & Features.Blended) != 0 || !fronts.Contains(batch.Item))
+            {
+                continue;
+            }
+
+            if (!isReady)
+            {
+                program.Use();
+                program.Set("uView", view.Matrix);
+                materials.Reset();
+                gpu.Gl.ColorMask(false, false, false, false);
+                gpu.Gl.Enable(EnableCap.DepthTest);
+                gpu.Gl.Enable(EnableCap.ScissorTest);
+                isReady = true;
+            }
+
+            var area = culler.PixelsOf(batch);
+            gpu.Gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+            batcher.Draw(batch, items[batch.Item]);
+        }
+
+        if (isReady)
+        {
+            gpu.Gl.ColorMask(true, true, true, true);
+        }
+    }
 
     static void SetView(ShaderProgram program, in View view)
     {
