@@ -52,6 +52,9 @@ public sealed class OffscreenRenderer : IDisposable
     /// <inheritdoc cref="FrameRenderer.Costs"/>
     public FrameCosts Costs => renderer.Costs;
 
+    /// <inheritdoc cref="FrameRenderer.HeldFrames"/>
+    public int HeldFrames => renderer.HeldFrames;
+
     /// <summary>Draws a frame and waits until it is finished.</summary>
     public void Draw(App app, int width, int height) => Use((renderer, app, width, height), static (gpu, frame) =>
     {
