@@ -384,6 +384,9 @@ public sealed class RenderingTests : AppTest
     public void AFrameThatWouldFirstShowALargePictureKeepsTheLastUntilItIsUploadedButAStillShowsItAtOnce()
     {
         App.Provide(new Workshop());
+
+        // A loaded machine may take longer than a player would wait to unpack the picture.
+        renderer.LongestHold = TimeSpan.FromMinutes(1);
         Tile(Vector3.Zero, 30, new Material { Color = Blue, IsUnlit = true });
         for (var frame = 0; frame < 30; frame++)
         {

@@ -181,6 +181,13 @@ public sealed class FrameRenderer
     /// </summary>
     public int HeldFrames => held.Count;
 
+    /// <inheritdoc cref="HeldFrames.Longest"/>
+    public TimeSpan LongestHold
+    {
+        get => held.Longest;
+        set => held.Longest = value;
+    }
+
     /// <summary>The last frame as RGBA bytes, top row first.</summary>
     public byte[] ReadPixels() => frame.ReadPixels();
 

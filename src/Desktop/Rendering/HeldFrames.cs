@@ -11,10 +11,6 @@ namespace Pizza.Desktop;
 /// </summary>
 sealed class HeldFrames(Gpu gpu, Rehearsal rehearsal)
 {
-    // Much longer, and the held picture would itself look like a freeze; what is missing then is made as the frame is drawn.
-    // It goes by the clock, since the workers that unpack the pictures do, however fast the frames come.
-    const double MostHeldMilliseconds = 100;
-
     // Frames drawn after a hold before the next may begin, so that a run of new pictures never holds the screen for long.
     const int LeastDrawnBetween = 12;
 
@@ -33,6 +29,12 @@ sealed class HeldFrames(Gpu gpu, Rehearsal rehearsal)
     int drawnSince = LeastDrawnBetween;
     long missingBytes;
     int newLooks;
+
+    /// <summary>
+    /// How long a hold may last. Much longer, and the held picture would itself look like a freeze; what is missing then is
+    /// made as the frame is drawn. It goes by the clock, as the workers that unpack the pictures do, however fast frames come.
+    /// </summary>
+    public TimeSpan Longest { get; set; } = TimeSpan.FromMilliseconds(100);
 
     /// <summary>How many frames in a row have been held.</summary>
     public int Count => held;
@@ -55,7 +57,7 @@ sealed class HeldFrames(Gpu gpu, Rehearsal rehearsal)
         gpu.Costs.Add("looked for pictures", since);
         if (held == 0
             ? missingBytes < LeastBytes
-            : missing.Count == 0 && newLooks == 0 || Stopwatch.GetElapsedTime(heldSince).TotalMilliseconds > MostHeldMilliseconds)
+            : missing.Count == 0 && newLooks == 0 || Stopwatch.GetElapsedTime(heldSince) > Longest)
         {
             ordersSeen = orders.Value;
             return Draws();
