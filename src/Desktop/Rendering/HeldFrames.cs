@@ -55,18 +55,25 @@ sealed class HeldFrames(Gpu gpu, Rehearsal rehearsal)
         var since = Stopwatch.GetTimestamp();
         FindMissing(ui);
         gpu.Costs.Add("looked for pictures", since);
+        var decision = Decide(orders.Value);
+        Forget();
+        return decision;
+    }
+
+    bool Decide(int orders)
+    {
         if (held == 0
             ? missingBytes < LeastBytes
             : missing.Count == 0 && newLooks == 0 || Stopwatch.GetElapsedTime(heldSince) > Longest)
         {
-            ordersSeen = orders.Value;
+            ordersSeen = orders;
             return Draws();
         }
 
         // The first frame held follows the step that made what is missing, which may itself have been long.
         heldSince = held++ == 0 ? Stopwatch.GetTimestamp() : heldSince;
         var budget = held == 1 ? FirstBudgetMilliseconds : BudgetMilliseconds;
-        since = Stopwatch.GetTimestamp();
+        var since = Stopwatch.GetTimestamp();
         var spent = 0.0;
         foreach (var texture in missing)
         {
@@ -86,6 +93,14 @@ sealed class HeldFrames(Gpu gpu, Rehearsal rehearsal)
         }
 
         return true;
+    }
+
+    // What was seen is let go, so that it holds no scene that has since been unloaded.
+    void Forget()
+    {
+        list.Begin(default);
+        missing.Clear();
+        noted.Clear();
     }
 
     bool Draws()
