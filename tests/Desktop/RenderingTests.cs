@@ -404,6 +404,47 @@ public sealed class RenderingTests : AppTest
     }
 
     [Fact]
+    public void AFrameThatWouldFirstShowALargePictureKeepsTheLastUntilItIsUploadedButAStillShowsItAtOnce()
+    {
+        App.Provide(new Workshop());
+
+        // A loaded machine may take longer than a player would wait to unpack the picture.
+        renderer.LongestHold = TimeSpan.FromMinutes(1);
+        Tile(Vector3.Zero, 30, new Material { Color = Blue, IsUnlit = true });
+        for (var frame = 0; frame < 30; frame++)
+        {
+            renderer.Draw(App, Width, Height);
+        }
+
+        // As the step that builds a scene makes its pictures, which the workshop starts on at once.
+        var picture = Texture.Generate(512, 512, _ => Red);
+        var tile = Tile(new Vector3(0, 1, 0), 4, new Material { Texture = picture, IsUnlit = true });
+        Assert.True(SpinWait.SpinUntil(() => picture.IsMade, TimeSpan.FromMinutes(1)));
+        Step();
+        var frames = new List<(int Held, string Costs)>();
+        do
+        {
+            renderer.Draw(App, Width, Height);
+            frames.Add((renderer.HeldFrames, renderer.Costs.ToString()));
+        }
+        while (renderer.HeldFrames > 0 && frames.Count < 10_000);
+
+        Assert.True(frames.Count > 1, "No frame was held.");
+        Assert.All(frames.SkipLast(1), frame => Assert.DoesNotContain("world", frame.Costs));
+        Assert.DoesNotContain("texture upload", frames[^1].Costs);
+        Assert.Contains("world", frames[^1].Costs);
+        var shown = ColorAt(tile.Node.Position);
+        Assert.True(shown.R > 0.9f && shown.B < 0.1f, $"{shown}");
+
+        // A still is never held.
+        tile.Material = new Material { Texture = Texture.Generate(512, 512, _ => Green), IsUnlit = true };
+        Step();
+        var still = ColorAt(tile.Node.Position);
+        Assert.Equal(0, renderer.HeldFrames);
+        Assert.True(still.G > 0.9f && still.R < 0.1f, $"{still}");
+    }
+
+    [Fact]
     public void AShrunkPictureShowsTheMeanOfItsPixelsAlsoOnceRepainted()
     {
         var checks = new CheckedPicture(Red);

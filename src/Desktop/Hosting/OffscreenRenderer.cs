@@ -52,6 +52,16 @@ public sealed class OffscreenRenderer : IDisposable
     /// <inheritdoc cref="FrameRenderer.Costs"/>
     public FrameCosts Costs => renderer.Costs;
 
+    /// <inheritdoc cref="FrameRenderer.HeldFrames"/>
+    public int HeldFrames => renderer.HeldFrames;
+
+    /// <inheritdoc cref="FrameRenderer.LongestHold"/>
+    public TimeSpan LongestHold
+    {
+        get => renderer.LongestHold;
+        set => renderer.LongestHold = value;
+    }
+
     /// <summary>Draws a frame and waits until it is finished.</summary>
     public void Draw(App app, int width, int height) => Use((renderer, app, width, height), static (gpu, frame) =>
     {

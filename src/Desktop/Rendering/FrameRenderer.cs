@@ -27,6 +27,7 @@ public sealed class FrameRenderer
     readonly PortraitSession portraits;
     readonly UploadsAhead uploads;
     readonly Rehearsal rehearsal;
+    readonly HeldFrames held;
     readonly GpuCache<RenderTarget, TextureCanvas> targets;
     readonly EdgeFilter edges;
     readonly HalvedCopy halved;
@@ -50,6 +51,7 @@ public sealed class FrameRenderer
         edges = new EdgeFilter(gpu.Gl);
         halved = new HalvedCopy(gpu.Gl);
         rehearsal = new Rehearsal(gpu, uploads, halved);
+        held = new HeldFrames(gpu, rehearsal);
 
         // A camera's picture is drawn every frame that shows it, so it is smoothed as the world is.
         targets = new(target => new TextureCanvas(gpu, target, gpu.Textures.Prepare(target), edges));
@@ -65,7 +67,10 @@ public sealed class FrameRenderer
     /// </summary>
     public bool SmoothsBySamples { get; set; }
 
-    /// <summary>Draws the run at a size in true pixels, ready to be presented or read.</summary>
+    /// <summary>
+    /// Draws the run at a size in true pixels, ready to be presented or read; a frame in a flow may instead keep the last
+    /// picture while it uploads what the next one first shows (see <see cref="HeldFrames"/>).
+    /// </summary>
     /// <param name="isWhole">
     /// Takes every model picture that the frame shows, as a still must; a frame in a flow of them takes one at most, and
     /// leaves the others to the next.
@@ -75,12 +80,19 @@ public sealed class FrameRenderer
         app.MakeCurrent();
         gpu.Costs.Clear();
         gpu.Textures.BeginFrame(isWhole ? int.MaxValue : PicturesPerFrame);
+        var isSameSize = frame.Width == width && frame.Height == height;
         Resize(width, height);
         gpu.Gl.Disable(EnableCap.ScissorTest);
         var started = Stopwatch.GetTimestamp();
         var since = started;
         ui.Gather();
         gpu.Costs.Add("gather", since);
+        if (held.Holds(app, ui, mayHold: hasDrawn && isSameSize && !isWhole))
+        {
+            gpu.EndFrame();
+            return;
+        }
+
         since = Stopwatch.GetTimestamp();
         DrawTargets();
         gpu.Costs.Add("targets", since);
@@ -162,6 +174,19 @@ public sealed class FrameRenderer
 
     /// <summary>What the last frame spent.</summary>
     public FrameCosts Costs => gpu.Costs;
+
+    /// <summary>
+    /// How many frames in a row have kept the picture before them, while the pictures that the next one first shows were
+    /// uploaded: 0 if the last frame was drawn.
+    /// </summary>
+    public int HeldFrames => held.Count;
+
+    /// <inheritdoc cref="HeldFrames.Longest"/>
+    public TimeSpan LongestHold
+    {
+        get => held.Longest;
+        set => held.Longest = value;
+    }
 
     /// <summary>The last frame as RGBA bytes, top row first.</summary>
     public byte[] ReadPixels() => frame.ReadPixels();

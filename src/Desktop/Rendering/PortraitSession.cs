@@ -16,6 +16,10 @@ sealed class PortraitSession(Gpu gpu)
     // not for ever, as there may be no room for them ahead of time.
     const int MostWaits = 15;
 
+    // Pictures taken ahead are for screens still to come. In the opening seconds, while the first scene's pictures are made
+    // and code is still compiled ahead on another core, building a model costs a frame several times what it does later.
+    const int OpeningFrames = 120;
+
     readonly DrawList list = new();
     readonly List<Image> images = [];
     readonly Queue<ModelPicture> onScreens = [];
@@ -30,7 +34,7 @@ sealed class PortraitSession(Gpu gpu)
     public void Continue(App app, double spentMilliseconds)
     {
         var isBusy = quiet.IsBusy(spentMilliseconds);
-        if (++frame % FramesBetweenSteps != 0 || isBusy || app.Pointer.IsDown || app.Find<Workshop>() is not { } workshop)
+        if (++frame % FramesBetweenSteps != 0 || frame < OpeningFrames || isBusy || app.Pointer.IsDown || app.Find<Workshop>() is not { } workshop)
         {
             return;
         }

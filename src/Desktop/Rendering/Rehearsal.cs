@@ -26,6 +26,7 @@ sealed class Rehearsal : IDisposable
 
     // Sized for all the looks of a day, so that the last ones drawn allocate nothing.
     readonly Dictionary<Look, (Renderer Source, Material Material)> due = new(MostLooks);
+    readonly Dictionary<Look, (Renderer Source, Material Material)> soon = [];
     readonly HashSet<Look> drawn = new(MostLooks);
     readonly DrawList list = new();
     readonly Illumination light = new();
@@ -49,8 +50,25 @@ sealed class Rehearsal : IDisposable
         doubled = new Framebuffer(gpu.Gl, 2 * Pixels, 2 * Pixels);
     }
 
+    /// <summary>
+    /// Whether a look that is about to be shown has yet to be drawn here, and can be: if so, it is drawn before the others
+    /// due. One whose model picture is not yet taken is left to the frame that shows it.
+    /// </summary>
+    public bool Wants(Renderer source, Material material)
+    {
+        var look = Look.Of(source, material);
+        if (drawn.Contains(look) || IsPictureMissing(material.Texture) || IsPictureMissing(material.SecondTexture))
+        {
+            return false;
+        }
+
+        soon.TryAdd(look, (source, material));
+        return true;
+    }
+
     /// <param name="spentMilliseconds">What the frame has spent so far.</param>
-    public void Continue(double spentMilliseconds)
+    /// <param name="budgetMilliseconds">How long it may draw looks for.</param>
+    public void Continue(double spentMilliseconds, double budgetMilliseconds = BudgetMilliseconds)
     {
         if (quiet.IsBusy(spentMilliseconds))
         {
@@ -64,7 +82,7 @@ sealed class Rehearsal : IDisposable
             LookOver();
         }
 
-        if (due.Count == 0)
+        if (due.Count == 0 && soon.Count == 0)
         {
             return;
         }
@@ -79,15 +97,26 @@ sealed class Rehearsal : IDisposable
             halved.Apply(doubled, 0, 0);
         }
 
-        foreach (var (look, (source, material)) in due)
+        DrawDue(soon, since, budgetMilliseconds);
+        DrawDue(due, since, budgetMilliseconds);
+        gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gpu.Gl.Viewport(viewport[0], viewport[1], (uint)viewport[2], (uint)viewport[3]);
+        gpu.Costs.Add("rehearsal", since);
+    }
+
+    bool IsPictureMissing(Texture? texture) => texture is ModelPicture or RenderTarget && gpu.Textures.IsStale(texture);
+
+    void DrawDue(Dictionary<Look, (Renderer Source, Material Material)> looks, long since, double budgetMilliseconds)
+    {
+        foreach (var (look, (source, material)) in looks)
         {
-            if (Stopwatch.GetElapsedTime(since).TotalMilliseconds > BudgetMilliseconds)
+            if (Stopwatch.GetElapsedTime(since).TotalMilliseconds > budgetMilliseconds)
             {
                 break;
             }
 
-            due.Remove(look);
-            if (HasTextures(material))
+            looks.Remove(look);
+            if (!drawn.Contains(look) && HasTextures(material))
             {
                 var started = Stopwatch.GetTimestamp();
                 Draw(source, material);
@@ -97,10 +126,6 @@ sealed class Rehearsal : IDisposable
                     static drawn => $"{(Features)drawn.look.Features} on {drawn.source.Node.Name}");
             }
         }
-
-        gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gpu.Gl.Viewport(viewport[0], viewport[1], (uint)viewport[2], (uint)viewport[3]);
-        gpu.Costs.Add("rehearsal", since);
     }
 
     public void Dispose()

@@ -16,6 +16,7 @@ public sealed class Workshop : IDisposable
     readonly BlockingCollection<Action> jobs = [];
     readonly CancellationTokenSource closing = new();
     readonly Thread[] workers;
+    int orders;
 
     /// <summary>The run must be current: the workers belong to it.</summary>
     public Workshop()
@@ -34,6 +35,9 @@ public sealed class Workshop : IDisposable
     /// <summary>Pictures whose recipes have run, for a renderer to upload in spare time before they are first shown.</summary>
     public ConcurrentQueue<WeakReference<Texture>> Made { get; } = [];
 
+    /// <summary>How many pictures and meshes it has been asked to make: when it grows, something new may soon be shown.</summary>
+    public int Orders => Volatile.Read(ref orders);
+
     internal static Workshop? Current => App.CurrentOrNull?.Find<Workshop>();
 
     public void Dispose()
@@ -42,12 +46,16 @@ public sealed class Workshop : IDisposable
         Array.ForEach(workers, worker => worker.Join());
     }
 
-    internal void Add(Action job) => jobs.Add(job);
+    internal void Add(Action job)
+    {
+        Interlocked.Increment(ref orders);
+        jobs.Add(job);
+    }
 
     internal void Add(Texture texture, Action recipe)
     {
         var made = new WeakReference<Texture>(texture);
-        jobs.Add(() =>
+        Add(() =>
         {
             recipe();
             Made.Enqueue(made);

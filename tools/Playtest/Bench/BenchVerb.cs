@@ -61,6 +61,7 @@ public sealed class BenchVerb : IVerb
             WorstStepMs = meter.Steps.Worst,
             WorstFrameMs = frames.Frames.Worst,
             frames.FirstFrameMs,
+            frames.HeldFrames,
             DayLoadMs = dayLoadMs,
             HeadlessSpeed = headlessSpeed,
             Errors = run.Errors.Count,

@@ -40,6 +40,9 @@ sealed class FrameTimer
     /// <summary>Every frame after the first, in a scene or between two.</summary>
     public Samples Frames { get; } = new();
 
+    /// <summary>Frames that kept the picture before them while what the next one shows was uploaded.</summary>
+    public int HeldFrames { get; private set; }
+
     void OnStep(double stepMilliseconds, SceneRecord? scene)
     {
         if (++steps % (scene is null && steps > OpeningSteps ? StepsBetweenGlimpses * stride : stride) != 0)
@@ -48,6 +51,7 @@ sealed class FrameTimer
         }
 
         var milliseconds = stepMilliseconds + Draw();
+        HeldFrames += run.Renderer.HeldFrames > 0 ? 1 : 0;
         var compiled = JitInfo.GetCompilationTime(currentThread: true);
         if (milliseconds > worst)
         {

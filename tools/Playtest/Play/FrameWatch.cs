@@ -30,6 +30,9 @@ sealed class FrameWatch
 
     public int SlowFrames { get; private set; }
 
+    /// <summary>Frames that kept the picture before them while what the next one shows was uploaded.</summary>
+    public int HeldFrames { get; private set; }
+
     void Attach()
     {
         run.Finger.Stepping += () =>
@@ -46,6 +49,7 @@ sealed class FrameWatch
         var compiledMs = (JitInfo.GetCompilationTime(currentThread: true) - compiledBefore).TotalMilliseconds;
         if (!isFirst)
         {
+            HeldFrames += run.Renderer.HeldFrames > 0 ? 1 : 0;
             Frames.Add(milliseconds);
             SlowFrames += milliseconds > SlowMs ? 1 : 0;
             if (milliseconds > NamedMs)

@@ -72,6 +72,7 @@ sealed class PlayVerb : IVerb
         var fields = JsonSerializer.SerializeToNode(report, JsonSerializerOptions.Web)!.AsObject();
         fields["worstFrameMs"] = frames.Frames.Worst;
         fields["slowFrames"] = frames.SlowFrames;
+        fields["heldFrames"] = frames.HeldFrames;
         return fields;
     }
 

@@ -116,6 +116,18 @@ public sealed class TextureCache
         }
     }
 
+    /// <summary>Uploads a picture that <see cref="Hurry"/> has finished unpacking; false if it has not, or was not asked to.</summary>
+    internal bool TryUploadUnpacked(Texture texture)
+    {
+        if (!unpacking.TryGetValue(texture, out var unpacked) || !unpacked.Levels.IsCompleted)
+        {
+            return false;
+        }
+
+        Prepare(texture);
+        return true;
+    }
+
     /// <summary>Unpacks on another thread.</summary>
     // A method of its own, as a lambda's captured texture would cost every call, not only this one.
     internal static Task<byte[][]> UnpackAside(Texture texture) => Task.Run(() => Unpack(texture));

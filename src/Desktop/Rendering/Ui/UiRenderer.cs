@@ -39,6 +39,9 @@ sealed unsafe class UiRenderer
         }
     }
 
+    /// <summary>What was gathered.</summary>
+    public UiDrawList Gathered => list;
+
     /// <summary>Draws what was gathered into the bound framebuffer, which has the given size in pixels.</summary>
     public void Draw(Vector2 size)
     {

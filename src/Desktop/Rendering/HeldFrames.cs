@@ -1,0 +1,169 @@
+using System.Diagnostics;
+
+namespace Pizza.Desktop;
+
+/// <summary>
+/// Keeps the last picture on screen for a few frames when the next would be the first to show large pictures that are not
+/// yet on the GPU, as the first frame of a newly built scene is: in the frames held those pictures are unpacked aside and
+/// uploaded a few milliseconds' worth at a time, and the looks that they belong to drawn ahead, so that the frame that shows
+/// them costs what the others do. The game steps on meanwhile. It looks only after the workshop has been given something new
+/// to make, as everything that a step builds is, and a still never waits.
+/// </summary>
+sealed class HeldFrames(Gpu gpu, Rehearsal rehearsal)
+{
+    // Frames drawn after a hold before the next may begin, so that a run of new pictures never holds the screen for long.
+    const int LeastDrawnBetween = 12;
+
+    // A frame takes less than this in its stride: uploading it costs about a millisecond a megabyte.
+    const long LeastBytes = 1 << 20;
+
+    const double BudgetMilliseconds = 6;
+    const double FirstBudgetMilliseconds = 2;
+
+    readonly DrawList list = new();
+    readonly List<Texture> missing = [];
+    readonly HashSet<Texture> noted = new(ReferenceEqualityComparer.Instance);
+    int ordersSeen = -1;
+    int held;
+    long heldSince;
+    int drawnSince = LeastDrawnBetween;
+    long missingBytes;
+    int newLooks;
+
+    /// <summary>
+    /// How long a hold may last. Much longer, and the held picture would itself look like a freeze; what is missing then is
+    /// made as the frame is drawn. It goes by the clock, as the workers that unpack the pictures do, however fast frames come.
+    /// </summary>
+    public TimeSpan Longest { get; set; } = TimeSpan.FromMilliseconds(100);
+
+    /// <summary>How many frames in a row have been held.</summary>
+    public int Count => held;
+
+    /// <summary>
+    /// Whether this frame keeps the last picture, in which case it has spent its time on what the next one shows. Call it
+    /// with the screens gathered and before anything is drawn.
+    /// </summary>
+    /// <param name="mayHold">False when the last picture cannot stand in: there is none, or it has another size.</param>
+    public bool Holds(App app, UiRenderer ui, bool mayHold)
+    {
+        var orders = app.Find<Workshop>()?.Orders;
+        if (!mayHold || orders is null || held == 0 && (orders == ordersSeen || drawnSince < LeastDrawnBetween))
+        {
+            return Draws();
+        }
+
+        var since = Stopwatch.GetTimestamp();
+        FindMissing(ui);
+        gpu.Costs.Add("looked for pictures", since);
+        var decision = Decide(orders.Value);
+        Forget();
+        return decision;
+    }
+
+    bool Decide(int orders)
+    {
+        if (held == 0
+            ? missingBytes < LeastBytes
+            : missing.Count == 0 && newLooks == 0 || Stopwatch.GetElapsedTime(heldSince) > Longest)
+        {
+            ordersSeen = orders;
+            return Draws();
+        }
+
+        // The first frame held follows the step that made what is missing, which may itself have been long.
+        heldSince = held++ == 0 ? Stopwatch.GetTimestamp() : heldSince;
+        var budget = held == 1 ? FirstBudgetMilliseconds : BudgetMilliseconds;
+        var since = Stopwatch.GetTimestamp();
+        var spent = 0.0;
+        foreach (var texture in missing)
+        {
+            gpu.Textures.Hurry(texture);
+            if (spent < budget && gpu.Textures.TryUploadUnpacked(texture))
+            {
+                spent = Stopwatch.GetElapsedTime(since).TotalMilliseconds;
+            }
+        }
+
+        gpu.Costs.Add("held for pictures", since);
+
+        // The looks wait for their pictures: a software driver builds its code for those with a picture apart.
+        if (held > 1)
+        {
+            rehearsal.Continue(spent, Math.Max(budget - spent, 1));
+        }
+
+        return true;
+    }
+
+    // What was seen is let go, so that it holds no scene that has since been unloaded.
+    void Forget()
+    {
+        list.Begin(default);
+        missing.Clear();
+        noted.Clear();
+    }
+
+    bool Draws()
+    {
+        drawnSince = held > 0 ? 0 : drawnSince + 1;
+        held = 0;
+        return false;
+    }
+
+    /// <summary>The pictures that what the cameras see and the screens hold need uploaded, and the looks not yet drawn.</summary>
+    void FindMissing(UiRenderer ui)
+    {
+        (missingBytes, newLooks) = (0, 0);
+        missing.Clear();
+        noted.Clear();
+        var cameras = Camera.All;
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            list.Begin(cameras[i].View);
+            list.AddScene(cameras[i].Layers);
+            var frustum = new Frustum(list.View.Matrix);
+            foreach (ref readonly var item in list.Items)
+            {
+                if (frustum.Sees(item.Bounds))
+                {
+                    Note(item.Source, item.Material);
+                }
+            }
+        }
+
+        var screens = ui.Gathered;
+        foreach (var batch in screens.Batches)
+        {
+            Note(batch.Texture);
+        }
+
+        foreach (var model in screens.Models)
+        {
+            foreach (var material in model.Materials)
+            {
+                Note(model, material);
+            }
+        }
+    }
+
+    void Note(Renderer source, Material material)
+    {
+        Note(material.Texture);
+        Note(material.SecondTexture);
+        Note(material.Bump is { } bump ? gpu.Textures.SlopesOf(bump) : null);
+
+        // Only a hold waits for looks: the rehearsal draws the others in its own time.
+        newLooks += held > 0 && rehearsal.Wants(source, material) ? 1 : 0;
+    }
+
+    // Model pictures are taken one a frame as they are shown, and drawn pictures change as they are shown.
+    void Note(Texture? texture)
+    {
+        if (texture is not (null or ModelPicture or RenderTarget or PaintMask or Backdrop) && gpu.Textures.IsStale(texture)
+            && noted.Add(texture))
+        {
+            missing.Add(texture);
+            missingBytes += texture.HasMipmaps ? texture.ByteCount * 4L / 3 : texture.ByteCount;
+        }
+    }
+}
