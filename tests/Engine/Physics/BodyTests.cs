@@ -153,14 +153,8 @@ public sealed class BodyTests : PhysicsTest
     [Fact]
     public void ACarriedHeapThatComesBackWithinReachOfAMovingBodyAllocatesNothing()
     {
-        var dough = AddGround();
-        var heap = Enumerable.Range(0, 120).Select(_ => Scatter(dough.Node)).ToList();
-        StepSeconds(4);
-        Assert.All(heap, piece => Assert.True(piece.IsAsleep));
-
-        // Circling just over the heap, it takes the pieces under it into the solver and leaves the others out.
-        var hover = AddPiece(new Vector3(0, 0.55f, 0));
-        hover.UsesGravity = false;
+        // Circling just over the heap, the hovering body takes the pieces under it into the solver and leaves the others out.
+        var (dough, heap, hover) = HeapUnderAHover();
         var places = heap.ConvertAll(piece => piece.Node.LocalPosition);
 
         // A list may still grow once in an early lap (another machine's build once did in the second); after that
@@ -169,7 +163,7 @@ public sealed class BodyTests : PhysicsTest
         for (var lap = 0; lap < laps.Length; lap++)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
-            Carry();
+            CarryALap(dough, hover, () => { });
             laps[lap] = GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
@@ -179,44 +173,48 @@ public sealed class BodyTests : PhysicsTest
         {
             AssertNear(places[i], heap[i].Node.LocalPosition, 0.01f);
         }
-
-        void Carry()
-        {
-            for (var step = 0; step < 120; step++)
-            {
-                var turn = step * MathF.Tau / 120;
-                hover.Velocity = new Vector3(MathF.Cos(turn), 0, -MathF.Sin(turn)) * 3;
-                dough.Node.Position = new Vector3(0.3f * MathF.Sin(turn), 0, 0);
-                Step();
-            }
-        }
     }
 
     [Fact]
     public void TheSolverHoldsNoPairOfTwoRestingPieces()
     {
+        // Carried past a moving body, the pieces near it are filed anew in every step, and paired with it alone: the pairs among
+        // them that the settling made are let go of as each piece comes to rest.
+        var (dough, heap, hover) = HeapUnderAHover();
+        var mostPairs = 0;
+        CarryALap(dough, hover, () =>
+        {
+            var near = hover.Get<BoxCollider>()!.Bounds.Grown(1);
+            mostPairs = Math.Max(mostPairs, PhysicsWorld.Current.HeldPairs);
+            Assert.InRange(PhysicsWorld.Current.HeldPairs, 0, heap.Count(piece => piece.Get<BoxCollider>()!.Bounds.Overlaps(near)));
+        });
+
+        Assert.True(mostPairs > 0);
+    }
+
+    // A settled heap on a dough, and a weightless body hovering just over it.
+    (MeshCollider Dough, List<Body> Heap, Body Hover) HeapUnderAHover()
+    {
         var dough = AddGround();
         var heap = Enumerable.Range(0, 120).Select(_ => Scatter(dough.Node)).ToList();
         StepSeconds(4);
         Assert.All(heap, piece => Assert.True(piece.IsAsleep));
-
-        // Carried past a moving body, the pieces near it are filed anew in every step, and paired with it alone: the pairs among
-        // them that the settling made are let go of as each piece comes to rest.
         var hover = AddPiece(new Vector3(0, 0.55f, 0));
         hover.UsesGravity = false;
-        var mostPairs = 0;
+        return (dough, heap, hover);
+    }
+
+    // The hovering body circles once while the dough sways under it.
+    void CarryALap(MeshCollider dough, Body hover, Action afterStep)
+    {
         for (var step = 0; step < 120; step++)
         {
             var turn = step * MathF.Tau / 120;
             hover.Velocity = new Vector3(MathF.Cos(turn), 0, -MathF.Sin(turn)) * 3;
             dough.Node.Position = new Vector3(0.3f * MathF.Sin(turn), 0, 0);
             Step();
-            var near = hover.Get<BoxCollider>()!.Bounds.Grown(1);
-            mostPairs = Math.Max(mostPairs, PhysicsWorld.Current.HeldPairs);
-            Assert.InRange(PhysicsWorld.Current.HeldPairs, 0, heap.Count(piece => piece.Get<BoxCollider>()!.Bounds.Overlaps(near)));
+            afterStep();
         }
-
-        Assert.True(mostPairs > 0);
     }
 
     [Fact]
