@@ -421,18 +421,25 @@ public sealed class RenderingTests : AppTest
         var tile = Tile(new Vector3(0, 1, 0), 4, new Material { Texture = picture, IsUnlit = true });
         Assert.True(SpinWait.SpinUntil(() => picture.IsMade, TimeSpan.FromMinutes(1)));
         Step();
-        var frames = new List<(int Held, string Costs)>();
+        // The hold ends itself by the clock, however slowly a busy machine unpacks the picture, so no count of frames
+        // bounds it here.
+        var (held, drawnWhileHeld, last) = (0, (string?)null, "");
         do
         {
             renderer.Draw(App, Width, Height);
-            frames.Add((renderer.HeldFrames, renderer.Costs.ToString()));
+            last = renderer.Costs.ToString();
+            if (renderer.HeldFrames > 0)
+            {
+                held++;
+                drawnWhileHeld ??= last.Contains("world", StringComparison.Ordinal) ? last : null;
+            }
         }
-        while (renderer.HeldFrames > 0 && frames.Count < 10_000);
+        while (renderer.HeldFrames > 0);
 
-        Assert.True(frames.Count > 1, "No frame was held.");
-        Assert.All(frames.SkipLast(1), frame => Assert.DoesNotContain("world", frame.Costs));
-        Assert.DoesNotContain("texture upload", frames[^1].Costs);
-        Assert.Contains("world", frames[^1].Costs);
+        Assert.True(held > 0, "No frame was held.");
+        Assert.Null(drawnWhileHeld);
+        Assert.DoesNotContain("texture upload", last);
+        Assert.Contains("world", last);
         var shown = ColorAt(tile.Node.Position);
         Assert.True(shown.R > 0.9f && shown.B < 0.1f, $"{shown}");
 
@@ -508,13 +515,28 @@ public sealed class RenderingTests : AppTest
         Assert.Equal(ProvingScene.PieceCount, scene.Pieces.Count(piece => piece.Position.Y is > 0.2f and < 3));
 
         // Long enough for the kept shadows to settle, and then to be looked over again.
-        var frameBytes = Enumerable.Range(0, 90).Select(_ =>
+        DrawAllocating(50);
+
+        // The runtime itself may allocate a few bytes on this thread once, as it recompiles a hot method in the background;
+        // what drawing allocates shows again in each run of frames longer than the look-over's period.
+        var runs = new List<long> { DrawAllocating(40) };
+        while (runs[^1] > 0 && runs.Count < 3)
+        {
+            runs.Add(DrawAllocating(40));
+        }
+
+        Assert.True(runs[^1] == 0, $"Bytes in each run of frames: {string.Join(", ", runs)}.");
+
+        long DrawAllocating(int frames)
         {
             var start = GC.GetAllocatedBytesForCurrentThread();
-            renderer.Draw(App, Width, Height);
+            for (var frame = 0; frame < frames; frame++)
+            {
+                renderer.Draw(App, Width, Height);
+            }
+
             return GC.GetAllocatedBytesForCurrentThread() - start;
-        }).ToList();
-        Assert.Equal(0, frameBytes.Skip(50).Sum());
+        }
     }
 
     static MeshRenderer Tile(Vector3 position, float size, Material material) =>
