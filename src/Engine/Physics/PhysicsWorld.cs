@@ -24,6 +24,9 @@ public sealed class PhysicsWorld : IDisposable
     /// <summary>How many pairs of shapes the solver keeps watch over, each of which it looks at in every step.</summary>
     public int HeldPairs => Simulation.HeldPairs;
 
+    /// <summary>How many bodies the last step swept along their whole path.</summary>
+    public int SweptBodies => Simulation.SweptCount;
+
     internal Simulation Simulation { get; }
 
     /// <summary>

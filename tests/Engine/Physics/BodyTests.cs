@@ -42,21 +42,45 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Theory]
-    [InlineData(true, 0)]
-    [InlineData(true, 50)]
-    [InlineData(false, 0)]
-    [InlineData(false, 50)]
-    public void ThinGroundStopsAPieceAtAnySpeed(bool isMesh, float speed)
+    [InlineData(true, 0, false)]
+    [InlineData(true, 50, false)]
+    [InlineData(false, 0, false)]
+    [InlineData(false, 50, false)]
+    [InlineData(false, 50, true)]
+    [InlineData(false, 5, true)]
+    public void ThinGroundStopsAPieceAtAnySpeed(bool isMesh, float speed, bool isContinuous)
     {
         Collider ground = isMesh ? AddGround() : AddBox(new Vector3(0, -0.05f, 0), new Vector3(12, 0.1f, 12));
         var piece = AddPiece(new Vector3(0, 3, 0));
         var listener = piece.Node.Add(new Listener());
+        piece.IsContinuous = isContinuous;
         piece.Velocity = Down * speed;
 
         StepUntil(() => piece.IsAsleep, 1.3f);
 
         Assert.Equal(0.05f, piece.Node.Position.Y, 0.02f);
         Assert.Equal([ground], listener.Contacts);
+    }
+
+    [Fact]
+    public void AContinuousPieceIsSweptWhileItFallsAndNotWhileItCreeps()
+    {
+        AddBox(new Vector3(0, -0.05f, 0), new Vector3(12, 0.1f, 12));
+        var piece = AddPiece(new Vector3(0, 0.05f, 0));
+        piece.IsContinuous = true;
+        StepUntil(() => piece.IsAsleep, 2);
+
+        var swept = new List<int>();
+        foreach (var velocity in (Vector3[])[new(0.3f, 0, 0), Down * 20])
+        {
+            piece.Node.Position += Vector3.UnitY * (velocity.Y < 0 ? 3 : 0);
+            piece.Velocity = velocity;
+            Step();
+            Assert.Equal(1, PhysicsWorld.Current.AwakeBodies);
+            swept.Add(PhysicsWorld.Current.SweptBodies);
+        }
+
+        Assert.Equal([0, 1], swept);
     }
 
     [Fact]

@@ -40,7 +40,10 @@ public sealed class Body : Component
         }
     }
 
-    /// <summary>Sweeps the body's whole path at any speed. Without it, that is done only while the body is fast for its size.</summary>
+    /// <summary>
+    /// Sweeps the body's whole path whenever it moves more than a touch in a step. Without it, that is done only while the body is
+    /// fast for its size.
+    /// </summary>
     public bool IsContinuous { get; set; }
 
     public float Mass { get; set; } = 1;

@@ -16,6 +16,8 @@ sealed class Simulation(PhysicsWorld world, List<ColliderEntry> solids) : IDispo
 
     public int HeldPairs => solver?.HeldPairs ?? 0;
 
+    public int SweptCount => awake.Count == 0 ? 0 : solver?.SweptCount ?? 0;
+
     public BodyEntry Add(Body body)
     {
         bodies.Add(new BodyEntry(body));

@@ -37,6 +37,8 @@ sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
 
     public int HeldPairs => jitter.DynamicTree.HashSetInfo.Count;
 
+    public int SweptCount { get; private set; }
+
     public void Step(float seconds, List<ColliderEntry> solids, List<BodyEntry> awake)
     {
         reaches.Clear();
@@ -55,9 +57,12 @@ sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
             Mirror(solid);
         }
 
+        SweptCount = 0;
         foreach (var body in awake)
         {
-            StandInFor(body).Push(body, seconds);
+            var standIn = StandInFor(body);
+            standIn.Push(body, seconds);
+            SweptCount += standIn.Rigid.EnableCcd ? 1 : 0;
         }
 
         foreach (var shape in movingShapes)

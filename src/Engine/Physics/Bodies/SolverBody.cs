@@ -124,8 +124,11 @@ sealed class SolverBody
             Rigid.AllowedMotion = allowed;
         }
 
+        // A sweep finds only what the step would miss, and a body that moves less than the touch gap misses nothing. Loose pieces
+        // creep over the heap for seconds, and sweeping each of them against its neighbours in every step cost a third of it.
         var thickness = MathF.Min(size.X, MathF.Min(size.Y, size.Z));
-        Rigid.EnableCcd = body.IsContinuous || body.Velocity.Length() * seconds > thickness / 2;
+        var travel = body.Velocity.Length() * seconds;
+        Rigid.EnableCcd = travel > (body.IsContinuous ? MathF.Min(Solver.TouchGap, thickness / 2) : thickness / 2);
         Rigid.AffectedByGravity = body.UsesGravity;
         Rigid.Damping = (Loss(body.Drag), Loss(body.AngularDrag + (entry.IsTouching ? RollingDrag : 0)));
         (Rigid.Velocity, Rigid.AngularVelocity) = (body.Velocity, body.AngularVelocity);

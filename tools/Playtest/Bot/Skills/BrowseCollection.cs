@@ -21,7 +21,8 @@ sealed class BrowseCollection(Player player) : Skill(player)
         {
             Player.Reach("collection-offer");
         }
-        else if (tabs.TryDequeue(out var group) && group.IsAlive())
+        // The tabs are those of the layout the bot opened; another one may have been opened since by a stray tap.
+        else if (tabs.TryDequeue(out var group) && group.IsAlive() && CollectionMoves.Layout.ItemGroupList.Contains(group))
         {
             moves.Show(group);
             moves.Pick(Player.Random.Pick(group.IconList.FindAll(icon => icon.IsUnlocked)));
