@@ -134,9 +134,13 @@ sealed class ShadowMap(Gpu gpu, int size) : IDisposable
     void Mend(ReadOnlySpan<DrawItem> items)
     {
         var left = Bounds.Empty;
-        foreach (var key in settled.Left)
+        foreach (var (key, box) in keptBoxes)
         {
-            left = keptBoxes.Remove(key, out var box) ? left.Including(box) : left;
+            if (!settled.Contains(key))
+            {
+                left = left.Including(box);
+                keptBoxes.Remove(key);
+            }
         }
 
         if (!left.IsEmpty)
@@ -160,8 +164,8 @@ sealed class ShadowMap(Gpu gpu, int size) : IDisposable
             {
                 Pick.Moving => !settled.Contains(key),
                 Pick.Settled => settled.Contains(key),
-                Pick.JustSettled => settled.HasJustJoined(key),
-                _ => settled.Contains(key) && !settled.HasJustJoined(key),
+                Pick.JustSettled => settled.Contains(key) && !keptBoxes.ContainsKey(key),
+                _ => keptBoxes.ContainsKey(key),
             };
             if (!isPicked)
             {
