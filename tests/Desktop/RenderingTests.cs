@@ -127,6 +127,26 @@ public sealed class RenderingTests : AppTest
     }
 
     [Fact]
+    public void WhatLiesUnderATableTopIsHiddenAlsoWhereAClothOnTheTopEnds()
+    {
+        var floor = Tile(new Vector3(0, -3, 0), 300, new Material { Color = Red });
+        Tile(Vector3.Zero, 200, new Material { Color = Green });
+        Tile(new Vector3(1, 0.05f, 2), 5, new Material { Color = Blue });
+        var list = new DrawList();
+        list.Begin(camera.View);
+        list.AddScene(camera.Layers);
+        var culler = new OcclusionCuller();
+        culler.Update(list, Width, Height);
+
+        Assert.True(culler.Hides(Array.FindIndex(list.Items.ToArray(), item => item.Source == floor)));
+        using var culled = renderer.Capture(App, Width, Height);
+        renderer.CullsHidden = false;
+        using var whole = renderer.Capture(App, Width, Height);
+        Assert.Contains(whole.Pixels, pixel => pixel.Blue > pixel.Red + pixel.Green);
+        Assert.Equal(whole.Bytes, culled.Bytes);
+    }
+
+    [Fact]
     public void EachGlowInViewWarmsWhatItReachesBeItTheOnlyOneOrNot()
     {
         Tile(Vector3.Zero, 30, new Material { Color = new Color(0.3f, 0.3f, 0.3f) });
