@@ -52,6 +52,39 @@ public sealed class RenderingTests : AppTest
         void AssertShadowAt(Vector3 dark, Vector3 lit) => Assert.True(ColorAt(dark).G < ColorAt(lit).G - 0.1f);
     }
 
+    [Fact]
+    public void AKeptShadowMapMendedWhereACasterLeftOrJoinedItIsAsOneDrawnWhole()
+    {
+        // A row of casters whose shadows overlap, so that taking one out must leave its neighbours' shadows whole.
+        Tile(Vector3.Zero, 30, new Material { Color = Green });
+        var row = Enumerable.Range(0, 5).Select(i => Tile(new Vector3(0, 3 + (0.05f * i), -3 + (1.5f * i)), 2, new Material()).Node).ToList();
+        Tile(new Vector3(-4, 2, -6), 2, new Material());
+        for (var frame = 0; frame < 50; frame++)
+        {
+            renderer.Draw(App, Width, Height);
+        }
+
+        row[2].Position += new Vector3(-5, 0, 0.5f);
+        AssertAsDrawnWhole();
+        for (var frame = 0; frame < 50; frame++)
+        {
+            renderer.Draw(App, Width, Height);
+        }
+
+        // It has joined the kept map again where it now stands.
+        AssertAsDrawnWhole();
+
+        void AssertAsDrawnWhole()
+        {
+            using var mended = renderer.Capture(App, Width, Height);
+            using var fresh = new OffscreenRenderer();
+            using var whole = fresh.Capture(App, Width, Height);
+            var greens = whole.Pixels.Where(pixel => pixel.Green > pixel.Red).Select(pixel => (int)pixel.Green).ToList();
+            Assert.True(greens.Min() < greens.Max() * 0.8, "the floor shows shadows");
+            Assert.Equal(whole.Bytes, mended.Bytes);
+        }
+    }
+
     [Theory]
     [InlineData(90, 25)]
     [InlineData(40, 6)]
@@ -90,6 +123,26 @@ public sealed class RenderingTests : AppTest
         renderer.CullsHidden = false;
         using var whole = renderer.Capture(App, Width, Height);
         Assert.Contains(whole.Pixels, pixel => pixel.Red > pixel.Green + pixel.Blue);
+        Assert.Equal(whole.Bytes, culled.Bytes);
+    }
+
+    [Fact]
+    public void WhatLiesUnderATableTopIsHiddenAlsoWhereAClothOnTheTopEnds()
+    {
+        var floor = Tile(new Vector3(0, -3, 0), 300, new Material { Color = Red });
+        Tile(Vector3.Zero, 200, new Material { Color = Green });
+        Tile(new Vector3(1, 0.05f, 2), 5, new Material { Color = Blue });
+        var list = new DrawList();
+        list.Begin(camera.View);
+        list.AddScene(camera.Layers);
+        var culler = new OcclusionCuller();
+        culler.Update(list, Width, Height);
+
+        Assert.True(culler.Hides(Array.FindIndex(list.Items.ToArray(), item => item.Source == floor)));
+        using var culled = renderer.Capture(App, Width, Height);
+        renderer.CullsHidden = false;
+        using var whole = renderer.Capture(App, Width, Height);
+        Assert.Contains(whole.Pixels, pixel => pixel.Blue > pixel.Red + pixel.Green);
         Assert.Equal(whole.Bytes, culled.Bytes);
     }
 

@@ -52,11 +52,26 @@ sealed unsafe class DepthTarget : IDisposable
             left, bottom, right, top, left, bottom, right, top, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
     }
 
+    /// <summary>
+    /// Clears the texels under a box given in clip space and leaves the scissor test on around them, so that what is drawn
+    /// next lands there alone; returns the box of the texels in clip space.
+    /// </summary>
+    public Bounds ClearUnder(in Bounds clip)
+    {
+        var (left, bottom, right, top) = (Texel(clip.Min.X, -1), Texel(clip.Min.Y, -1), Texel(clip.Max.X, 2), Texel(clip.Max.Y, 2));
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(left, bottom, (uint)(right - left), (uint)(top - bottom));
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        return new Bounds(new Vector3(Clip(left), Clip(bottom), clip.Min.Z), new Vector3(Clip(right), Clip(top), clip.Max.Z));
+    }
+
     public void Dispose()
     {
         gl.DeleteFramebuffer(framebuffer);
         gl.DeleteTexture(texture);
     }
+
+    float Clip(int texel) => (float)texel / size * 2 - 1;
 
     int Texel(float clip, int padding) => (int)Math.Clamp((clip + 1) / 2 * size + padding, 0, size);
 

@@ -6,7 +6,9 @@ namespace Pizza.Desktop;
 
 /// <summary>
 /// The sun's shadows. Casters that have stood still for a while are drawn once into a map that is kept; each frame only
-/// the others are drawn, over a copy of it. Nothing has to be marked as static.
+/// the others are drawn, over a copy of it. Nothing has to be marked as static. One that starts to move again is taken out
+/// of the kept map where it lay, and what else lay there is drawn again, so a heap that is disturbed here and there is not
+/// drawn whole each time.
 /// </summary>
 sealed class ShadowMap(Gpu gpu, int size) : IDisposable
 {
@@ -26,8 +28,21 @@ sealed class ShadowMap(Gpu gpu, int size) : IDisposable
     readonly SettledSet settled = new(FramesToSettle);
     readonly DetailLevels details = new();
 
+    /// <summary>Where each kept caster lies in the map, in clip space, so that it can be taken out of it.</summary>
+    readonly Dictionary<long, Bounds> keptBoxes = [];
+
     /// <summary>Where the current map differs from the kept one, in clip space.</summary>
     Bounds stale = WholeMap;
+
+    bool hasKept;
+
+    enum Pick
+    {
+        Moving,
+        Settled,
+        JustSettled,
+        SettledBefore,
+    }
 
     public void Update(DrawList list, Illumination light)
     {
@@ -44,12 +59,19 @@ sealed class ShadowMap(Gpu gpu, int size) : IDisposable
 
         // Casters between the sun and the window are flattened onto its face.
         gl.Enable(EnableCap.DepthClamp);
-        if (settled.EndFrame() || hasMoved)
+        var hasChanged = settled.EndFrame();
+        if (hasMoved || !hasKept)
         {
             kept.Bind();
             gl.Clear(ClearBufferMask.DepthBufferBit);
-            DrawCasters(list.Items, areSettled: true);
-            stale = WholeMap;
+            keptBoxes.Clear();
+            DrawCasters(list.Items, Pick.Settled, WholeMap);
+            (stale, hasKept) = (WholeMap, true);
+        }
+        else if (hasChanged)
+        {
+            kept.Bind();
+            Mend(list.Items);
         }
 
         if (!stale.IsEmpty)
@@ -58,7 +80,7 @@ sealed class ShadowMap(Gpu gpu, int size) : IDisposable
         }
 
         current.Bind();
-        stale = DrawCasters(list.Items, areSettled: false).Transformed(window.View.Matrix);
+        stale = DrawCasters(list.Items, Pick.Moving, WholeMap);
         gl.Disable(EnableCap.DepthClamp);
         gl.Disable(EnableCap.PolygonOffsetFill);
         gpu.Costs.Add("shadows", since);
@@ -79,6 +101,10 @@ sealed class ShadowMap(Gpu gpu, int size) : IDisposable
         current.Dispose();
         batcher.Dispose();
     }
+
+    // Depth is clamped to the map, so only the two sides across it count.
+    static bool OverlapsInMap(in Bounds a, in Bounds b) =>
+        a.Min.X <= b.Max.X && b.Min.X <= a.Max.X && a.Min.Y <= b.Max.Y && b.Min.Y <= a.Max.Y;
 
     static bool Casts(in DrawItem item) => item.Source.CastsShadows && item.Material is { Blend: Blend.Opaque, Mask: null };
 
@@ -101,18 +127,64 @@ sealed class ShadowMap(Gpu gpu, int size) : IDisposable
         }
     }
 
-    /// <summary>Returns the world box around what was drawn.</summary>
-    Bounds DrawCasters(ReadOnlySpan<DrawItem> items, bool areSettled)
+    /// <summary>
+    /// Brings the kept map up to date with the casters that left it and those that joined it, drawing only where they lie:
+    /// depths meet by the nearest, so the map ends as it would be drawn whole.
+    /// </summary>
+    void Mend(ReadOnlySpan<DrawItem> items)
+    {
+        var left = Bounds.Empty;
+        foreach (var (key, box) in keptBoxes)
+        {
+            if (!settled.Contains(key))
+            {
+                left = left.Including(box);
+                keptBoxes.Remove(key);
+            }
+        }
+
+        if (!left.IsEmpty)
+        {
+            var cleared = kept.ClearUnder(left);
+            DrawCasters(items, Pick.SettledBefore, cleared);
+            gpu.Gl.Disable(EnableCap.ScissorTest);
+            stale = stale.Including(cleared);
+        }
+
+        stale = stale.Including(DrawCasters(items, Pick.JustSettled, WholeMap));
+    }
+
+    /// <summary>Draws the casters picked that show within a box in clip space, and returns the clip box around them.</summary>
+    Bounds DrawCasters(ReadOnlySpan<DrawItem> items, Pick pick, in Bounds within)
     {
         var drawn = Bounds.Empty;
         foreach (var (index, key) in casters)
         {
-            if (settled.Contains(key) == areSettled)
+            var isPicked = pick switch
             {
-                ref readonly var item = ref items[index];
-                var mesh = details.For(item.Mesh, DetailLevels.PixelsAcross(item.Bounds, window.View, size));
-                batcher.AddSolid(index, item, item.Material.Dissolve > 0 ? Features.Dissolving : Features.None, mesh: mesh);
-                drawn = drawn.Including(item.Bounds);
+                Pick.Moving => !settled.Contains(key),
+                Pick.Settled => settled.Contains(key),
+                Pick.JustSettled => settled.Contains(key) && !keptBoxes.ContainsKey(key),
+                _ => keptBoxes.ContainsKey(key),
+            };
+            if (!isPicked)
+            {
+                continue;
+            }
+
+            ref readonly var item = ref items[index];
+            var box = item.Bounds.Transformed(window.View.Matrix);
+            if (!OverlapsInMap(box, within))
+            {
+                continue;
+            }
+
+            var mesh = details.For(item.Mesh, DetailLevels.PixelsAcross(item.Bounds, window.View, size));
+            batcher.AddSolid(index, item, item.Material.Dissolve > 0 ? Features.Dissolving : Features.None, mesh: mesh);
+            drawn = drawn.Including(box);
+            if (pick is Pick.Settled or Pick.JustSettled)
+            {
+                keptBoxes[key] = box;
             }
         }
 

@@ -1,6 +1,9 @@
 namespace Pizza.Desktop;
 
-/// <summary>A coarse depth picture of a view: how near the nearest solid sheet is at each corner of its cells, and which it is.</summary>
+/// <summary>
+/// A coarse depth picture of a view: how near the nearest solid sheet is at each corner of its cells, and which it is, and the
+/// same of the nearest other sheet behind it, so that a cloth lying on a table top still shows the top whole beneath it.
+/// </summary>
 sealed class CoverGrid
 {
     public const int Columns = 54;
@@ -17,6 +20,8 @@ sealed class CoverGrid
 
     readonly float[] nearness = new float[Stride * (Rows + 1)];
     readonly int[] owners = new int[Stride * (Rows + 1)];
+    readonly float[] behindNearness = new float[Stride * (Rows + 1)];
+    readonly int[] behindOwners = new int[Stride * (Rows + 1)];
 
     /// <summary>The sheet nearest at each corner, or -1.</summary>
     public ReadOnlySpan<int> Owners => owners;
@@ -25,6 +30,8 @@ sealed class CoverGrid
     {
         Array.Clear(nearness);
         Array.Fill(owners, Nobody);
+        Array.Clear(behindNearness);
+        Array.Fill(behindOwners, Nobody);
     }
 
     /// <param name="clipped">The nearness beyond which the camera cuts things away.</param>
@@ -35,10 +42,24 @@ sealed class CoverGrid
             var (first, last) = triangle.Span(y, SeamWidth, Columns);
             for (var x = first; x <= last; x++)
             {
-                var near = triangle.NearnessAt(x, y);
-                if (near > nearness[y * Stride + x] && near < clipped)
+                var (near, at) = (triangle.NearnessAt(x, y), (y * Stride) + x);
+                if (near >= clipped)
                 {
-                    (nearness[y * Stride + x], owners[y * Stride + x]) = (near, owner);
+                    continue;
+                }
+
+                if (owner == owners[at])
+                {
+                    nearness[at] = MathF.Max(nearness[at], near);
+                }
+                else if (near > nearness[at])
+                {
+                    (behindNearness[at], behindOwners[at]) = (nearness[at], owners[at]);
+                    (nearness[at], owners[at]) = (near, owner);
+                }
+                else if (near > behindNearness[at])
+                {
+                    (behindNearness[at], behindOwners[at]) = (near, owner);
                 }
             }
         }
@@ -71,14 +92,19 @@ sealed class CoverGrid
 
     static int RowOf(float y) => (int)Math.Clamp(y, 0, Rows);
 
-    // Between two sheets there may be a gap that no corner happens to fall in.
-    bool Hides(in ScreenTriangle triangle, int x, int y)
-    {
-        var owner = owners[y * Stride + x];
-        return owner != Nobody && IsBehind(triangle, x, y, owner) && IsBehind(triangle, x + 1, y, owner)
-            && IsBehind(triangle, x, y + 1, owner) && IsBehind(triangle, x + 1, y + 1, owner);
-    }
+    // Between two sheets there may be a gap that no corner happens to fall in, so one sheet must cover all four corners; it
+    // may lie behind another there, as a table top does under a cloth.
+    bool Hides(in ScreenTriangle triangle, int x, int y) =>
+        HidesBehind(triangle, x, y, owners[(y * Stride) + x]) || HidesBehind(triangle, x, y, behindOwners[(y * Stride) + x]);
 
-    bool IsBehind(in ScreenTriangle triangle, int x, int y, int owner) =>
-        owners[y * Stride + x] == owner && triangle.NearnessAt(x, y) * Margin < nearness[y * Stride + x];
+    bool HidesBehind(in ScreenTriangle triangle, int x, int y, int owner) =>
+        owner != Nobody && IsBehind(triangle, x, y, owner) && IsBehind(triangle, x + 1, y, owner)
+            && IsBehind(triangle, x, y + 1, owner) && IsBehind(triangle, x + 1, y + 1, owner);
+
+    bool IsBehind(in ScreenTriangle triangle, int x, int y, int owner)
+    {
+        var at = (y * Stride) + x;
+        var near = owners[at] == owner ? nearness[at] : behindOwners[at] == owner ? behindNearness[at] : float.NaN;
+        return triangle.NearnessAt(x, y) * Margin < near;
+    }
 }
