@@ -315,6 +315,56 @@ public sealed class RenderingTests : AppTest
     }
 
     [Fact]
+    public void PicturesFirstShownInAFlowAreBuiltAndTakenInFramesHeldBeforeTheFrameThatShowsThem()
+    {
+        App.Provide(new Workshop());
+
+        // A loaded machine may take longer than a player would wait to paint the model's texture aside.
+        renderer.LongestHold = TimeSpan.FromMinutes(1);
+        Tile(Vector3.Zero, 30, new Material { Color = Blue, IsUnlit = true });
+        for (var frame = 0; frame < 2; frame++)
+        {
+            renderer.Draw(App, Width, Height);
+        }
+
+        // One model still to be built, with a painted texture to upload first, and one built on the spot.
+        var painted = new Material { Texture = Texture.Generate(64, 64, _ => Red), IsUnlit = true };
+        var ball = new Template("Ball", node => node.AddModel("Ball", () => Solids.Sphere(40), Vector3.Zero, painted));
+        var canvas = ScreenKit.Canvas("Canvas");
+        canvas.Picture("Ball", new Sprite(new ModelPicture(ball)), At.Center(-200, 0, 250));
+        canvas.Picture("Other ball", new Sprite(new ModelPicture(() => ball.Prototype)), At.Center(200, 0, 250));
+        Step();
+        var frames = new List<(int Held, string Costs)>();
+        do
+        {
+            renderer.Draw(App, Width, Height);
+            frames.Add((renderer.HeldFrames, renderer.Costs.ToString()));
+        }
+        while (renderer.HeldFrames > 0 && frames.Count < 10_000);
+
+        var held = frames.SkipLast(1).Select(frame => frame.Costs).ToList();
+        Assert.Equal(2, held.Count(costs => costs.Contains("model picture")));
+        Assert.Contains(held, costs => costs.Contains("picture model"));
+        Assert.All(held, costs =>
+        {
+            Assert.DoesNotContain("world", costs);
+            Assert.False(costs.Contains("model picture") && (costs.Contains("picture model") || costs.Contains("texture upload")), costs);
+        });
+        Assert.Contains("world", frames[^1].Costs);
+        AssertTakesNoPicture(frames[^1].Costs);
+
+        // Nothing was left for the frames after.
+        renderer.Draw(App, Width, Height);
+        AssertTakesNoPicture(renderer.Costs.ToString());
+
+        static void AssertTakesNoPicture(string costs)
+        {
+            Assert.DoesNotContain("model picture", costs);
+            Assert.DoesNotContain("picture model", costs);
+        }
+    }
+
+    [Fact]
     public void APictureFirstShownInAFrameBusyWithUploadsWaitsForTheNextFrame()
     {
         var ball = new Template("Ball", node =>

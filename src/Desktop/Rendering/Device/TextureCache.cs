@@ -221,6 +221,23 @@ public sealed class TextureCache
         return true;
     }
 
+    /// <summary>
+    /// Takes one step of a model picture still to be taken, outside the drawing of a frame: builds its model if it is not yet
+    /// built, and otherwise photographs it.
+    /// </summary>
+    internal void TakeStep(ModelPicture picture)
+    {
+        var since = Stopwatch.GetTimestamp();
+        if (!picture.IsPosed)
+        {
+            _ = picture.Model;
+            gpu.Costs.Add("picture model", since);
+            return;
+        }
+
+        Prepare(picture);
+    }
+
     /// <summary>Whether a picture's copy is missing or out of date.</summary>
     internal bool IsStale(Texture texture) => copies.Find(texture) is not { } copy || copy.Version != texture.Version;
 
