@@ -246,6 +246,34 @@ public sealed class RenderingTests : AppTest
     }
 
     [Fact]
+    public void APictureTakenAheadIsDrawnInBandsOverSeveralFramesAndLooksAsOneTakenWhole()
+    {
+        App.Provide(new Workshop());
+        var ball = new Template("Ball", node =>
+            node.AddModel("Ball", () => Solids.Sphere(40), Vector3.Zero, new Material { Color = Red, Gloss = 0.8f }));
+        var ahead = new ModelPicture(ball, 384);
+        var image = ScreenKit.Canvas("Canvas").Picture("Ball", new Sprite(ahead), At.Center(0, 0, 300));
+        image.Node.Active = false;
+        Step();
+        var frames = new List<string>();
+        for (var frame = 0; frame < 3000 && !frames.Any(costs => costs.Contains("model picture")); frame++)
+        {
+            renderer.Draw(App, Width, Height);
+            frames.Add(renderer.Costs.ToString());
+        }
+
+        var drawing = frames.Where(costs => costs.Contains("picture draw")).ToList();
+        Assert.True(drawing.Count > 1, "The picture was drawn in one frame.");
+        Assert.All(drawing, costs => Assert.Matches(@"picture draw [\d.]+ ms(?! \()", costs));
+        Assert.DoesNotContain("picture draw", frames[^1]);
+
+        var inBands = renderer.Use(gpu => gpu.Textures.Read(ahead));
+        var whole = renderer.Use(gpu => gpu.Textures.Read(new ModelPicture(ball, 384)));
+        Assert.Contains(inBands, value => value > 128);
+        Assert.True(inBands.Zip(whole).All(pair => Math.Abs(pair.First - pair.Second) <= 1), "The bands differ from the whole.");
+    }
+
+    [Fact]
     public void PicturesFirstShownTogetherAreTakenOneAFrameInAFlowOfFramesAndAllInAStill()
     {
         HoldNoPicturesForTheMachinesLoad();

@@ -238,6 +238,9 @@ public sealed class TextureCache
         Prepare(picture);
     }
 
+    /// <summary>Begins a model picture to be taken in parts, in this frame and those after.</summary>
+    internal Sitting Sit(ModelPicture picture, int bands) => new(gpu, picture, CopyOf(picture), bands);
+
     /// <summary>Whether a picture's copy is missing or out of date.</summary>
     internal bool IsStale(Texture texture) => copies.Find(texture) is not { } copy || copy.Version != texture.Version;
 
