@@ -97,8 +97,9 @@ sealed class HeldFrames(Gpu gpu, Rehearsal rehearsal)
         gpu.Costs.Add("held for pictures", since);
 
         // Either step of a model picture can cost as much as the rest of a frame, and so can uploading its textures in the
-        // same one: they are uploaded in the frames before.
-        if (picture is not null)
+        // same one: they are uploaded in the frames before. The first frame of a hold for uploads follows the step that made
+        // them, and looks over all that the next frame shows, so it leaves the picture to the next.
+        if (picture is not null && (held > 1 || missing.Count == 0))
         {
             if (isPictureReady || !picture.IsPosed)
             {
