@@ -347,7 +347,8 @@ public sealed class RenderingTests : AppTest
     {
         App.Provide(new Workshop());
 
-        // A loaded machine may take longer than a player would wait to paint the model's texture aside.
+        // A loaded machine may take longer than a player would wait to paint the model's texture aside; the hold ends by
+        // itself after this, however many frames that is.
         renderer.LongestHold = TimeSpan.FromMinutes(1);
         Tile(Vector3.Zero, 30, new Material { Color = Blue, IsUnlit = true });
         for (var frame = 0; frame < 2; frame++)
@@ -368,7 +369,7 @@ public sealed class RenderingTests : AppTest
             renderer.Draw(App, Width, Height);
             frames.Add((renderer.HeldFrames, renderer.Costs.ToString()));
         }
-        while (renderer.HeldFrames > 0 && frames.Count < 10_000);
+        while (renderer.HeldFrames > 0);
 
         var held = frames.SkipLast(1).Select(frame => frame.Costs).ToList();
         Assert.Equal(2, held.Count(costs => costs.Contains("model picture")));
@@ -486,7 +487,8 @@ public sealed class RenderingTests : AppTest
     {
         App.Provide(new Workshop());
 
-        // A loaded machine may take longer than a player would wait to unpack the picture.
+        // A loaded machine may take longer than a player would wait to unpack the picture; the hold ends by itself after
+        // this, however many frames that is.
         renderer.LongestHold = TimeSpan.FromMinutes(1);
         Tile(Vector3.Zero, 30, new Material { Color = Blue, IsUnlit = true });
         for (var frame = 0; frame < 30; frame++)
@@ -505,7 +507,7 @@ public sealed class RenderingTests : AppTest
             renderer.Draw(App, Width, Height);
             frames.Add((renderer.HeldFrames, renderer.Costs.ToString()));
         }
-        while (renderer.HeldFrames > 0 && frames.Count < 10_000);
+        while (renderer.HeldFrames > 0);
 
         Assert.True(frames.Count > 1, "No frame was held.");
         Assert.All(frames.SkipLast(1), frame => Assert.DoesNotContain("world", frame.Costs));
