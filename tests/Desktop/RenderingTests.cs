@@ -299,6 +299,34 @@ public sealed class RenderingTests : AppTest
     }
 
     [Fact]
+    public void APictureTakenAheadIsDrawnInBandsOverSeveralFramesAndLooksAsOneTakenWhole()
+    {
+        App.Provide(new Workshop());
+        var ball = new Template("Ball", node =>
+            node.AddModel("Ball", () => Solids.Sphere(40), Vector3.Zero, new Material { Color = Red, Gloss = 0.8f }));
+        var ahead = new ModelPicture(ball, 384);
+        var image = ScreenKit.Canvas("Canvas").Picture("Ball", new Sprite(ahead), At.Center(0, 0, 300));
+        image.Node.Active = false;
+        Step();
+        var frames = new List<string>();
+        for (var frame = 0; frame < 3000 && !frames.Any(costs => costs.Contains("model picture")); frame++)
+        {
+            renderer.Draw(App, Width, Height);
+            frames.Add(renderer.Costs.ToString());
+        }
+
+        var drawing = frames.Where(costs => costs.Contains("picture draw")).ToList();
+        Assert.True(drawing.Count > 1, "The picture was drawn in one frame.");
+        Assert.All(drawing, costs => Assert.Matches(@"picture draw [\d.]+ ms(?! \()", costs));
+        Assert.DoesNotContain("picture draw", frames[^1]);
+
+        var inBands = renderer.Use(gpu => gpu.Textures.Read(ahead));
+        var whole = renderer.Use(gpu => gpu.Textures.Read(new ModelPicture(ball, 384)));
+        Assert.Contains(inBands, value => value > 128);
+        Assert.True(inBands.Zip(whole).All(pair => Math.Abs(pair.First - pair.Second) <= 1), "The bands differ from the whole.");
+    }
+
+    [Fact]
     public void PicturesFirstShownTogetherAreTakenOneAFrameInAFlowOfFramesAndAllInAStill()
     {
         HoldNoPicturesForTheMachinesLoad();
@@ -365,6 +393,57 @@ public sealed class RenderingTests : AppTest
 
         static Template Ball(string name) => new(name, node =>
             node.AddModel("Ball", () => Solids.Sphere(40), Vector3.Zero, new Material { Color = Red, IsUnlit = true }));
+    }
+
+    [Fact]
+    public void PicturesFirstShownInAFlowAreBuiltAndTakenInFramesHeldBeforeTheFrameThatShowsThem()
+    {
+        App.Provide(new Workshop());
+
+        // A loaded machine may take longer than a player would wait to paint the model's texture aside; the hold ends by
+        // itself after this, however many frames that is.
+        renderer.LongestHold = TimeSpan.FromMinutes(1);
+        Tile(Vector3.Zero, 30, new Material { Color = Blue, IsUnlit = true });
+        for (var frame = 0; frame < 2; frame++)
+        {
+            renderer.Draw(App, Width, Height);
+        }
+
+        // One model still to be built, with a painted texture to upload first, and one built on the spot.
+        var painted = new Material { Texture = Texture.Generate(64, 64, _ => Red), IsUnlit = true };
+        var ball = new Template("Ball", node => node.AddModel("Ball", () => Solids.Sphere(40), Vector3.Zero, painted));
+        var canvas = ScreenKit.Canvas("Canvas");
+        canvas.Picture("Ball", new Sprite(new ModelPicture(ball)), At.Center(-200, 0, 250));
+        canvas.Picture("Other ball", new Sprite(new ModelPicture(() => ball.Prototype)), At.Center(200, 0, 250));
+        Step();
+        var frames = new List<(int Held, string Costs)>();
+        do
+        {
+            renderer.Draw(App, Width, Height);
+            frames.Add((renderer.HeldFrames, renderer.Costs.ToString()));
+        }
+        while (renderer.HeldFrames > 0);
+
+        var held = frames.SkipLast(1).Select(frame => frame.Costs).ToList();
+        Assert.Equal(2, held.Count(costs => costs.Contains("model picture")));
+        Assert.Contains(held, costs => costs.Contains("picture model"));
+        Assert.All(held, costs =>
+        {
+            Assert.DoesNotContain("world", costs);
+            Assert.False(costs.Contains("model picture") && (costs.Contains("picture model") || costs.Contains("texture upload")), costs);
+        });
+        Assert.Contains("world", frames[^1].Costs);
+        AssertTakesNoPicture(frames[^1].Costs);
+
+        // Nothing was left for the frames after.
+        renderer.Draw(App, Width, Height);
+        AssertTakesNoPicture(renderer.Costs.ToString());
+
+        static void AssertTakesNoPicture(string costs)
+        {
+            Assert.DoesNotContain("model picture", costs);
+            Assert.DoesNotContain("picture model", costs);
+        }
     }
 
     [Fact]
@@ -461,7 +540,8 @@ public sealed class RenderingTests : AppTest
     {
         App.Provide(new Workshop());
 
-        // A loaded machine may take longer than a player would wait to unpack the picture.
+        // A loaded machine may take longer than a player would wait to unpack the picture; the hold ends by itself after
+        // this, however many frames that is.
         renderer.LongestHold = TimeSpan.FromMinutes(1);
         Tile(Vector3.Zero, 30, new Material { Color = Blue, IsUnlit = true });
         for (var frame = 0; frame < 30; frame++)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Pizza.Desktop;
 
@@ -7,7 +8,9 @@ namespace Pizza.Desktop;
 /// yet on the GPU, as the first frame of a newly built scene is: in the frames held those pictures are unpacked aside and
 /// uploaded a few milliseconds' worth at a time, and the looks that they belong to drawn ahead, so that the frame that shows
 /// them costs what the others do. The game steps on meanwhile. It looks only after the workshop has been given something new
-/// to make, as everything that a step builds is, and a still never waits.
+/// to make, as everything that a step builds is, and a still never waits. A model picture that the screens show and that is
+/// not yet taken holds the frame too: a held frame builds its model or photographs it, one of the two, so that no frame
+/// both draws the world and takes a picture, and none shows it blank.
 /// </summary>
 sealed class HeldFrames(Gpu gpu, Rehearsal rehearsal)
 {
@@ -30,6 +33,9 @@ sealed class HeldFrames(Gpu gpu, Rehearsal rehearsal)
     long missingBytes;
     int newLooks;
 
+    // Set when a hold ran out of time: pictures then wait for the frames drawn between holds, as uploads do.
+    bool hasRunOut;
+
     /// <summary>
     /// How long a hold may last. Much longer, and the held picture would itself look like a freeze; what is missing then is
     /// made as the frame is drawn. It goes by the clock, as the workers that unpack the pictures do, however fast frames come.
@@ -47,25 +53,29 @@ sealed class HeldFrames(Gpu gpu, Rehearsal rehearsal)
     public bool Holds(App app, UiRenderer ui, bool mayHold)
     {
         var orders = app.Find<Workshop>()?.Orders;
-        if (!mayHold || orders is null || held == 0 && (orders == ordersSeen || drawnSince < LeastDrawnBetween))
+        var picture = mayHold && orders is not null && (!hasRunOut || drawnSince >= LeastDrawnBetween) ? NextPicture(ui) : null;
+        if (!mayHold || orders is null || held == 0 && picture is null && (orders == ordersSeen || drawnSince < LeastDrawnBetween))
         {
             return Draws();
         }
 
         var since = Stopwatch.GetTimestamp();
         FindMissing(ui);
+        var isPictureReady = picture is not null && NoteTexturesOf(picture);
         gpu.Costs.Add("looked for pictures", since);
-        var decision = Decide(orders.Value);
+        var decision = Decide(orders.Value, picture, isPictureReady);
         Forget();
         return decision;
     }
 
-    bool Decide(int orders)
+    bool Decide(int orders, ModelPicture? picture, bool isPictureReady)
     {
+        var hasRunOutNow = held > 0 && Stopwatch.GetElapsedTime(heldSince) > Longest;
         if (held == 0
-            ? missingBytes < LeastBytes
-            : missing.Count == 0 && newLooks == 0 || Stopwatch.GetElapsedTime(heldSince) > Longest)
+            ? missingBytes < LeastBytes && picture is null
+            : missing.Count == 0 && newLooks == 0 && picture is null || hasRunOutNow)
         {
+            hasRunOut = hasRunOutNow;
             ordersSeen = orders;
             return Draws();
         }
@@ -86,13 +96,38 @@ sealed class HeldFrames(Gpu gpu, Rehearsal rehearsal)
 
         gpu.Costs.Add("held for pictures", since);
 
+        // Either step of a model picture can cost as much as the rest of a frame, and so can uploading its textures in the
+        // same one: they are uploaded in the frames before. The first frame of a hold for uploads follows the step that made
+        // them, and looks over all that the next frame shows, so it leaves the picture to the next.
+        if (picture is not null && (held > 1 || missing.Count == 0))
+        {
+            if (isPictureReady || !picture.IsPosed)
+            {
+                gpu.Textures.TakeStep(picture);
+            }
+        }
+
         // The looks wait for their pictures: a software driver builds its code for those with a picture apart.
-        if (held > 1)
+        else if (held > 1)
         {
             rehearsal.Continue(spent, Math.Max(budget - spent, 1));
         }
 
         return true;
+    }
+
+    /// <summary>The first model picture on the screens gathered that is still to be taken.</summary>
+    ModelPicture? NextPicture(UiRenderer ui)
+    {
+        foreach (var batch in ui.Gathered.Batches)
+        {
+            if (batch.Texture is ModelPicture picture && gpu.Textures.IsStale(picture))
+            {
+                return picture;
+            }
+        }
+
+        return null;
     }
 
     // What was seen is let go, so that it holds no scene that has since been unloaded.
@@ -106,6 +141,7 @@ sealed class HeldFrames(Gpu gpu, Rehearsal rehearsal)
     bool Draws()
     {
         drawnSince = held > 0 ? 0 : drawnSince + 1;
+        hasRunOut &= drawnSince < LeastDrawnBetween;
         held = 0;
         return false;
     }
@@ -146,6 +182,31 @@ sealed class HeldFrames(Gpu gpu, Rehearsal rehearsal)
         }
     }
 
+    /// <summary>Notes the textures that a built model's picture needs uploaded; true if there are none.</summary>
+    bool NoteTexturesOf(ModelPicture picture)
+    {
+        if (!picture.IsPosed)
+        {
+            return false;
+        }
+
+        var isReady = true;
+        list.Begin(new View(Vector3.Zero, Quaternion.Identity, Matrix4x4.Identity));
+        list.AddTree(picture.Model, LayerMask.All);
+        foreach (ref readonly var item in list.Items)
+        {
+            var material = item.Material;
+            var slopes = material.Bump is { } bump ? gpu.Textures.SlopesOf(bump) : null;
+            foreach (var texture in (ReadOnlySpan<Texture?>)[material.Texture, material.SecondTexture, slopes])
+            {
+                isReady &= !IsMissing(texture);
+                Note(texture);
+            }
+        }
+
+        return isReady;
+    }
+
     void Note(Renderer source, Material material)
     {
         Note(material.Texture);
@@ -159,11 +220,13 @@ sealed class HeldFrames(Gpu gpu, Rehearsal rehearsal)
     // Model pictures are taken one a frame as they are shown, and drawn pictures change as they are shown.
     void Note(Texture? texture)
     {
-        if (texture is not (null or ModelPicture or RenderTarget or PaintMask or Backdrop) && gpu.Textures.IsStale(texture)
-            && noted.Add(texture))
+        if (IsMissing(texture) && noted.Add(texture))
         {
             missing.Add(texture);
             missingBytes += texture.HasMipmaps ? texture.ByteCount * 4L / 3 : texture.ByteCount;
         }
     }
+
+    bool IsMissing([NotNullWhen(true)] Texture? texture) =>
+        texture is not (null or ModelPicture or RenderTarget or PaintMask or Backdrop) && gpu.Textures.IsStale(texture);
 }

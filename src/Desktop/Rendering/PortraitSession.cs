@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Pizza.Desktop;
 
 /// <summary>
@@ -20,12 +22,16 @@ sealed class PortraitSession(Gpu gpu)
     // and code is still compiled ahead on another core, building a model costs a frame several times what it does later.
     const int OpeningFrames = 120;
 
+    // A picture taken ahead is drawn in bands of rows, one a frame, since all at once it can cost as much as the frame.
+    const int Bands = 4;
+
     readonly DrawList list = new();
     readonly List<Image> images = [];
     readonly Queue<ModelPicture> onScreens = [];
     readonly HashSet<ModelPicture> found = [];
     readonly QuietFrames quiet = new();
     ModelPicture? posed;
+    Sitting? sitting;
     int waits;
     int frame;
     int looksSkipped = FramesBetweenLooks;
@@ -34,6 +40,16 @@ sealed class PortraitSession(Gpu gpu)
     public void Continue(App app, double spentMilliseconds)
     {
         var isBusy = quiet.IsBusy(spentMilliseconds);
+        if (sitting is not null)
+        {
+            if (!isBusy)
+            {
+                Sit();
+            }
+
+            return;
+        }
+
         if (++frame % FramesBetweenSteps != 0 || frame < OpeningFrames || isBusy || app.Pointer.IsDown || app.Find<Workshop>() is not { } workshop)
         {
             return;
@@ -52,7 +68,7 @@ sealed class PortraitSession(Gpu gpu)
                 return;
             }
 
-            gpu.Textures.Prepare(posed);
+            sitting = gpu.Textures.Sit(posed, Bands);
             posed = null;
             return;
         }
@@ -62,6 +78,20 @@ sealed class PortraitSession(Gpu gpu)
         if (workshop.Sitters.TryDequeue(out posed) || (posed = NextOnScreens()) is not null)
         {
             _ = posed.Model;
+        }
+    }
+
+    /// <summary>Takes one part of the picture being taken, one a frame, and lets it go once it is whole or of no more use.</summary>
+    void Sit()
+    {
+        var since = Stopwatch.GetTimestamp();
+        var picture = sitting!.Picture;
+        var isOver = sitting.IsOutdated || sitting.Continue();
+        gpu.Costs.Add(isOver ? "model picture" : "picture part", since, picture, static picture => $"{picture.Name} {picture.Width}x{picture.Height}");
+        if (isOver)
+        {
+            sitting.Dispose();
+            sitting = null;
         }
     }
 

@@ -221,6 +221,26 @@ public sealed class TextureCache
         return true;
     }
 
+    /// <summary>
+    /// Takes one step of a model picture still to be taken, outside the drawing of a frame: builds its model if it is not yet
+    /// built, and otherwise photographs it.
+    /// </summary>
+    internal void TakeStep(ModelPicture picture)
+    {
+        var since = Stopwatch.GetTimestamp();
+        if (!picture.IsPosed)
+        {
+            _ = picture.Model;
+            gpu.Costs.Add("picture model", since);
+            return;
+        }
+
+        Prepare(picture);
+    }
+
+    /// <summary>Begins a model picture to be taken in parts, in this frame and those after.</summary>
+    internal Sitting Sit(ModelPicture picture, int bands) => new(gpu, picture, CopyOf(picture), bands);
+
     /// <summary>Whether a picture's copy is missing or out of date.</summary>
     internal bool IsStale(Texture texture) => copies.Find(texture) is not { } copy || copy.Version != texture.Version;
 
