@@ -554,8 +554,6 @@ public sealed class RenderingTests : AppTest
         var tile = Tile(new Vector3(0, 1, 0), 4, new Material { Texture = picture, IsUnlit = true });
         Assert.True(SpinWait.SpinUntil(() => picture.IsMade, TimeSpan.FromMinutes(1)));
         Step();
-        // The hold ends itself by the clock, however slowly a busy machine unpacks the picture, so no count of frames
-        // bounds it here.
         var (held, drawnWhileHeld, last) = (0, (string?)null, "");
         do
         {
