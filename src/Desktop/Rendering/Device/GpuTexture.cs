@@ -15,6 +15,13 @@ sealed unsafe class GpuTexture : IDisposable
         Handle = gl.GenTexture();
         Bind();
         var isMask = texture is PaintMask;
+
+        // A driver sizes the storage by the filter and the last level it is told of when the first level is made. Told after,
+        // it moved the whole picture to new storage as the smaller copies were made: 36 ms in one frame for a screen-sized one.
+        var isShrinkable = HasMipmaps(texture);
+        Set(TextureParameterName.TextureMinFilter, isShrinkable ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel,
+            isShrinkable ? MipChain.LevelsOf(texture.Width, texture.Height) - 1 : 0);
         gl.TexImage2D(
             TextureTarget.Texture2D, 0, isMask ? InternalFormat.R8 : InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height,
             0, isMask ? PixelFormat.Red : PixelFormat.Rgba, PixelType.UnsignedByte, null);
@@ -22,7 +29,6 @@ sealed unsafe class GpuTexture : IDisposable
         Set(TextureParameterName.TextureWrapS, wrap);
         Set(TextureParameterName.TextureWrapT, wrap);
         Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
-        Set(TextureParameterName.TextureMinFilter, HasMipmaps(texture) ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
         if (isMask)
         {
             Set(TextureParameterName.TextureSwizzleG, GLEnum.Red);
