@@ -398,16 +398,7 @@ public sealed class RenderingTests : AppTest
     [Fact]
     public void PicturesFirstShownInAFlowAreBuiltAndTakenInFramesHeldBeforeTheFrameThatShowsThem()
     {
-        App.Provide(new Workshop());
-
-        // A loaded machine may take longer than a player would wait to paint the model's texture aside; the hold ends by
-        // itself after this, however many frames that is.
-        renderer.LongestHold = TimeSpan.FromMinutes(1);
-        Tile(Vector3.Zero, 30, new Material { Color = Blue, IsUnlit = true });
-        for (var frame = 0; frame < 2; frame++)
-        {
-            renderer.Draw(App, Width, Height);
-        }
+        DrawABlueBackdrop(frames: 2);
 
         // One model still to be built, with a painted texture to upload first, and one built on the spot.
         var painted = new Material { Texture = Texture.Generate(64, 64, _ => Red), IsUnlit = true };
@@ -416,15 +407,7 @@ public sealed class RenderingTests : AppTest
         canvas.Picture("Ball", new Sprite(new ModelPicture(ball)), At.Center(-200, 0, 250));
         canvas.Picture("Other ball", new Sprite(new ModelPicture(() => ball.Prototype)), At.Center(200, 0, 250));
         Step();
-        var frames = new List<(int Held, string Costs)>();
-        do
-        {
-            renderer.Draw(App, Width, Height);
-            frames.Add((renderer.HeldFrames, renderer.Costs.ToString()));
-        }
-        while (renderer.HeldFrames > 0);
-
-        var held = frames.SkipLast(1).Select(frame => frame.Costs).ToList();
+        var (held, shown) = DrawUntilTheHoldEnds();
         Assert.Equal(2, held.Count(costs => costs.Contains("model picture")));
         Assert.Contains(held, costs => costs.Contains("picture model"));
         Assert.All(held, costs =>
@@ -432,8 +415,8 @@ public sealed class RenderingTests : AppTest
             Assert.DoesNotContain("world", costs);
             Assert.False(costs.Contains("model picture") && (costs.Contains("picture model") || costs.Contains("texture upload")), costs);
         });
-        Assert.Contains("world", frames[^1].Costs);
-        AssertTakesNoPicture(frames[^1].Costs);
+        Assert.Contains("world", shown);
+        AssertTakesNoPicture(shown);
 
         // Nothing was left for the frames after.
         renderer.Draw(App, Width, Height);
@@ -538,41 +521,21 @@ public sealed class RenderingTests : AppTest
     [Fact]
     public void AFrameThatWouldFirstShowALargePictureKeepsTheLastUntilItIsUploadedButAStillShowsItAtOnce()
     {
-        App.Provide(new Workshop());
-
-        // A loaded machine may take longer than a player would wait to unpack the picture; the hold ends by itself after
-        // this, however many frames that is.
-        renderer.LongestHold = TimeSpan.FromMinutes(1);
-        Tile(Vector3.Zero, 30, new Material { Color = Blue, IsUnlit = true });
-        for (var frame = 0; frame < 30; frame++)
-        {
-            renderer.Draw(App, Width, Height);
-        }
+        DrawABlueBackdrop(frames: 30);
 
         // As the step that builds a scene makes its pictures, which the workshop starts on at once.
         var picture = Texture.Generate(512, 512, _ => Red);
         var tile = Tile(new Vector3(0, 1, 0), 4, new Material { Texture = picture, IsUnlit = true });
         Assert.True(SpinWait.SpinUntil(() => picture.IsMade, TimeSpan.FromMinutes(1)));
         Step();
-        var (held, drawnWhileHeld, last) = (0, (string?)null, "");
-        do
-        {
-            renderer.Draw(App, Width, Height);
-            last = renderer.Costs.ToString();
-            if (renderer.HeldFrames > 0)
-            {
-                held++;
-                drawnWhileHeld ??= last.Contains("world", StringComparison.Ordinal) ? last : null;
-            }
-        }
-        while (renderer.HeldFrames > 0);
+        var (held, shown) = DrawUntilTheHoldEnds();
 
-        Assert.True(held > 0, "No frame was held.");
-        Assert.Null(drawnWhileHeld);
-        Assert.DoesNotContain("texture upload", last);
-        Assert.Contains("world", last);
-        var shown = ColorAt(tile.Node.Position);
-        Assert.True(shown.R > 0.9f && shown.B < 0.1f, $"{shown}");
+        Assert.NotEmpty(held);
+        Assert.All(held, costs => Assert.DoesNotContain("world", costs));
+        Assert.DoesNotContain("texture upload", shown);
+        Assert.Contains("world", shown);
+        var color = ColorAt(tile.Node.Position);
+        Assert.True(color.R > 0.9f && color.B < 0.1f, $"{color}");
 
         // A still is never held.
         tile.Material = new Material { Texture = Texture.Generate(512, 512, _ => Green), IsUnlit = true };
@@ -668,6 +631,33 @@ public sealed class RenderingTests : AppTest
 
             return GC.GetAllocatedBytesForCurrentThread() - start;
         }
+    }
+
+    // A loaded machine may take longer than a player would wait to make what a hold waits for; the hold ends by itself
+    // after this, however many frames that is.
+    void DrawABlueBackdrop(int frames)
+    {
+        App.Provide(new Workshop());
+        renderer.LongestHold = TimeSpan.FromMinutes(1);
+        Tile(Vector3.Zero, 30, new Material { Color = Blue, IsUnlit = true });
+        for (var frame = 0; frame < frames; frame++)
+        {
+            renderer.Draw(App, Width, Height);
+        }
+    }
+
+    /// <summary>The costs of each frame held, and of the frame that ends the hold.</summary>
+    (List<string> Held, string Shown) DrawUntilTheHoldEnds()
+    {
+        var held = new List<string>();
+        renderer.Draw(App, Width, Height);
+        while (renderer.HeldFrames > 0)
+        {
+            held.Add(renderer.Costs.ToString());
+            renderer.Draw(App, Width, Height);
+        }
+
+        return (held, renderer.Costs.ToString());
     }
 
     static MeshRenderer Tile(Vector3 position, float size, Material material) =>
