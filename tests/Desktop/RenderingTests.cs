@@ -95,12 +95,7 @@ public sealed class RenderingTests : AppTest
         Tile(new Vector3(0, 0, -49.9f), 100, new Material { Color = Blue });
         Tile(new Vector3(0, 0, 50.25f), 100, new Material { Color = Green });
 
-        using var culled = renderer.Capture(App, Width, Height);
-        renderer.CullsHidden = false;
-        using var whole = renderer.Capture(App, Width, Height);
-
-        Assert.Contains(whole.Pixels, pixel => pixel.Red > pixel.Green + pixel.Blue);
-        Assert.Equal(whole.Bytes, culled.Bytes);
+        AssertCullingLeavesThePictureAsItWas(pixel => pixel.Red > pixel.Green + pixel.Blue);
     }
 
     [Fact]
@@ -119,11 +114,7 @@ public sealed class RenderingTests : AppTest
         var fronts = culler.Fronts.ToArray().Select(item => list.Items[item].Source);
         Assert.Equal([top], fronts);
 
-        using var culled = renderer.Capture(App, Width, Height);
-        renderer.CullsHidden = false;
-        using var whole = renderer.Capture(App, Width, Height);
-        Assert.Contains(whole.Pixels, pixel => pixel.Red > pixel.Green + pixel.Blue);
-        Assert.Equal(whole.Bytes, culled.Bytes);
+        AssertCullingLeavesThePictureAsItWas(pixel => pixel.Red > pixel.Green + pixel.Blue);
     }
 
     [Fact]
@@ -139,11 +130,7 @@ public sealed class RenderingTests : AppTest
         culler.Update(list, Width, Height);
 
         Assert.True(culler.Hides(Array.FindIndex(list.Items.ToArray(), item => item.Source == floor)));
-        using var culled = renderer.Capture(App, Width, Height);
-        renderer.CullsHidden = false;
-        using var whole = renderer.Capture(App, Width, Height);
-        Assert.Contains(whole.Pixels, pixel => pixel.Blue > pixel.Red + pixel.Green);
-        Assert.Equal(whole.Bytes, culled.Bytes);
+        AssertCullingLeavesThePictureAsItWas(pixel => pixel.Blue > pixel.Red + pixel.Green);
     }
 
     [Fact]
@@ -658,6 +645,16 @@ public sealed class RenderingTests : AppTest
         }
 
         return (held, renderer.Costs.ToString());
+    }
+
+    // The picture drawn with hidden things left out is the one drawn with everything, and it shows what the test looks for.
+    void AssertCullingLeavesThePictureAsItWas(Func<SKColor, bool> shows)
+    {
+        using var culled = renderer.Capture(App, Width, Height);
+        renderer.CullsHidden = false;
+        using var whole = renderer.Capture(App, Width, Height);
+        Assert.Contains(whole.Pixels, pixel => shows(pixel));
+        Assert.Equal(whole.Bytes, culled.Bytes);
     }
 
     static MeshRenderer Tile(Vector3 position, float size, Material material) =>
