@@ -533,6 +533,30 @@ public sealed class RenderingTests : AppTest
     }
 
     [Fact]
+    public void AFrameThatWouldFirstShowAMeshStillBeingMadeKeepsTheLastRatherThanWaitForIt()
+    {
+        DrawABlueBackdrop(frames: 30);
+
+        // The workshop's recipe goes on only once a frame has been held: a frame that waited for it would wait for the gate.
+        using var gate = new ManualResetEventSlim();
+        var mesh = Mesh.Lazy(() => gate.Wait(TimeSpan.FromMinutes(1)) ? Quad.Unit.Copy() : new Mesh(), "Late tile");
+        var tile = new Node("Late tile") { Position = new Vector3(0, 1, 0), Euler = new Vector3(90, 0, 0), LocalScale = new Vector3(4) }
+            .Add(new MeshRenderer { Mesh = mesh, Material = new Material { Color = Red, IsUnlit = true } });
+        Step();
+        renderer.Draw(App, Width, Height);
+        Assert.Equal(1, renderer.HeldFrames);
+        Assert.DoesNotContain("world", renderer.Costs.ToString());
+
+        gate.Set();
+        var (held, shown) = DrawUntilTheHoldEnds();
+        Assert.True(mesh.IsMade);
+        Assert.All(held, costs => Assert.DoesNotContain("world", costs));
+        Assert.Contains("world", shown);
+        var color = ColorAt(tile.Node.Position);
+        Assert.True(color.R > 0.9f && color.B < 0.1f, $"{color}");
+    }
+
+    [Fact]
     public void AShrunkPictureShowsTheMeanOfItsPixelsAlsoOnceRepainted()
     {
         var checks = new CheckedPicture(Red);

@@ -10,7 +10,8 @@ namespace Pizza.Desktop;
 /// them costs what the others do. The game steps on meanwhile. It looks only after the workshop has been given something new
 /// to make, as everything that a step builds is, and a still never waits. A model picture that the screens show and that is
 /// not yet taken holds the frame too: a held frame builds its model or photographs it, one of the two, so that no frame
-/// both draws the world and takes a picture, and none shows it blank.
+/// both draws the world and takes a picture, and none shows it blank. A mesh in view that the workshop is still making
+/// holds it as well, so that the frame after a step that builds a scene neither waits for the workshop nor makes it itself.
 /// </summary>
 sealed class HeldFrames(Gpu gpu, Rehearsal rehearsal)
 {
@@ -32,6 +33,7 @@ sealed class HeldFrames(Gpu gpu, Rehearsal rehearsal)
     int drawnSince = LeastDrawnBetween;
     long missingBytes;
     int newLooks;
+    int unmadeMeshes;
 
     // Set when a hold ran out of time: pictures then wait for the frames drawn between holds, as uploads do.
     bool hasRunOut;
@@ -72,8 +74,8 @@ sealed class HeldFrames(Gpu gpu, Rehearsal rehearsal)
     {
         var hasRunOutNow = held > 0 && Stopwatch.GetElapsedTime(heldSince) > Longest;
         if (held == 0
-            ? missingBytes < LeastBytes && picture is null
-            : missing.Count == 0 && newLooks == 0 && picture is null || hasRunOutNow)
+            ? missingBytes < LeastBytes && unmadeMeshes == 0 && picture is null
+            : missing.Count == 0 && newLooks == 0 && unmadeMeshes == 0 && picture is null || hasRunOutNow)
         {
             hasRunOut = hasRunOutNow;
             ordersSeen = orders;
@@ -146,17 +148,22 @@ sealed class HeldFrames(Gpu gpu, Rehearsal rehearsal)
         return false;
     }
 
-    /// <summary>The pictures that what the cameras see and the screens hold need uploaded, and the looks not yet drawn.</summary>
+    /// <summary>
+    /// The pictures that what the cameras see and the screens hold need uploaded, the looks not yet drawn, and the meshes
+    /// that the workshop is still making: those the frame that draws them would wait for, so a held frame only counts them.
+    /// </summary>
     void FindMissing(UiRenderer ui)
     {
-        (missingBytes, newLooks) = (0, 0);
+        (missingBytes, newLooks, unmadeMeshes) = (0, 0, 0);
         missing.Clear();
         noted.Clear();
+        list.LeavesOutUnmade = true;
         var cameras = Camera.All;
         for (var i = 0; i < cameras.Count; i++)
         {
             list.Begin(cameras[i].View);
             list.AddScene(cameras[i].Layers);
+            unmadeMeshes += list.Unmade;
             var frustum = new Frustum(list.View.Matrix);
             foreach (ref readonly var item in list.Items)
             {
@@ -167,6 +174,7 @@ sealed class HeldFrames(Gpu gpu, Rehearsal rehearsal)
             }
         }
 
+        list.LeavesOutUnmade = false;
         var screens = ui.Gathered;
         foreach (var batch in screens.Batches)
         {

@@ -42,6 +42,9 @@ public sealed class Mesh(string name = "Mesh")
     /// <summary>The box around all vertices, always up to date.</summary>
     public Bounds Bounds => bounds ??= Vertices.IsEmpty ? default : Bounds.Of(Vertices);
 
+    /// <summary>False while a mesh from <see cref="Lazy"/> waits for its recipe, which reading it would then run or wait for.</summary>
+    public bool IsMade => recipe is not { IsValueCreated: false };
+
     /// <summary>A mesh that is made when first read, or earlier by the run's <see cref="Workshop"/>, on another thread.</summary>
     public static Mesh Lazy(Func<Mesh> make, string name = "Mesh")
     {

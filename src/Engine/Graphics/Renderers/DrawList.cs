@@ -13,6 +13,15 @@ public sealed class DrawList
 
     public View View { get; private set; }
 
+    /// <summary>
+    /// Whether meshes still being made are left out and counted rather than waited for, by a look at what a view will show
+    /// that must not stall on them.
+    /// </summary>
+    public bool LeavesOutUnmade { get; set; }
+
+    /// <summary>How many meshes were left out since <see cref="Begin"/>; see <see cref="LeavesOutUnmade"/>.</summary>
+    public int Unmade { get; private set; }
+
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
 
     public ReadOnlySpan<Light> Lights => CollectionsMarshal.AsSpan(lights);
@@ -27,11 +36,20 @@ public sealed class DrawList
         lights.Clear();
         decals.Clear();
         ribbonsInUse = 0;
+        Unmade = 0;
+    }
+
+    /// <summary>True if the mesh is to be left out, as one still being made; see <see cref="LeavesOutUnmade"/>.</summary>
+    public bool LeavesOut(Mesh mesh)
+    {
+        var isLeftOut = LeavesOutUnmade && !mesh.IsMade;
+        Unmade += isLeftOut ? 1 : 0;
+        return isLeftOut;
     }
 
     public void Add(Renderer source, Mesh mesh, Material material, in Matrix4x4 world, Color tint, int slot = 0)
     {
-        if (!mesh.GetTriangles(slot).IsEmpty)
+        if (!LeavesOut(mesh) && !mesh.GetTriangles(slot).IsEmpty)
         {
             items.Add(new DrawItem(source, mesh, slot, material, world, tint));
         }

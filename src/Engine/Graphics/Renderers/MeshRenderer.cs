@@ -10,7 +10,7 @@ public sealed class MeshRenderer : Renderer
 
     public override void Draw(DrawList list)
     {
-        if (Mesh is null)
+        if (Mesh is null || list.LeavesOut(Mesh))
         {
             return;
         }
