@@ -110,6 +110,12 @@ public sealed class PhysicsWorld : IDisposable
             return;
         }
 
+        // A carrier that is gone would keep its scene from being collected.
+        if (Carrier is { IsDestroyed: true })
+        {
+            Carrier = null;
+        }
+
         Simulation.Step(seconds, events);
         Deliver(Hook.Contact);
         triggerWatch.Step(triggers, solids, events);

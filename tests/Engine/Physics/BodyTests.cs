@@ -196,6 +196,9 @@ public sealed class BodyTests : PhysicsTest
         }
 
         AssertNear(new Vector3(20, 0.05f, 0), piece.Node.Position, 0.03f);
+        dough.Node.Destroy();
+        Step(2);
+        Assert.Null(PhysicsWorld.Current.Carrier);
     }
 
     [Theory]
