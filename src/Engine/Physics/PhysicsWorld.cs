@@ -18,6 +18,25 @@ public sealed class PhysicsWorld : IDisposable
 
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
 
+    /// <summary>
+    /// A node that carries a heap about, such as a tray. The solver follows its moves, so that what rides on it, at rest or not,
+    /// need not be moved inside the solver in every step.
+    /// </summary>
+    public Node? Carrier
+    {
+        get;
+        set
+        {
+            // Taken as it is set, before the carrier moves: the solver's frame starts from the pose in which it last saw the heap.
+            if (value != field)
+            {
+                (field, CarrierStart) = (value, value is null ? default : (value.Position, value.Rotation));
+            }
+        }
+    }
+
+    internal (Vector3 Position, Quaternion Rotation) CarrierStart { get; private set; }
+
     /// <summary>How many bodies the last step had to move.</summary>
     public int AwakeBodies => Simulation.AwakeCount;
 
@@ -26,6 +45,9 @@ public sealed class PhysicsWorld : IDisposable
 
     /// <summary>How many bodies the last step swept along their whole path.</summary>
     public int SweptBodies => Simulation.SweptCount;
+
+    /// <summary>How many resting or lone colliders the last step had to move or reshape inside the solver.</summary>
+    public int RefiledColliders => Simulation.RefiledCount;
 
     internal Simulation Simulation { get; }
 
@@ -86,6 +108,12 @@ public sealed class PhysicsWorld : IDisposable
         if (seconds <= 0)
         {
             return;
+        }
+
+        // A carrier that is gone would keep its scene from being collected.
+        if (Carrier is { IsDestroyed: true })
+        {
+            Carrier = null;
         }
 
         Simulation.Step(seconds, events);

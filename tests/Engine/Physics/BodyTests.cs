@@ -108,8 +108,10 @@ public sealed class BodyTests : PhysicsTest
         AssertNear(place.WithY(0.05f), upper.Node.LocalPosition, 0.03f);
     }
 
-    [Fact]
-    public void ACarriedHeapMovesNoBodyButThoseFalling()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACarriedHeapMovesNoBodyButThoseFalling(bool followsCarrier)
     {
         var dough = AddGround();
         var heap = new List<Body>();
@@ -133,6 +135,7 @@ public sealed class BodyTests : PhysicsTest
         Body[] falling = [AddPiece(new Vector3(20, 3, 0)), AddPiece(new Vector3(-20, 3, 0))];
         var paddle = new Node("Paddle");
         dough.Node.SetParent(paddle);
+        PhysicsWorld.Current.Carrier = followsCarrier ? dough.Node : null;
         for (var step = 0; step < 120; step++)
         {
             paddle.Position += new Vector3(0.03f, 0, 0.01f);
@@ -148,10 +151,13 @@ public sealed class BodyTests : PhysicsTest
         }
     }
 
-    [Fact]
-    public void FallingPiecesOfAnyWidthLandOnATurningCarriedHeapAndNotThroughIt()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void FallingPiecesOfAnyWidthLandOnATurningCarriedHeapAndNotThroughIt(bool followsCarrier)
     {
         var dough = AddGround();
+        PhysicsWorld.Current.Carrier = followsCarrier ? dough.Node : null;
         var heap = Enumerable.Range(0, 9).Select(i => AddPiece(new Vector3(i - 4, 0.05f, 0), dough.Node, new Vector3(0.6f, 0.1f, 0.6f)))
             .ToList();
         StepSeconds(1);
@@ -172,6 +178,52 @@ public sealed class BodyTests : PhysicsTest
         }
 
         Assert.All(falling, piece => Assert.InRange(dough.Node.ToLocal(piece.Node.Position).Y, 0.13f, 0.4f));
+    }
+
+    [Fact]
+    public void WhatTheCarrierLeavesBehindStaysWhereItIs()
+    {
+        // The solver follows the turning carrier; a post far from it, which the falling piece meets in the solver, must not come along.
+        var dough = AddGround();
+        PhysicsWorld.Current.Carrier = dough.Node;
+        AddBox(new Vector3(20, -0.5f, 0), new Vector3(0.4f, 1, 0.4f));
+        var piece = AddPiece(new Vector3(20, 1, 0), size: new Vector3(0.3f, 0.1f, 0.3f));
+        for (var step = 0; step < 120; step++)
+        {
+            dough.Node.Position += new Vector3(0.05f, 0, 0);
+            dough.Node.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, step * 0.01f);
+            Step();
+        }
+
+        AssertNear(new Vector3(20, 0.05f, 0), piece.Node.Position, 0.03f);
+        dough.Node.Destroy();
+        Step(2);
+        Assert.Null(PhysicsWorld.Current.Carrier);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFollowedCarrierTakesItsRestingHeapPastAMovingBodyWithoutRefilingIt(bool followsCarrier)
+    {
+        // Carried past the hovering body, the pieces near it move in the world in every step, but not in the carrier's frame.
+        var (dough, heap, hover) = HeapUnderAHover();
+        PhysicsWorld.Current.Carrier = followsCarrier ? dough.Node : null;
+        var places = heap.ConvertAll(piece => piece.Node.LocalPosition);
+        var (refiled, mostPairs) = (0, 0);
+        CarryALap(dough, hover, () =>
+        {
+            refiled += PhysicsWorld.Current.RefiledColliders;
+            mostPairs = Math.Max(mostPairs, PhysicsWorld.Current.HeldPairs);
+        });
+
+        Assert.True(mostPairs > 0);
+        Assert.True(followsCarrier ? refiled == 0 : refiled > heap.Count, $"Refiled {refiled}.");
+        Assert.False(hover.IsAsleep);
+        for (var i = 0; i < heap.Count; i++)
+        {
+            AssertNear(places[i], heap[i].Node.LocalPosition, 0.01f);
+        }
     }
 
     [Fact]

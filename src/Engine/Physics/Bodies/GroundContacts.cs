@@ -6,7 +6,7 @@ namespace Pizza.Engine.Physics;
 /// Holds bodies up on concave meshes. Bare triangles are too thin to stop a falling piece, so each one that faces up stands for a
 /// thick prism below it, and a body meets those prisms with the few points it can stand on.
 /// </summary>
-sealed class GroundContacts(World jitter, Solver solver)
+sealed class GroundContacts(World jitter, SolverFrame frame, Solver solver)
 {
     const float Thickness = 0.6f;
     const int Corners = 4;
@@ -68,7 +68,9 @@ sealed class GroundContacts(World jitter, Solver solver)
             var depth = Vector3.Dot(hit.Point - feet[i], hit.Normal);
             var id = surface.GroundId + (ulong)(i / Corners);
             var onSurface = feet[i] + hit.Normal * depth;
-            jitter.RegisterContact(id, shape.ShapeId, jitter.NullBody, shape.Owner.Rigid, onSurface, feet[i], hit.Normal);
+            jitter.RegisterContact(
+                id, shape.ShapeId, jitter.NullBody, shape.Owner.Rigid, frame.ToSolver(onSurface), frame.ToSolver(feet[i]),
+                frame.DirectionToSolver(hit.Normal));
             if (depth > -Solver.TouchGap)
             {
                 solver.NoteTouch(surface, shape.Entry, hit.Normal);

@@ -18,6 +18,8 @@ sealed class Simulation(PhysicsWorld world, List<ColliderEntry> solids) : IDispo
 
     public int SweptCount => awake.Count == 0 ? 0 : solver?.SweptCount ?? 0;
 
+    public int RefiledCount => awake.Count == 0 ? 0 : solver?.RefiledCount ?? 0;
+
     public BodyEntry Add(Body body)
     {
         bodies.Add(new BodyEntry(body));

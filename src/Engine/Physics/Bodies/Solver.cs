@@ -23,6 +23,7 @@ sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
     readonly List<ColliderEntry> surfaces = [];
     readonly Reaches reaches = new();
     readonly List<SolverShape> movingShapes = [];
+    readonly SolverFrame frame = new();
 
     public Solver(PhysicsWorld world, List<(Collider, Collider)> contacts)
     {
@@ -32,15 +33,19 @@ sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
         jitter.SolverIterations = (6, 2);
         jitter.CcdIterations = 1;
         jitter.NullBody.Friction = SolverBody.Friction;
-        ground = new GroundContacts(jitter, this);
+        ground = new GroundContacts(jitter, frame, this);
     }
 
     public int HeldPairs => jitter.DynamicTree.HashSetInfo.Count;
 
     public int SweptCount { get; private set; }
 
+    /// <summary>How many shapes of resting bodies and lone colliders the last step moved or changed inside the solver.</summary>
+    public int RefiledCount { get; private set; }
+
     public void Step(float seconds, List<ColliderEntry> solids, List<BodyEntry> awake)
     {
+        frame.Follow(world.Carrier, world.CarrierStart);
         reaches.Clear();
         foreach (var solid in solids)
         {
@@ -52,6 +57,7 @@ sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
 
         reaches.Sort();
 
+        RefiledCount = 0;
         foreach (var solid in solids)
         {
             Mirror(solid);
@@ -71,7 +77,7 @@ sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
         }
 
         surfaces.Clear();
-        jitter.Gravity = world.Gravity;
+        jitter.Gravity = frame.DirectionToSolver(world.Gravity);
         jitter.Step(seconds, multiThread: false);
         foreach (var body in awake)
         {
@@ -113,7 +119,7 @@ sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
         var (a, b) = ((SolverShape)shapeA, (SolverShape)shapeB);
         if (penetration > -TouchGap)
         {
-            NoteTouch(a.Entry, b.Entry, normal);
+            NoteTouch(a.Entry, b.Entry, frame.DirectionToWorld(normal));
         }
 
         // A foreseen contact is a single corner, which would spin a thin piece through a thin floor rather than stop it.
@@ -151,12 +157,16 @@ sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
         return shape;
     }
 
+    // The frame moves the world under a shape that stayed where it was.
+    bool IsPlaced(SolverShape? shape) =>
+        shape is not null && shape.Version == shape.Entry.Collider.Version && shape.FrameVersion == frame.Version;
+
     // A new stand-in moves from the first, so that its shapes are paired with resting ones as they are added.
     SolverBody StandInFor(BodyEntry body)
     {
         if (body.Solver is null)
         {
-            body.Solver = new SolverBody(jitter, body.Body.Node, isScenery: false);
+            body.Solver = new SolverBody(jitter, frame, body.Body.Node, isScenery: false);
             body.Solver.SetDynamic(body.IsAwake);
         }
 
@@ -181,17 +191,18 @@ sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
         }
 
         // Hundreds of pieces ride on a moving pizza. Following them all would cost more than the step itself.
-        if (!isMoving && solid.Shape?.Version != collider.Version && !reaches.Overlaps(collider.Bounds))
+        if (!isMoving && !IsPlaced(solid.Shape) && !reaches.Overlaps(collider.Bounds))
         {
             solid.DropShape();
             return;
         }
 
         var shape = solid.Shape ??=
-            ShapeFor(solid, body is null ? new SolverBody(jitter, collider.Node, isScenery: true) : StandInFor(body));
-        if (shape.Version != collider.Version)
+            ShapeFor(solid, body is null ? new SolverBody(jitter, frame, collider.Node, isScenery: true) : StandInFor(body));
+        if (!IsPlaced(shape))
         {
-            shape.Owner.Fit(shape);
+            RefiledCount += shape.Owner.Fit(shape) && !isMoving ? 1 : 0;
+            shape.FrameVersion = frame.Version;
         }
 
         if (isMoving)

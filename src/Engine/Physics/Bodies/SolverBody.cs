@@ -18,6 +18,7 @@ sealed class SolverBody
     const float RollingDrag = 8;
 
     readonly World world;
+    readonly SolverFrame frame;
     readonly Node node;
     readonly bool isScenery;
     Vector3 size = new(LeastInertiaSize);
@@ -25,9 +26,9 @@ sealed class SolverBody
     Vector3 start;
 
     /// <param name="isScenery">True for the stand-in of a lone collider, which goes when that does.</param>
-    public SolverBody(World world, Node node, bool isScenery)
+    public SolverBody(World world, SolverFrame frame, Node node, bool isScenery)
     {
-        (this.world, this.node, this.isScenery) = (world, node, isScenery);
+        (this.world, this.frame, this.node, this.isScenery) = (world, frame, node, isScenery);
         Rigid = world.CreateRigidBody();
         Rigid.MotionType = MotionType.Static;
         Rigid.Friction = Friction;
@@ -41,24 +42,25 @@ sealed class SolverBody
     /// <summary>Has the contacts that the solver carries from step to step dropped before the next one.</summary>
     public bool HasStaleContacts { get; set; }
 
-    public void Fit(SolverShape shape)
+    /// <summary>Follows the node and the shape, and tells whether that moved or changed a shape already inside the solver.</summary>
+    public bool Fit(SolverShape shape)
     {
-        FollowNode();
-        if (!shape.Fit(Rigid.Position, Rigid.Orientation))
+        var isMoved = Rigid.Shapes.Count > 0 & FollowNode();
+        if (!shape.Fit(frame.ToWorld(Rigid.Position), frame.ToWorld(Rigid.Orientation)))
         {
-            return;
+            return isMoved;
         }
 
         (size, mass) = (shape.Size, 0);
         if (shape.RigidBody is null)
         {
             Rigid.AddShape(shape, MassInertiaUpdateMode.Preserve);
+            return false;
         }
-        else
-        {
-            world.DynamicTree.Update(shape);
-            Rigid.ClearContactCache();
-        }
+
+        world.DynamicTree.Update(shape);
+        Rigid.ClearContactCache();
+        return true;
     }
 
     public void Detach(SolverShape shape)
@@ -131,7 +133,7 @@ sealed class SolverBody
         Rigid.EnableCcd = travel > (body.IsContinuous ? MathF.Min(Solver.TouchGap, thickness / 2) : thickness / 2);
         Rigid.AffectedByGravity = body.UsesGravity;
         Rigid.Damping = (Loss(body.Drag), Loss(body.AngularDrag + (entry.IsTouching ? RollingDrag : 0)));
-        (Rigid.Velocity, Rigid.AngularVelocity) = (body.Velocity, body.AngularVelocity);
+        (Rigid.Velocity, Rigid.AngularVelocity) = (frame.DirectionToSolver(body.Velocity), frame.DirectionToSolver(body.AngularVelocity));
 
         float Loss(float drag) => 1 - 1 / (1 + drag * seconds);
     }
@@ -139,28 +141,29 @@ sealed class SolverBody
     /// <summary>Hands the solver's result back to the body and its node.</summary>
     public void Pull(BodyEntry entry)
     {
-        (Vector3 position, Quaternion rotation) = (Rigid.Position, Rigid.Orientation);
-        entry.Body.SetMotion(Rigid.Velocity, Rigid.AngularVelocity);
+        Vector3 placed = Rigid.Position;
+        var (position, rotation) = (frame.ToWorld(placed), frame.ToWorld(Rigid.Orientation));
+        entry.Body.SetMotion(frame.DirectionToWorld(Rigid.Velocity), frame.DirectionToWorld(Rigid.AngularVelocity));
         var turned = rotation * Quaternion.Conjugate(node.Rotation);
         var turn = new Vector3(turned.X, turned.Y, turned.Z) * MathF.CopySign(2, turned.W);
-        if (position != start || entry.Body.AngularVelocity != Vector3.Zero || turn.Length() > PoseTolerance)
+        if (placed != start || entry.Body.AngularVelocity != Vector3.Zero || turn.Length() > PoseTolerance)
         {
             (node.Position, node.Rotation) = (position, rotation);
         }
 
-        entry.NoteStep(position - start, turn);
+        entry.NoteStep(frame.DirectionToWorld(placed - start), turn);
     }
 
-    void FollowNode()
+    bool FollowNode()
     {
-        var (position, rotation) = (node.Position, node.Rotation);
+        var (position, rotation) = (frame.ToSolver(node.Position), frame.ToSolver(node.Rotation));
         var isMoved = Vector3.Distance(position, Rigid.Position) > PoseTolerance;
         if ((rotation - (Quaternion)Rigid.Orientation).Length() > PoseTolerance)
         {
             if (!isMoved)
             {
                 Rigid.Orientation = Quaternion.Normalize(rotation);
-                return;
+                return true;
             }
 
             // Either setter files every shape of the body anew, and a piece carried by the pizza needs both in every step.
@@ -171,5 +174,7 @@ sealed class SolverBody
         {
             Rigid.Position = position;
         }
+
+        return isMoved;
     }
 }

@@ -20,6 +20,9 @@ sealed class SolverShape(ColliderEntry entry, SolverBody owner) : RigidBodyShape
     /// <summary>The collider's version at the last <see cref="Fit"/>.</summary>
     public int Version { get; private set; } = -1;
 
+    /// <summary>The solver frame's version at the last <see cref="Fit"/>.</summary>
+    public int FrameVersion { get; set; }
+
     /// <summary>Changes when a surface near the shape moves, changes or goes.</summary>
     public long GroundStamp { get; set; }
 

@@ -142,7 +142,12 @@ public sealed class BakePhase : BasePhase
         }
     }
 
-    void PickUp() => dough.Node.SetParent(PizzaMover.Node);
+    // The pieces on the pizza ride along; the solver follows the dough so that they need not be moved inside it as it goes.
+    void PickUp()
+    {
+        dough.Node.SetParent(PizzaMover.Node);
+        PhysicsWorld.Current.Carrier = dough.Node;
+    }
 
     void PutDown()
     {
