@@ -12,6 +12,7 @@ public sealed class Mesh(string name = "Mesh")
     readonly List<Color> colors = [];
     readonly List<List<int>> slots = [[]];
     Lazy<Mesh>? recipe;
+    bool isQueued;
     Bounds? bounds;
 
     public string Name { get; set; } = name;
@@ -42,15 +43,19 @@ public sealed class Mesh(string name = "Mesh")
     /// <summary>The box around all vertices, always up to date.</summary>
     public Bounds Bounds => bounds ??= Vertices.IsEmpty ? default : Bounds.Of(Vertices);
 
-    /// <summary>False while a mesh from <see cref="Lazy"/> waits for its recipe, which reading it would then run or wait for.</summary>
-    public bool IsMade => recipe is not { IsValueCreated: false };
+    /// <summary>
+    /// False while a mesh from <see cref="Lazy"/> waits for a workshop to run its recipe; one that no workshop was given is made
+    /// when first read.
+    /// </summary>
+    public bool IsMade => !isQueued || recipe is not { IsValueCreated: false };
 
     /// <summary>A mesh that is made when first read, or earlier by the run's <see cref="Workshop"/>, on another thread.</summary>
     public static Mesh Lazy(Func<Mesh> make, string name = "Mesh")
     {
         var recipe = new Lazy<Mesh>(make);
-        Workshop.Current?.Add(() => _ = recipe.Value);
-        return new Mesh(name) { recipe = recipe };
+        var workshop = Workshop.Current;
+        workshop?.Add(() => _ = recipe.Value);
+        return new Mesh(name) { recipe = recipe, isQueued = workshop is not null };
     }
 
     public ReadOnlySpan<int> GetTriangles(int slot) => CollectionsMarshal.AsSpan(Read(slots)[slot]);
