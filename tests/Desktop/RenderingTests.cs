@@ -105,11 +105,7 @@ public sealed class RenderingTests : AppTest
         var top = Tile(new Vector3(0, 2, 0), 12, new Material { Color = Green });
         Tile(Vector3.Zero, 14, new Material { Color = Red });
         Tile(new Vector3(0, 2.5f, 0), 1, new Material { Color = Blue });
-        var list = new DrawList();
-        list.Begin(camera.View);
-        list.AddScene(camera.Layers);
-        var culler = new OcclusionCuller();
-        culler.Update(list, Width, Height);
+        var (list, culler) = CullTheView();
 
         var fronts = culler.Fronts.ToArray().Select(item => list.Items[item].Source);
         Assert.Equal([top], fronts);
@@ -123,11 +119,7 @@ public sealed class RenderingTests : AppTest
         var floor = Tile(new Vector3(0, -3, 0), 300, new Material { Color = Red });
         Tile(Vector3.Zero, 200, new Material { Color = Green });
         Tile(new Vector3(1, 0.05f, 2), 5, new Material { Color = Blue });
-        var list = new DrawList();
-        list.Begin(camera.View);
-        list.AddScene(camera.Layers);
-        var culler = new OcclusionCuller();
-        culler.Update(list, Width, Height);
+        var (list, culler) = CullTheView();
 
         Assert.True(culler.Hides(Array.FindIndex(list.Items.ToArray(), item => item.Source == floor)));
         AssertCullingLeavesThePictureAsItWas(pixel => pixel.Blue > pixel.Red + pixel.Green);
@@ -669,6 +661,17 @@ public sealed class RenderingTests : AppTest
         }
 
         return (held, renderer.Costs.ToString());
+    }
+
+    // What the camera sees, and the culler's judgement of it.
+    (DrawList List, OcclusionCuller Culler) CullTheView()
+    {
+        var list = new DrawList();
+        list.Begin(camera.View);
+        list.AddScene(camera.Layers);
+        var culler = new OcclusionCuller();
+        culler.Update(list, Width, Height);
+        return (list, culler);
     }
 
     // The picture drawn with hidden things left out is the one drawn with everything, and it shows what the test looks for.
