@@ -215,6 +215,22 @@ public sealed class RenderingTests : AppTest
     }
 
     [Fact]
+    public void EdgesAreSmoothedAlikeAtEverySizeWhateverSizeWasDrawnBefore()
+    {
+        // Targets of all sizes share where the pixels on an edge are marked, sized for the largest yet.
+        Tile(Vector3.Zero, 6, new Material { Color = Red, IsUnlit = true }).Node.Euler = new Vector3(90, 20, 0);
+        using var small = renderer.Capture(App, Width, Height);
+        using var large = renderer.Capture(App, 2 * Width, 2 * Height);
+        using var smallAgain = renderer.Capture(App, Width, Height);
+        using var fresh = new OffscreenRenderer();
+        using var largeFirst = fresh.Capture(App, 2 * Width, 2 * Height);
+
+        Assert.Contains(small.Pixels, pixel => pixel.Red is > 20 and < 235);
+        Assert.Equal(small.Bytes, smallAgain.Bytes);
+        Assert.Equal(largeFirst.Bytes, large.Bytes);
+    }
+
+    [Fact]
     public void AModelUnderACanvasStandsBetweenItsImagesWithSmoothEdges()
     {
         var canvas = ScreenKit.Canvas("Canvas");

@@ -10,9 +10,7 @@ abstract class ScreenPass : IDisposable
     protected ScreenPass(GL gl, string fragmentShader, string pictureName)
     {
         Gl = gl;
-        Program = new ShaderProgram(gl, ShaderProgram.ReadSource("ScreenPass.vertex.glsl"), ShaderProgram.ReadSource(fragmentShader));
-        Program.Use();
-        Program.Set(pictureName, 0);
+        Program = Compile(fragmentShader, pictureName);
         vertexArray = gl.GenVertexArray();
     }
 
@@ -20,18 +18,30 @@ abstract class ScreenPass : IDisposable
 
     protected ShaderProgram Program { get; }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         Program.Dispose();
         Gl.DeleteVertexArray(vertexArray);
     }
 
+    /// <summary>Another program over the same triangle, from a fragment shader with lines put before it (such as defines).</summary>
+    protected ShaderProgram Compile(string fragmentShader, string pictureName, string before = "")
+    {
+        var program = new ShaderProgram(
+            Gl, ShaderProgram.ReadSource("ScreenPass.vertex.glsl"), before + ShaderProgram.ReadSource(fragmentShader));
+        program.Use();
+        program.Set(pictureName, 0);
+        return program;
+    }
+
     /// <summary>Draws the pass with the picture bound and the state that the caller set.</summary>
-    protected void Draw(uint picture)
+    protected void Draw(uint picture) => Draw(picture, Program);
+
+    protected void Draw(uint picture, ShaderProgram program)
     {
         Gl.ActiveTexture(TextureUnit.Texture0);
         Gl.BindTexture(TextureTarget.Texture2D, picture);
-        Program.Use();
+        program.Use();
         Gl.BindVertexArray(vertexArray);
         Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
