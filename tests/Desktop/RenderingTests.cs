@@ -575,6 +575,28 @@ public sealed class RenderingTests : AppTest
     }
 
     [Fact]
+    public void APaintedMaskIsUploadedBeforeTheFrameDrawsAnythingRatherThanWhenAPassFirstBindsIt()
+    {
+        var mask = new PaintMask(16);
+        var tile = Tile(Vector3.Zero, 4, new Material { Color = Red, Mask = mask, Blend = Blend.Alpha, IsUnlit = true });
+        renderer.Draw(App, Width, Height);
+
+        // Painted while it is not even in view, it is brought up to date all the same, so that no pass waits for it.
+        mask.Fill(1);
+        tile.Node.Active = false;
+        Step();
+        renderer.Draw(App, Width, Height);
+        Assert.Contains("mask upload", renderer.Costs.ToString());
+
+        tile.Node.Active = true;
+        Step();
+        renderer.Draw(App, Width, Height);
+        Assert.DoesNotContain("mask upload", renderer.Costs.ToString());
+        var color = ColorAt(Vector3.Zero);
+        Assert.True(color.R > 0.9f && color.G < 0.1f, $"{color}");
+    }
+
+    [Fact]
     public void AShrunkPictureShowsTheMeanOfItsPixelsAlsoOnceRepainted()
     {
         var checks = new CheckedPicture(Red);
