@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using SkiaSharp;
@@ -485,6 +486,31 @@ public sealed class RenderingTests : AppTest
     }
 
     [Fact]
+    public void EachPictureOfTheMaterialsNamedAsShownSoonIsUploadedAndTheirLookDrawnBeforeTheyFirstShow()
+    {
+        // Made before there is a workshop, so that only being named can have them uploaded ahead; one look for the two.
+        Material[] coats = [Coat(Red), Coat(Green)];
+        App.Provide(new Workshop());
+        Tile(Vector3.Zero, 30, new Material());
+        new Node("Ahead") { Active = false }.Add(new ShownSoon { Materials = coats });
+        DrawUntilNothingIsLeftToDoAhead();
+
+        foreach (var coat in coats)
+        {
+            var tile = Tile(new Vector3(0, 1, 0), 4, coat);
+            Step();
+            renderer.Draw(App, Width, Height);
+            Assert.DoesNotContain("texture upload", renderer.Costs.ToString());
+            Assert.DoesNotContain("first draw", renderer.Costs.ToString());
+            tile.Node.Destroy();
+            Step();
+        }
+
+        static Material Coat(Color color) =>
+            new() { Texture = Texture.Generate(256, 256, _ => color), Mask = new PaintMask(), Blend = Blend.Alpha };
+    }
+
+    [Fact]
     public void APictureUploadedAheadLooksAsOneUploadedWhenFirstDrawn()
     {
         App.Provide(new Workshop());
@@ -562,6 +588,28 @@ public sealed class RenderingTests : AppTest
         Assert.Contains("world", shown);
         var color = ColorAt(tile.Node.Position);
         Assert.True(color.R > 0.9f && color.B < 0.1f, $"{color}");
+    }
+
+    [Fact]
+    public void APaintedMaskIsUploadedBeforeTheFrameDrawsAnythingRatherThanWhenAPassFirstBindsIt()
+    {
+        var mask = new PaintMask(16);
+        var tile = Tile(Vector3.Zero, 4, new Material { Color = Red, Mask = mask, Blend = Blend.Alpha, IsUnlit = true });
+        renderer.Draw(App, Width, Height);
+
+        // Painted while it is not even in view, it is brought up to date all the same, so that no pass waits for it.
+        mask.Fill(1);
+        tile.Node.Active = false;
+        Step();
+        renderer.Draw(App, Width, Height);
+        Assert.Contains("mask upload", renderer.Costs.ToString());
+
+        tile.Node.Active = true;
+        Step();
+        renderer.Draw(App, Width, Height);
+        Assert.DoesNotContain("mask upload", renderer.Costs.ToString());
+        var color = ColorAt(Vector3.Zero);
+        Assert.True(color.R > 0.9f && color.G < 0.1f, $"{color}");
     }
 
     [Fact]
@@ -662,6 +710,22 @@ public sealed class RenderingTests : AppTest
         for (var frame = 0; frame < frames; frame++)
         {
             renderer.Draw(App, Width, Height);
+        }
+    }
+
+    // Until looks have been drawn ahead and, for a while by the clock, nothing more: a busy machine may take long to get there.
+    void DrawUntilNothingIsLeftToDoAhead()
+    {
+        var (clock, idle, hasRehearsed) = (Stopwatch.StartNew(), Stopwatch.StartNew(), false);
+        while (clock.Elapsed < TimeSpan.FromMinutes(1) && !(hasRehearsed && idle.Elapsed > TimeSpan.FromSeconds(1)))
+        {
+            renderer.Draw(App, Width, Height);
+            var costs = renderer.Costs.ToString();
+            hasRehearsed |= costs.Contains("rehearsed look");
+            if (costs.Contains("rehearsed look") || costs.Contains("uploads ahead"))
+            {
+                idle.Restart();
+            }
         }
     }
 

@@ -8,7 +8,7 @@ namespace Pizza.Desktop;
 /// frames with time to spare, and once lays a picture drawn at twice the size over its target as models in screens are.
 /// A software driver builds a shader's code for each state it is drawn with only at that state's first draw, which would
 /// cost the frame that first shows it several milliseconds a look. A look's pictures are asked to be uploaded ahead, and it
-/// waits until they are.
+/// waits until they are. The pictures of the materials that the scene names as shown soon are asked for all the same.
 /// </summary>
 sealed class Rehearsal : IDisposable
 {
@@ -170,6 +170,12 @@ sealed class Rehearsal : IDisposable
                 if (!drawn.Contains(look))
                 {
                     due.TryAdd(look, (renderer, material));
+                }
+
+                // Several such materials may share one look, and so one draw here, but each shows pictures of its own.
+                if (renderer is ShownSoon)
+                {
+                    _ = HasTextures(material);
                 }
             }
         }

@@ -21,6 +21,21 @@ public sealed class SauceTests : ToppingTest
     }
 
     [Fact]
+    public void EachSauceIsNamedAheadAsShownSoonWithTheLookOfTheLayerThatItsFirstDabMakes()
+    {
+        OpenToppings();
+        var ahead = Assert.Single(Dough.Node.GetAllInChildren<ShownSoon>(includeInactive: true)).Materials;
+        foreach (var sauce in new[] { ToppingType.TomatoSauce, ToppingType.PestoGenoveseSauce, ToppingType.PumpkinSauce })
+        {
+            Moves.Choose(sauce);
+            Stroke(Middle + Grip, Middle + Grip, 0.1f);
+            var layer = Dough.SurfaceManager.CurrentFrontSurface!.Require<Renderer>().Material;
+            Assert.Contains(ahead, named => named.Texture == layer.Texture && named.Bump == layer.Bump && named.Blend == layer.Blend
+                && named.Mask is PaintMask && layer.Mask is PaintMask && named.IsUnlit == layer.IsUnlit);
+        }
+    }
+
+    [Fact]
     public void AFlickAcrossTheDoughLeavesAnUnbrokenStrokeAndNothingBesideIt()
     {
         OpenToppings();

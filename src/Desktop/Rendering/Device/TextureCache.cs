@@ -21,6 +21,9 @@ public sealed class TextureCache
     readonly ConditionalWeakTable<Texture, Texture> slopes = [];
     readonly Dictionary<Texture, (int Version, Task<byte[][]> Levels)> unpacking = new(ReferenceEqualityComparer.Instance);
     readonly QuietFrames beforeScreens = new();
+
+    // Sized for the layers of a few pizzas, so that noting them allocates nothing in a day.
+    readonly List<WeakReference<PaintMask>> masks = new(64);
     int sweeps;
     int picturesLeft = int.MaxValue;
     int framesHeld;
@@ -89,6 +92,11 @@ public sealed class TextureCache
                 else
                 {
                     copy.Upload(texture);
+                }
+
+                if (texture is PaintMask mask && copy.Version is null)
+                {
+                    masks.Add(new WeakReference<PaintMask>(mask));
                 }
 
                 copy.Version = texture.Version;
@@ -161,8 +169,26 @@ public sealed class TextureCache
     /// </summary>
     public bool HoldsPicturesInBusyFrames { get; set; } = true;
 
-    /// <summary>Starts a frame that may take this many model pictures when they are first shown.</summary>
-    internal void BeginFrame(int mostPictures) => picturesLeft = mostPictures;
+    /// <summary>
+    /// Starts a frame that may take this many model pictures when they are first shown, and brings the painted masks drawn
+    /// before up to date while nothing is yet drawn: a software driver first finishes every draw queued before an upload,
+    /// which in the middle of a pass costs a frame several milliseconds, and a loaded one tens.
+    /// </summary>
+    internal void BeginFrame(int mostPictures)
+    {
+        picturesLeft = mostPictures;
+        for (var i = masks.Count - 1; i >= 0; i--)
+        {
+            if (!masks[i].TryGetTarget(out var mask) || copies.Find(mask) is not { } copy)
+            {
+                masks.RemoveAt(i);
+            }
+            else if (copy.Version != mask.Version)
+            {
+                Prepare(mask);
+            }
+        }
+    }
 
     /// <summary>
     /// Before a frame in a flow draws its screens: one that has already spent well over what frames lately have, as the one
