@@ -201,6 +201,38 @@ public sealed class BodyTests : PhysicsTest
         Assert.Null(PhysicsWorld.Current.Carrier);
     }
 
+    [Fact]
+    public void ABodyTheGameSetsMovingKeepsItsMotionWhetherTheCarriersFrameShiftsOrTurns()
+    {
+        var dough = AddGround();
+        AddPiece(new Vector3(0, 0.05f, 0), dough.Node);
+        PhysicsWorld.Current.Carrier = dough.Node;
+        var drifter = AddPiece(new Vector3(40, 5, 0), size: new Vector3(0.3f, 0.1f, 0.3f));
+        drifter.UsesGravity = false;
+        drifter.AngularDrag = 0;
+        (Vector3 Velocity, Vector3 Spin, Func<int, Quaternion> Turn)[] legs =
+        [
+            (new Vector3(1, 0, 0), new Vector3(0, 1, 0), _ => Quaternion.Identity),
+            (new Vector3(0, 0, -2), Vector3.Zero, _ => Quaternion.Identity),
+            (new Vector3(0, 1, 0), new Vector3(0, -1, 0), step => Quaternion.CreateFromAxisAngle(Vector3.UnitY, step * 0.02f)),
+        ];
+        foreach (var (velocity, spin, turn) in legs)
+        {
+            var (from, facing) = (drifter.Node.Position, drifter.Node.Rotation);
+            (drifter.Velocity, drifter.AngularVelocity) = (velocity, spin);
+            for (var step = 0; step < 60; step++)
+            {
+                dough.Node.Position += new Vector3(0.05f, 0, 0.01f);
+                dough.Node.Rotation = turn(step);
+                Step();
+            }
+
+            AssertNear(from + velocity, drifter.Node.Position, 0.02f);
+            var turned = Quaternion.Normalize(Quaternion.CreateFromAxisAngle(Vector3.UnitY, spin.Y) * facing);
+            Assert.True(MathF.Abs(Quaternion.Dot(turned, drifter.Node.Rotation)) > 0.9999f, $"Turned to {drifter.Node.Rotation}.");
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -25,6 +25,9 @@ sealed class SolverBody
     float mass;
     Vector3 start;
 
+    // The motion that the last step handed to the body, and the frame's turn then.
+    (Vector3 Linear, Vector3 Angular, Quaternion Turn) handed;
+
     /// <param name="isScenery">True for the stand-in of a lone collider, which goes when that does.</param>
     public SolverBody(World world, SolverFrame frame, Node node, bool isScenery)
     {
@@ -121,7 +124,8 @@ sealed class SolverBody
 
         // The two enumerations list the axes in the same order.
         var allowed = (MotionAxes)(Axes.All & ~body.Frozen);
-        if (Rigid.AllowedMotion != allowed)
+        var isRestricted = Rigid.AllowedMotion != allowed;
+        if (isRestricted)
         {
             Rigid.AllowedMotion = allowed;
         }
@@ -133,7 +137,19 @@ sealed class SolverBody
         Rigid.EnableCcd = travel > (body.IsContinuous ? MathF.Min(Solver.TouchGap, thickness / 2) : thickness / 2);
         Rigid.AffectedByGravity = body.UsesGravity;
         Rigid.Damping = (Loss(body.Drag), Loss(body.AngularDrag + (entry.IsTouching ? RollingDrag : 0)));
-        (Rigid.Velocity, Rigid.AngularVelocity) = (frame.DirectionToSolver(body.Velocity), frame.DirectionToSolver(body.AngularVelocity));
+
+        // Each setter files a swept body anew in the library's tree, even for a change in the last bit, which a turn there and back
+        // gives. The solver's own motion stands while the game has left the body's alone and the frame has not turned.
+        var isTurned = isRestricted || frame.Turn != handed.Turn;
+        if (isTurned || body.Velocity != handed.Linear)
+        {
+            Rigid.Velocity = frame.DirectionToSolver(body.Velocity);
+        }
+
+        if (isTurned || body.AngularVelocity != handed.Angular)
+        {
+            Rigid.AngularVelocity = frame.DirectionToSolver(body.AngularVelocity);
+        }
 
         float Loss(float drag) => 1 - 1 / (1 + drag * seconds);
     }
@@ -143,7 +159,8 @@ sealed class SolverBody
     {
         Vector3 placed = Rigid.Position;
         var (position, rotation) = (frame.ToWorld(placed), frame.ToWorld(Rigid.Orientation));
-        entry.Body.SetMotion(frame.DirectionToWorld(Rigid.Velocity), frame.DirectionToWorld(Rigid.AngularVelocity));
+        handed = (frame.DirectionToWorld(Rigid.Velocity), frame.DirectionToWorld(Rigid.AngularVelocity), frame.Turn);
+        entry.Body.SetMotion(handed.Linear, handed.Angular);
         var turned = rotation * Quaternion.Conjugate(node.Rotation);
         var turn = new Vector3(turned.X, turned.Y, turned.Z) * MathF.CopySign(2, turned.W);
         if (placed != start || entry.Body.AngularVelocity != Vector3.Zero || turn.Length() > PoseTolerance)
