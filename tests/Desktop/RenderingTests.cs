@@ -183,18 +183,25 @@ public sealed class RenderingTests : AppTest
     }
 
     [Fact]
-    public void ASecondCameraShowsItsOwnLayerUprightInAnImage()
+    public void ASecondCameraShowsItsOwnLayerUprightInAnImageInTheFrameThatDrawsIt()
     {
-        var (layer, target) = (Layers.Dough, new RenderTarget(64, 64));
+        var (layer, target, other) = (Layers.Dough, new RenderTarget(64, 64), new RenderTarget(32, 32));
         camera.Layers = ~(LayerMask)layer;
-        camera.Node.AddChild("Second").Add(new Camera { Layers = layer, Target = target, Background = Blue });
+        var second = camera.Node.AddChild("Second").Add(new Camera { Layers = layer, Target = target, Background = Blue });
+        var third = camera.Node.AddChild("Third").Add(new Camera { Layers = layer, Target = other, Background = Green });
         Tile(new Vector3(0, 0, 9), 12, new Material { Color = Red, IsUnlit = true }).Node.Layer = layer;
         Assert.Equal(Color.Black, ColorAt(new Vector3(0, 0, 9)));
 
-        ScreenKit.Canvas("Canvas").Box("Image", At.Fill()).Add(new TextureImage { Texture = target });
+        var image = ScreenKit.Canvas("Canvas").Box("Image", At.Fill()).Add(new TextureImage { Texture = target });
         Step();
+        Assert.Equal([Red, Blue], ColorsAt(new(0, 0, 9), new(0, 0, -9)));
 
-        Assert.Equal([Red, Blue], [ColorAt(new(0, 0, 9)), ColorAt(new(0, 0, -9))]);
+        // Another camera's picture, and one drawn alone with no camera on the screen, are as up to date.
+        image.Texture = other;
+        Assert.Equal([Red, Green], ColorsAt(new(0, 0, 9), new(0, 0, -9)));
+        (camera.Enabled, second.Enabled, third.Background) = (false, false, Color.White);
+        Step();
+        Assert.Equal([Red, Color.White], ColorsAt(new(0, 0, 9), new(0, 0, -9)));
     }
 
     [Fact]
@@ -768,12 +775,18 @@ public sealed class RenderingTests : AppTest
         new Node("Tile") { Position = position, Euler = new Vector3(90, 0, 0), LocalScale = new Vector3(size) }
             .Add(new MeshRenderer { Mesh = Quad.Unit, Material = material });
 
-    Color ColorAt(Vector3 point)
+    Color ColorAt(Vector3 point) => ColorsAt(point)[0];
+
+    // All from one frame.
+    Color[] ColorsAt(params Vector3[] points)
     {
         using var picture = renderer.Capture(App, Width, Height);
-        var place = camera.WorldToViewport(point);
-        var color = (SKColorF)picture.GetPixel((int)(place.X * Width), (int)((1 - place.Y) * Height));
-        return new Color(color.Red, color.Green, color.Blue, color.Alpha);
+        return [.. points.Select(point =>
+        {
+            var place = camera.WorldToViewport(point);
+            var color = (SKColorF)picture.GetPixel((int)(place.X * Width), (int)((1 - place.Y) * Height));
+            return new Color(color.Red, color.Green, color.Blue, color.Alpha);
+        })];
     }
 
     // A frame that a busy machine makes slow would keep its pictures for the next, which these tests count frame by frame.
