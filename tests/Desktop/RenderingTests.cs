@@ -205,6 +205,21 @@ public sealed class RenderingTests : AppTest
     }
 
     [Fact]
+    public void AThingInTheWorldShowingACamerasPictureShowsTheOneDrawnInTheSameFrame()
+    {
+        var (layer, target) = (Layers.Dough, new RenderTarget(64, 64));
+        camera.Layers = ~(LayerMask)layer;
+        var second = camera.Node.AddChild("Second").Add(new Camera { Layers = layer, Target = target, Background = Blue });
+        Tile(new Vector3(0, 0, 9), 100, new Material { Color = Red, IsUnlit = true }).Node.Layer = layer;
+        Tile(new Vector3(0, 0, -9), 6, new Material { Texture = target, IsUnlit = true });
+        Assert.Equal(Red, ColorAt(new(0, 0, -9)));
+
+        second.Background = Green;
+        second.Node.Position += new Vector3(0, 0, 200);
+        Assert.Equal(Green, ColorAt(new(0, 0, -9)));
+    }
+
+    [Fact]
     public void TheWorldsSlantedEdgesAreSmoothedNearlyAsByManySamplesWhileItsFlatColoursStayExact()
     {
         Tile(Vector3.Zero, 6, new Material { Color = Red, IsUnlit = true }).Node.Euler = new Vector3(90, 20, 0);

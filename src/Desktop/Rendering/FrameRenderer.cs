@@ -36,6 +36,7 @@ public sealed class FrameRenderer
     Framebuffer samples;
     long glyphsSince;
     bool hasDrawn;
+    bool hasDrawnTargets;
     Framebuffer frame;
     Framebuffer? doubled;
 
@@ -93,12 +94,13 @@ public sealed class FrameRenderer
             return;
         }
 
-        since = Stopwatch.GetTimestamp();
-        DrawTargets();
-        gpu.Costs.Add("targets", since);
+        // Without a GPU this thread sets up every triangle while the driver's threads fill pixels, so cameras that fill
+        // textures for the screens are drawn after the world, as its pixels are filled, rather than before it.
+        hasDrawnTargets = false;
         since = Stopwatch.GetTimestamp();
         DrawWorld();
         gpu.Costs.Add("world", since);
+        DrawTargets();
 
         // Without a GPU the pixels are filled while the frame waits here.
         since = Stopwatch.GetTimestamp();
@@ -258,8 +260,16 @@ public sealed class FrameRenderer
         backdrop.Fill(small.ReadPixels());
     }
 
+    /// <summary>Draws the cameras that fill textures, once a frame.</summary>
     void DrawTargets()
     {
+        if (hasDrawnTargets)
+        {
+            return;
+        }
+
+        hasDrawnTargets = true;
+        var since = Stopwatch.GetTimestamp();
         var cameras = Camera.All;
         for (var i = 0; i < cameras.Count; i++)
         {
@@ -270,6 +280,28 @@ public sealed class FrameRenderer
                 canvas.Resolve();
             }
         }
+
+        gpu.Costs.Add("targets", since);
+    }
+
+    void Gather(Camera camera)
+    {
+        list.Begin(camera.View);
+        list.AddScene(camera.Layers);
+        light.FromScene(list);
+    }
+
+    static bool ShowsCameraPictures(DrawList list)
+    {
+        foreach (ref readonly var item in list.Items)
+        {
+            if (item.Material is { Texture: RenderTarget } or { SecondTexture: RenderTarget })
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     // There is one shadow map, and it can only be kept for one view: the first camera's.
@@ -295,9 +327,15 @@ public sealed class FrameRenderer
 
     void DrawCamera(Camera camera, Framebuffer target, Color? background, bool hasShadows)
     {
-        list.Begin(camera.View);
-        list.AddScene(camera.Layers);
-        light.FromScene(list);
+        Gather(camera);
+
+        // What the world shows of a camera's picture is of this frame, as the screens' is.
+        if (!hasDrawnTargets && ShowsCameraPictures(list))
+        {
+            DrawTargets();
+            Gather(camera);
+        }
+
         hasShadows &= light.ShadowStrength > 0;
         if (hasShadows)
         {
