@@ -381,12 +381,18 @@ public sealed class BodyTests : PhysicsTest
         Mesh[] shapes = [Sheet((_, _) => 0), Sheet((x, _) => x / 50)];
         new Node("Point") { Position = new Vector3(0, 0.55f, 0) }.Add(new SphereCollider { IsTrigger = true });
         AddPiece(new Vector3(3, 0.2f, 0));
-        Knead();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Knead();
+        // Code that the runtime has not yet recompiled may still allocate in an early lap (seen in a full run, where compiling
+        // lags); after that a lap must allocate nothing.
+        var laps = new long[4];
+        for (var lap = 0; lap < laps.Length; lap++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Knead();
+            laps[lap] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
 
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
+        Assert.True(laps[^1] <= 1024 && laps[^2] <= 1024, $"Bytes a lap: {string.Join(", ", laps)}.");
 
         void Knead()
         {
