@@ -12,6 +12,7 @@ public sealed class OffscreenRenderer : IDisposable
 
     readonly GlWindow window;
     readonly FrameRenderer renderer;
+    bool isSubmitted;
 
     /// <exception cref="StartupException">There is no OpenGL 3.3.</exception>
     public OffscreenRenderer()
@@ -63,12 +64,32 @@ public sealed class OffscreenRenderer : IDisposable
     }
 
     /// <summary>Draws a frame and waits until it is finished.</summary>
-    public void Draw(App app, int width, int height) => Use((renderer, app, width, height), static (gpu, frame) =>
+    public void Draw(App app, int width, int height)
     {
-        frame.renderer.Draw(frame.app, frame.width, frame.height);
-        gpu.Gl.Finish();
+        Submit(app, width, height);
+        Finish();
+    }
+
+    /// <summary>
+    /// Draws a frame and hands it to the driver without waiting for it, as the window does before it runs the next steps.
+    /// The next use of the context, or <see cref="Finish"/>, waits for it first.
+    /// </summary>
+    public void Submit(App app, int width, int height) => Use((self: this, app, width, height), static (gpu, frame) =>
+    {
+        frame.self.renderer.Draw(frame.app, frame.width, frame.height);
+        gpu.Gl.Flush();
+        frame.self.isSubmitted = true;
         return true;
     });
+
+    /// <summary>Waits until the frame submitted last is finished, as any use of the context does first.</summary>
+    public void Finish()
+    {
+        if (isSubmitted)
+        {
+            Use(static _ => true);
+        }
+    }
 
     public SKBitmap Capture(App app, int width, int height)
     {
@@ -100,6 +121,13 @@ public sealed class OffscreenRenderer : IDisposable
             window.MakeCurrent();
             try
             {
+                // The frame submitted before is finished first, so that what runs now, such as a reference draw, is timed alone.
+                if (isSubmitted)
+                {
+                    window.Gpu.Gl.Finish();
+                    isSubmitted = false;
+                }
+
                 return work(window.Gpu, state);
             }
             finally
