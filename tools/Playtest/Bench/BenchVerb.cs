@@ -21,8 +21,8 @@ public sealed class BenchVerb : IVerb
         var frames = new FrameTimer(run, meter, isShort ? ShortStride : 1);
         using var stepReference = new ReferenceStep();
 
-        // In turn with the scenes, as the reference draw is, so that both meet the same load of the machine.
-        meter.Measured += (_, scene) =>
+        // In turn with the scenes and with the driver idle, as the reference draw is, so that both meet the same load of the machine.
+        frames.Idle += scene =>
         {
             scene?.AwakeBodies.Add(PhysicsWorld.Current.AwakeBodies);
             if (scene?.Steps.Count % ReferenceStride == 1)

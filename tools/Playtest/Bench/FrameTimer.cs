@@ -3,7 +3,10 @@ using System.Runtime;
 
 namespace Pizza.Playtest;
 
-/// <summary>Draws and times the frames of the steps that a <see cref="Meter"/> measures, in turn with the reference.</summary>
+/// <summary>
+/// Draws and times the frames of the steps that a <see cref="Meter"/> measures, in turn with the reference. A frame runs from
+/// the end of the one before to its own end, as in the window: its step, the wait for the frame before, and its draw.
+/// </summary>
 sealed class FrameTimer
 {
     const int FramesBetweenReferences = 3;
@@ -26,11 +29,17 @@ sealed class FrameTimer
     {
         (this.run, this.stride) = (run, stride);
         reference = run.Renderer.Use(gpu => new ReferenceDraw(gpu.Gl, Playthrough.ShotWidth, Playthrough.ShotHeight));
-        FirstFrameMs = Math.Round(Draw(), 2);
+        FirstFrameMs = Math.Round(Submit() + Finish(), 2);
         meter.Measured += OnStep;
     }
 
     public double FirstFrameMs { get; }
+
+    /// <summary>
+    /// Raised after every step once the driver has finished the frame before and before the next is drawn, so that what is
+    /// timed then meets the driver's threads idle.
+    /// </summary>
+    public event Action<SceneRecord?>? Idle;
 
     /// <summary>What the worst of <see cref="Frames"/> spent.</summary>
     public string WorstFrameCosts { get; private set; } = "";
@@ -45,12 +54,23 @@ sealed class FrameTimer
 
     void OnStep(double stepMilliseconds, SceneRecord? scene)
     {
-        if (++steps % (scene is null && steps > OpeningSteps ? StepsBetweenGlimpses * stride : stride) != 0)
+        var isFrame = ++steps % (scene is null && steps > OpeningSteps ? StepsBetweenGlimpses * stride : stride) == 0;
+
+        // As in the window, the driver fills the frame before while this step runs, and the wait for what is left of it
+        // is this frame's.
+        var finishing = Finish();
+        Idle?.Invoke(scene);
+        if (!isFrame)
         {
             return;
         }
 
-        var milliseconds = stepMilliseconds + Draw();
+        if (scene?.Frames.Count % FramesBetweenReferences == 0)
+        {
+            Reference.Add(run.Renderer.Use(_ => reference.Time()));
+        }
+
+        var milliseconds = stepMilliseconds + finishing + Submit();
         HeldFrames += run.Renderer.HeldFrames > 0 ? 1 : 0;
         var compiled = JitInfo.GetCompilationTime(currentThread: true);
         if (milliseconds > worst)
@@ -58,7 +78,7 @@ sealed class FrameTimer
             // What was compiled since the last frame drawn, in the steps between and in this one.
             var compiling = (compiled - compiledBefore).TotalMilliseconds;
             WorstFrameCosts = $"at step {steps} ({scene?.Name ?? "between scenes"}), step {stepMilliseconds:0.#} ms, "
-                + $"compiling {compiling:0.#} ms, {run.Renderer.Costs}";
+                + $"finishing the frame before {finishing:0.#} ms, compiling {compiling:0.#} ms, {run.Renderer.Costs}";
             worst = milliseconds;
         }
 
@@ -66,16 +86,19 @@ sealed class FrameTimer
 
         Frames.Add(milliseconds);
         scene?.Frames.Add(milliseconds);
-        if (scene?.Frames.Count % FramesBetweenReferences == 1)
-        {
-            Reference.Add(run.Renderer.Use(_ => reference.Time()));
-        }
     }
 
-    double Draw()
+    double Submit()
     {
         var start = Stopwatch.GetTimestamp();
-        run.Renderer.Draw(run.App, Playthrough.ShotWidth, Playthrough.ShotHeight);
+        run.Renderer.Submit(run.App, Playthrough.ShotWidth, Playthrough.ShotHeight);
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    double Finish()
+    {
+        var start = Stopwatch.GetTimestamp();
+        run.Renderer.Finish();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 }

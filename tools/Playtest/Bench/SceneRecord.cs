@@ -7,7 +7,7 @@ public sealed class SceneRecord(string name)
 
     public Samples Steps { get; } = new();
 
-    /// <summary>Each is a step and the draw after it.</summary>
+    /// <summary>Each is a step, the wait for the frame before it, and the draw after it.</summary>
     public Samples Frames { get; } = new();
 
     /// <summary>How many bodies the solver moved in each step.</summary>

@@ -3,7 +3,10 @@ using System.Runtime;
 
 namespace Pizza.Playtest;
 
-/// <summary>Draws every step of a playthrough offscreen, as the window would, and times each step with its draw.</summary>
+/// <summary>
+/// Draws every step of a playthrough offscreen, as the window would, and times each step with its draw: the driver fills a
+/// frame while the next step runs, and the draw after that step first waits for it.
+/// </summary>
 sealed class FrameWatch
 {
     /// <summary>A frame this long is a freeze that a player sees.</summary>
@@ -44,7 +47,7 @@ sealed class FrameWatch
     {
         var stepMs = Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
         var stepCompiledMs = (JitInfo.GetCompilationTime(currentThread: true) - compiledBefore).TotalMilliseconds;
-        run.Renderer.Draw(run.App, Playthrough.ShotWidth, Playthrough.ShotHeight);
+        run.Renderer.Submit(run.App, Playthrough.ShotWidth, Playthrough.ShotHeight);
         var milliseconds = Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
         var compiledMs = (JitInfo.GetCompilationTime(currentThread: true) - compiledBefore).TotalMilliseconds;
         if (!isFirst)
