@@ -96,6 +96,8 @@ public static class DesktopHost
             }
             else
             {
+                // The last frame is put up before the game idles, pauses or ends.
+                window.SwapPending();
                 Thread.Sleep(1);
             }
         }

@@ -17,6 +17,7 @@ sealed unsafe class GameWindow : IDisposable
     readonly FrameRenderer renderer;
     readonly PosixSignalRegistration[] signals;
     bool isShown;
+    bool isPending;
 
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(string title)
@@ -85,16 +86,37 @@ sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>
+    /// Puts up the frame drawn before, then draws the next and hands it to the driver without waiting for it: without a GPU
+    /// its pixels are filled while the steps after it run, and <see cref="SwapPending"/> or the next show puts it up.
+    /// </summary>
     public void Show(App app)
     {
+        SwapPending();
         var (width, height) = PixelSize;
         var place = Viewport.Letterbox(width, height);
         renderer.Draw(app, place.Width, place.Height);
 
-        // The window appears only once there is something to put in it.
+        // The window appears only once there is something to put in it, and with that first frame in it.
+        var isFirst = !isShown;
         isShown = isShown || SDL_ShowWindow(window.Handle);
         renderer.Present(place, Bars);
-        SDL_GL_SwapWindow(window.Handle);
+        window.Gpu.Gl.Flush();
+        isPending = true;
+        if (isFirst)
+        {
+            SwapPending();
+        }
+    }
+
+    /// <summary>Puts up the frame drawn last, if it is not up yet, so that none is held back while no step is due.</summary>
+    public void SwapPending()
+    {
+        if (isPending)
+        {
+            isPending = false;
+            SDL_GL_SwapWindow(window.Handle);
+        }
     }
 
     public void Dispose()
