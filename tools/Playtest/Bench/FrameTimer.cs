@@ -59,15 +59,15 @@ sealed class FrameTimer
         // As in the window, the driver fills the frame before while this step runs, and the wait for what is left of it
         // is this frame's.
         var finishing = Finish();
+        if (isFrame && scene?.Frames.Count % FramesBetweenReferences == 0)
+        {
+            Reference.Add(run.Renderer.Use(_ => reference.Time()));
+        }
+
         Idle?.Invoke(scene);
         if (!isFrame)
         {
             return;
-        }
-
-        if (scene?.Frames.Count % FramesBetweenReferences == 0)
-        {
-            Reference.Add(run.Renderer.Use(_ => reference.Time()));
         }
 
         var milliseconds = stepMilliseconds + finishing + Submit();
