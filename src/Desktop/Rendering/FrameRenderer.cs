@@ -100,6 +100,11 @@ public sealed class FrameRenderer
         since = Stopwatch.GetTimestamp();
         DrawWorld();
         gpu.Costs.Add("world", since);
+
+        // Without a GPU the world's pixels are filled from here, and what is next waits for them: work ahead that needs
+        // only this thread is done meanwhile.
+        gpu.Gl.Flush();
+        portraits.Build();
         DrawTargets();
 
         // Without a GPU the pixels are filled while the frame waits here.

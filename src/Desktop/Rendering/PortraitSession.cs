@@ -31,6 +31,7 @@ sealed class PortraitSession(Gpu gpu)
     readonly HashSet<ModelPicture> found = [];
     readonly QuietFrames quiet = new();
     ModelPicture? posed;
+    ModelPicture? unbuilt;
     Sitting? sitting;
     int waits;
     int frame;
@@ -77,7 +78,22 @@ sealed class PortraitSession(Gpu gpu)
         waits = 0;
         if (workshop.Sitters.TryDequeue(out posed) || (posed = NextOnScreens()) is not null)
         {
-            _ = posed.Model;
+            unbuilt = posed;
+        }
+    }
+
+    /// <summary>
+    /// Builds the model chosen last, which takes only this thread: done while the driver's threads fill a frame's pixels, it
+    /// costs the frame nothing up to the time that they take.
+    /// </summary>
+    public void Build()
+    {
+        if (unbuilt is { } picture)
+        {
+            unbuilt = null;
+            var since = Stopwatch.GetTimestamp();
+            _ = picture.Model;
+            gpu.Costs.Add("model build", since);
         }
     }
 
