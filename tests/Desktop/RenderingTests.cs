@@ -220,6 +220,38 @@ public sealed class RenderingTests : AppTest
     }
 
     [Fact]
+    public void AFrameEndedAfterTheGameHasSteppedOnShowsTheRunAsItStoodWhenTheFrameWasBegun()
+    {
+        var (layer, target) = (Layers.Dough, new RenderTarget(64, 64));
+        camera.Layers = ~(LayerMask)layer;
+        var second = camera.Node.AddChild("Second").Add(new Camera { Layers = layer, Target = target, Background = Blue });
+        Tile(new Vector3(0, 0, 9), 12, new Material { Color = Red, IsUnlit = true }).Node.Layer = layer;
+        var tile = Tile(new Vector3(6, 0, -6), 4, new Material { Color = Green, IsUnlit = true }).Node;
+        var canvas = ScreenKit.Canvas("Canvas");
+        canvas.Box("Image", At.Center(-150, 300, 200)).Add(new TextureImage { Texture = target });
+        var model = canvas.Box("Model", At.Center(100, -200, 1));
+        model.Show("Ball", () => Solids.Sphere(150), new Material { Color = Red, IsUnlit = true });
+        Step();
+        using var asBegun = renderer.Capture(App, Width, Height);
+
+        // Each thing moved after the frame was begun, and the model on the screen gone, would show otherwise.
+        var ended = renderer.Use(gpu =>
+        {
+            var frames = new FrameRenderer(gpu);
+            frames.Begin(App, Width, Height, isWhole: true);
+            (second.Background, tile.Position) = (Green, tile.Position + new Vector3(0, 0, 8));
+            model.Position += new Vector3(0, 300, 0);
+            model.Destroy();
+            Step();
+            frames.End();
+            return frames.ReadPixels();
+        });
+
+        Assert.Equal(asBegun.Bytes, ended);
+        Assert.Contains(asBegun.Pixels, pixel => pixel is { Red: > 200, Green: < 50, Blue: < 50 });
+    }
+
+    [Fact]
     public void TheWorldsSlantedEdgesAreSmoothedNearlyAsByManySamplesWhileItsFlatColoursStayExact()
     {
         Tile(Vector3.Zero, 6, new Material { Color = Red, IsUnlit = true }).Node.Euler = new Vector3(90, 20, 0);

@@ -18,6 +18,7 @@ sealed unsafe class GameWindow : IDisposable
     readonly PosixSignalRegistration[] signals;
     bool isShown;
     bool isPending;
+    Viewport place;
 
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(string title)
@@ -87,34 +88,35 @@ sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Puts up the frame drawn before, then draws the next and hands it to the driver without waiting for it: without a GPU
-    /// its pixels are filled while the steps after it run, and <see cref="SwapPending"/> or the next show puts it up.
+    /// Ends and puts up the frame begun before, then begins the next and hands it to the driver without waiting for it:
+    /// without a GPU its world is filled while the steps after it run, and <see cref="SwapPending"/> or the next show ends it
+    /// and puts it up.
     /// </summary>
     public void Show(App app)
     {
         SwapPending();
         var (width, height) = PixelSize;
-        var place = Viewport.Letterbox(width, height);
-        renderer.Draw(app, place.Width, place.Height);
-
-        // The window appears only once there is something to put in it, and with that first frame in it.
-        var isFirst = !isShown;
-        isShown = isShown || SDL_ShowWindow(window.Handle);
-        renderer.Present(place, Bars);
+        place = Viewport.Letterbox(width, height);
+        renderer.Begin(app, place.Width, place.Height);
         window.Gpu.Gl.Flush();
         isPending = true;
-        if (isFirst)
+
+        // The window appears only once there is something to put in it, and with that first frame in it.
+        if (!isShown)
         {
             SwapPending();
         }
     }
 
-    /// <summary>Puts up the frame drawn last, if it is not up yet, so that none is held back while no step is due.</summary>
+    /// <summary>Ends the frame begun last and puts it up, if it is not up yet, so that none is held back while no step is due.</summary>
     public void SwapPending()
     {
         if (isPending)
         {
             isPending = false;
+            renderer.End();
+            isShown = isShown || SDL_ShowWindow(window.Handle);
+            renderer.Present(place, Bars);
             SDL_GL_SwapWindow(window.Handle);
         }
     }

@@ -66,23 +66,33 @@ public sealed class OffscreenRenderer : IDisposable
     /// <summary>Draws a frame and waits until it is finished.</summary>
     public void Draw(App app, int width, int height)
     {
-        Submit(app, width, height);
+        Use((self: this, app, width, height), static (gpu, frame) =>
+        {
+            frame.self.renderer.Draw(frame.app, frame.width, frame.height);
+            gpu.Gl.Flush();
+            frame.self.isSubmitted = true;
+            return true;
+        });
         Finish();
     }
 
     /// <summary>
-    /// Draws a frame and hands it to the driver without waiting for it, as the window does before it runs the next steps.
-    /// The next use of the context, or <see cref="Finish"/>, waits for it first.
+    /// Ends the frame begun last, and begins one that shows the run as it stands, handing both to the driver without waiting,
+    /// as the window does before it runs the next steps. The next use of the context, or <see cref="Finish"/>, waits for
+    /// what was handed over first.
     /// </summary>
     public void Submit(App app, int width, int height) => Use((self: this, app, width, height), static (gpu, frame) =>
     {
-        frame.self.renderer.Draw(frame.app, frame.width, frame.height);
+        // The window puts a frame up, and so waits for it, before it begins the next.
+        frame.self.renderer.End();
+        gpu.Gl.Finish();
+        frame.self.renderer.Begin(frame.app, frame.width, frame.height);
         gpu.Gl.Flush();
         frame.self.isSubmitted = true;
         return true;
     });
 
-    /// <summary>Waits until the frame submitted last is finished, as any use of the context does first.</summary>
+    /// <summary>Waits until what was submitted last is finished, as any use of the context does first.</summary>
     public void Finish()
     {
         if (isSubmitted)

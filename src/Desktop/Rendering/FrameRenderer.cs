@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Pizza.Desktop;
@@ -32,6 +33,8 @@ public sealed class FrameRenderer
     readonly EdgeFilter edges;
     readonly HalvedCopy halved;
     readonly Func<bool> hasTimeForGlyphs;
+    readonly List<DrawList> overlays = [];
+    readonly List<TextureCanvas> unresolved = [];
     Framebuffer scene;
     Framebuffer samples;
     long glyphsSince;
@@ -39,6 +42,12 @@ public sealed class FrameRenderer
     bool hasDrawnTargets;
     Framebuffer frame;
     Framebuffer? doubled;
+    App? openApp;
+    Vector2 openSize;
+    long opened;
+    double spentBeforeEnd;
+    int overlaysDrawn;
+    bool hasEndCosts;
 
     public FrameRenderer(Gpu gpu)
     {
@@ -78,14 +87,33 @@ public sealed class FrameRenderer
     /// </param>
     public void Draw(App app, int width, int height, bool isWhole = false)
     {
+        Begin(app, width, height, isWhole);
+        End(isAlone: false);
+    }
+
+    /// <summary>
+    /// Draws what a frame shows of the run as it stands, and leaves the frame open: the game may step on while the driver
+    /// fills its pixels, and <see cref="End"/> then finishes it as it was begun. A frame still open is ended first.
+    /// </summary>
+    /// <inheritdoc cref="Draw" path="/param"/>
+    public void Begin(App app, int width, int height, bool isWhole = false)
+    {
+        End();
         app.MakeCurrent();
-        gpu.Costs.Clear();
+
+        // A frame's costs run from the end of the one before, as its time does in a flow of them.
+        if (!hasEndCosts)
+        {
+            gpu.Costs.Clear();
+        }
+
+        hasEndCosts = false;
         gpu.Textures.BeginFrame(isWhole ? int.MaxValue : PicturesPerFrame);
         var isSameSize = frame.Width == width && frame.Height == height;
         Resize(width, height);
         gpu.Gl.Disable(EnableCap.ScissorTest);
-        var started = Stopwatch.GetTimestamp();
-        var since = started;
+        var since = Stopwatch.GetTimestamp();
+        opened = since;
         ui.Gather();
         gpu.Costs.Add("gather", since);
         if (held.Holds(app, ui, mayHold: hasDrawn && isSameSize && !isWhole))
@@ -93,6 +121,9 @@ public sealed class FrameRenderer
             gpu.EndFrame();
             return;
         }
+
+        // What the screens show of models is taken now, with the rest of the frame, rather than once the game has stepped on.
+        GatherOverlays();
 
         // Without a GPU this thread sets up every triangle while the driver's threads fill pixels, so cameras that fill
         // textures for the screens are drawn after the world, as its pixels are filled, rather than before it.
@@ -105,9 +136,41 @@ public sealed class FrameRenderer
         // only this thread is done meanwhile.
         gpu.Gl.Flush();
         portraits.Build();
-        DrawTargets();
+        DrawTargets(resolvesLater: true);
+        gpu.Gl.Flush();
+        (openApp, openSize, spentBeforeEnd) = (app, new Vector2(width, height), Stopwatch.GetElapsedTime(opened).TotalMilliseconds);
+    }
+
+    /// <summary>Finishes the frame that is open, if any: smooths its edges and draws the screens and work ahead over it.</summary>
+    public void End() => End(isAlone: true);
+
+    /// <param name="isAlone">Whether the frame was ended on its own, after steps, and its costs start those of the next.</param>
+    void End(bool isAlone)
+    {
+        if (openApp is not { } app)
+        {
+            return;
+        }
+
+        openApp = null;
+        if (isAlone)
+        {
+            gpu.Costs.Clear();
+            hasEndCosts = true;
+        }
+
+        var resumed = Stopwatch.GetTimestamp();
+        double Spent() => spentBeforeEnd + Stopwatch.GetElapsedTime(resumed).TotalMilliseconds;
 
         // Without a GPU the pixels are filled while the frame waits here.
+        var since = Stopwatch.GetTimestamp();
+        foreach (var canvas in unresolved)
+        {
+            canvas.Resolve();
+        }
+
+        unresolved.Clear();
+        gpu.Costs.Add("targets", since);
         since = Stopwatch.GetTimestamp();
         if (SmoothsBySamples)
         {
@@ -121,19 +184,20 @@ public sealed class FrameRenderer
         TakeBackdrop();
         gpu.Costs.Add("edges", since);
         since = Stopwatch.GetTimestamp();
-        gpu.Textures.BeginScreens(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+        gpu.Textures.BeginScreens(Spent());
         frame.Bind();
-        ui.Draw(new Vector2(width, height));
+        overlaysDrawn = 0;
+        ui.Draw(openSize);
         gpu.Costs.Add("screens", since);
 
         // Work ahead waits until the window has something to show, so that it opens no later for it.
         if (hasDrawn)
         {
             since = Stopwatch.GetTimestamp();
-            portraits.Continue(app, Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+            portraits.Continue(app, Spent());
             gpu.Costs.Add("portrait", since);
-            rehearsal.Continue(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
-            uploads.Continue(app, Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+            rehearsal.Continue(Spent());
+            uploads.Continue(app, Spent());
             glyphsSince = Stopwatch.GetTimestamp();
             ui.PrepareGlyphs(hasTimeForGlyphs);
             gpu.Costs.Add("glyphs ahead", glyphsSince);
@@ -144,29 +208,49 @@ public sealed class FrameRenderer
         gpu.EndFrame();
     }
 
-    /// <summary>Draws renderers that stand in virtual screen pixels over the frame, within the present scissor.</summary>
-    void DrawOverlay(List<Renderer> renderers)
+    /// <summary>Lists, for each group of models on the screens, what it draws as it stands now.</summary>
+    void GatherOverlays()
     {
-        list.Begin(OverlayView);
-        foreach (var renderer in renderers)
+        var (gathered, count) = (ui.Gathered, 0);
+        foreach (var batch in gathered.Batches)
         {
-            renderer.Draw(list);
-        }
+            if (batch.Kind != UiBatchKind.Models)
+            {
+                continue;
+            }
 
+            if (count == overlays.Count)
+            {
+                overlays.Add(new DrawList());
+            }
+
+            var overlay = overlays[count++];
+            overlay.Begin(OverlayView);
+            foreach (var renderer in CollectionsMarshal.AsSpan(gathered.Models).Slice(batch.First, batch.Count))
+            {
+                renderer.Draw(overlay);
+            }
+        }
+    }
+
+    /// <summary>Draws the next group of models that stand in virtual screen pixels over the frame, within the present scissor.</summary>
+    void DrawOverlay()
+    {
+        var overlay = overlays[overlaysDrawn++];
         light.FromStudio(OverlayView, 0);
         var (all, hasSolids) = (Bounds.Empty, false);
-        foreach (ref readonly var item in list.Items)
+        foreach (ref readonly var item in overlay.Items)
         {
             (all, hasSolids) = (all.Including(item.Bounds), hasSolids || !item.Material.IsSeeThrough);
         }
 
         if (hasSolids)
         {
-            DrawOverlaySmoothly(all);
+            DrawOverlaySmoothly(overlay, all);
         }
         else
         {
-            surfaces.Draw(list, light);
+            surfaces.Draw(overlay, light);
         }
     }
 
@@ -215,7 +299,7 @@ public sealed class FrameRenderer
     }
 
     // The frame has one sample a pixel, so solid models are drawn at twice the size on their own and halved over it.
-    void DrawOverlaySmoothly(in Bounds patch)
+    void DrawOverlaySmoothly(DrawList overlay, in Bounds patch)
     {
         Span<int> clip = stackalloc int[4];
         gpu.Gl.GetInteger(GetPName.ScissorBox, clip);
@@ -241,7 +325,7 @@ public sealed class FrameRenderer
         gpu.Gl.DepthMask(true);
         gpu.Gl.ClearColor(0, 0, 0, 0);
         gpu.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        surfaces.Draw(list, light);
+        surfaces.Draw(overlay, light);
         frame.Bind();
         gpu.Gl.Scissor(x, y, (uint)width, (uint)height);
         halved.Apply(doubled, x, y);
@@ -266,7 +350,8 @@ public sealed class FrameRenderer
     }
 
     /// <summary>Draws the cameras that fill textures, once a frame.</summary>
-    void DrawTargets()
+    /// <param name="resolvesLater">Leaves their pictures to be smoothed into the textures as the frame ends.</param>
+    void DrawTargets(bool resolvesLater = false)
     {
         if (hasDrawnTargets)
         {
@@ -282,7 +367,14 @@ public sealed class FrameRenderer
             {
                 var canvas = targets[target];
                 DrawCamera(cameras[i], canvas.Drawing, cameras[i].Background, hasShadows: false);
-                canvas.Resolve();
+                if (resolvesLater)
+                {
+                    unresolved.Add(canvas);
+                }
+                else
+                {
+                    canvas.Resolve();
+                }
             }
         }
 

@@ -5,7 +5,8 @@ namespace Pizza.Playtest;
 
 /// <summary>
 /// Draws and times the frames of the steps that a <see cref="Meter"/> measures, in turn with the reference. A frame runs from
-/// the end of the one before to its own end, as in the window: its step, the wait for the frame before, and its draw.
+/// the end of the one before to its own end, as in the window: its step, while the driver fills the world of the frame
+/// before; the wait for what is left of it; the end of that frame; and the beginning of its own.
 /// </summary>
 sealed class FrameTimer
 {
@@ -29,7 +30,9 @@ sealed class FrameTimer
     {
         (this.run, this.stride) = (run, stride);
         reference = run.Renderer.Use(gpu => new ReferenceDraw(gpu.Gl, Playthrough.ShotWidth, Playthrough.ShotHeight));
-        FirstFrameMs = Math.Round(Submit() + Finish(), 2);
+        var start = Stopwatch.GetTimestamp();
+        run.Renderer.Draw(run.App, Playthrough.ShotWidth, Playthrough.ShotHeight);
+        FirstFrameMs = Math.Round(Stopwatch.GetElapsedTime(start).TotalMilliseconds, 2);
         meter.Measured += OnStep;
     }
 

@@ -10,15 +10,15 @@ sealed unsafe class UiRenderer
 {
     readonly Gpu gpu;
     readonly GL gl;
-    readonly Action<List<Renderer>> drawModels;
+    readonly Action drawModels;
     readonly UiDrawList list = new();
-    readonly List<Renderer> models = [];
     readonly Dictionary<(bool Glyphs, bool Picture, bool Rounded), ShaderProgram> programs = [];
     readonly uint vertexArray;
     readonly uint vertexBuffer;
     readonly uint atlas;
 
-    public UiRenderer(Gpu gpu, Action<List<Renderer>> drawModels)
+    /// <param name="drawModels">Draws the next batch of models, in the order that the batches were gathered.</param>
+    public UiRenderer(Gpu gpu, Action drawModels)
     {
         (this.gpu, gl, this.drawModels) = (gpu, gpu.Gl, drawModels);
         (vertexArray, vertexBuffer, atlas) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenTexture());
@@ -52,9 +52,7 @@ sealed unsafe class UiRenderer
             Scissor(batch.Clip.Bounds, size / Screen.Size);
             if (batch.Kind == UiBatchKind.Models)
             {
-                models.Clear();
-                models.AddRange(CollectionsMarshal.AsSpan(list.Models).Slice(batch.First, batch.Count));
-                drawModels(models);
+                drawModels();
             }
             else
             {
