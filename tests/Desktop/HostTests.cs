@@ -31,6 +31,25 @@ public sealed class HostTests
     public void NothingThatShipsUsesTheNetworkLibraries(Type ofAssembly) =>
         Assert.DoesNotContain(ofAssembly.Assembly.GetReferencedAssemblies(), name => name.Name!.StartsWith("System.Net."));
 
+    [Fact]
+    public void CodeToCompileAheadIsNotedInChaptersOfPlayThatOnlyGoForward()
+    {
+        const int Chapter = Chapters.FramesPerChapter;
+        var begun = new List<string>();
+        var chapters = new Chapters(begun.Add);
+        chapters.Reach(Chapter * 3);
+        Assert.Empty(begun);
+
+        // A second game in the process counts its frames from nought again; the last chapter takes in all the rest of a session.
+        chapters.Start("bench", begun.Add);
+        foreach (var frame in (int[])[1, Chapter - 1, Chapter, Chapter + 1, 0, Chapter * 3, Chapter * 3, Chapter * 100, int.MaxValue, 5])
+        {
+            chapters.Reach(frame);
+        }
+
+        Assert.Equal(["bench.0.jitprofile", "bench.1.jitprofile", "bench.3.jitprofile", $"bench.{Chapters.Most - 1}.jitprofile"], begun);
+    }
+
     [Theory]
     [InlineData(24)]
     [InlineData(60)]

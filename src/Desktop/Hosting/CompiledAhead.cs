@@ -7,13 +7,32 @@ namespace Pizza.Desktop;
 /// before they are first called. Code that runs once, such as what builds a day, would otherwise be compiled in the step
 /// that first runs it, and a software-drawn frame cannot hide that.
 /// </summary>
+/// <remarks>
+/// The runtime's note holds only so many methods: one for a whole run was full before the first pizza reached the oven, whose
+/// code was then compiled in that step. So the note is kept in chapters of play, each begun as the run reaches it: a chapter's
+/// methods are compiled ahead while the game still plays the start of it. The runtime keeps one note for the process, and so
+/// does this class.
+/// </remarks>
 public static class CompiledAhead
 {
-    /// <summary>Starts, keeping the note as NAME.jitprofile in the folder; the runtime writes it when the process ends.</summary>
+    // One at a time and in order, on the pool.
+    static readonly TaskFactory turns = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
+    static readonly Chapters chapters = new(note => turns.StartNew(() => Begin(note)));
+
+    /// <summary>Starts, keeping the notes as NAME.N.jitprofile in the folder; the runtime writes each when the next begins.</summary>
     public static void Start(string folder, string name)
     {
         // A note from other builds of the assemblies is passed over by the runtime, and one it cannot write costs nothing.
         ProfileOptimization.SetProfileRoot(folder);
-        ProfileOptimization.StartProfile($"{name}.jitprofile");
+        chapters.Start(name, Begin);
     }
+
+    /// <summary>Begins the chapter of play that holds <paramref name="frame"/>, if it is a later one. Cheap in every step.</summary>
+    /// <remarks>
+    /// The runtime writes the last chapter's note and reads the next one's as it begins, which would hold up the step: that is
+    /// done on another thread.
+    /// </remarks>
+    public static void Reach(int frame) => chapters.Reach(frame);
+
+    static void Begin(string note) => ProfileOptimization.StartProfile(note);
 }

@@ -89,6 +89,8 @@ public static class DesktopHost
                 app.Step();
             }
 
+            CompiledAhead.Reach(app.Clock.Frame);
+
             if (steps > 0 && !app.IsPaused && !app.HasQuit)
             {
                 audio?.Feed();

@@ -108,10 +108,12 @@ public sealed class BodyTests : PhysicsTest
         AssertNear(place.WithY(0.05f), upper.Node.LocalPosition, 0.03f);
     }
 
+    // The last case goes faster in a step than a support may jump, as the paddle does in the middle of its way to the oven.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ACarriedHeapMovesNoBodyButThoseFalling(bool followsCarrier)
+    [InlineData(false, 0.03f)]
+    [InlineData(true, 0.03f)]
+    [InlineData(true, 0.8f)]
+    public void ACarriedHeapMovesNoBodyButThoseFalling(bool followsCarrier, float stride)
     {
         var dough = AddGround();
         var heap = new List<Body>();
@@ -138,7 +140,7 @@ public sealed class BodyTests : PhysicsTest
         PhysicsWorld.Current.Carrier = followsCarrier ? dough.Node : null;
         for (var step = 0; step < 120; step++)
         {
-            paddle.Position += new Vector3(0.03f, 0, 0.01f);
+            paddle.Position += new Vector3(stride, 0, stride / 3);
             paddle.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, step * 0.004f);
             Step();
             Assert.InRange(PhysicsWorld.Current.AwakeBodies, 0, falling.Length);

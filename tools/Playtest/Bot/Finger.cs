@@ -28,6 +28,7 @@ public sealed class Finger(App app)
         {
             Stepping?.Invoke();
             app.Step();
+            CompiledAhead.Reach(app.Clock.Frame);
             Steps++;
             Stepped?.Invoke();
         }

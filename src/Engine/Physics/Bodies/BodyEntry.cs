@@ -104,7 +104,8 @@ sealed class BodyEntry(Body body)
     /// still sleeps and moves as one, carried by its own ancestors or support, carries the body along instead: so a piece that
     /// rests on a heap rides with the pizza out of the solver, whether or not it is a child of the pizza.
     /// </summary>
-    public bool HasLostFooting(out bool isUnsure)
+    /// <param name="carry">The carrier's move in this step, which a support that rides on it has made too.</param>
+    public bool HasLostFooting(in CarrierStep carry, out bool isUnsure)
     {
         isUnsure = false;
         var node = Body.Node;
@@ -172,8 +173,10 @@ sealed class BodyEntry(Body body)
 
             var place = Vector3.Transform(support.Anchor, support.Other.Collider.ToWorld);
 
-            // What jumps from one place to another leaves what lay on it behind.
-            if (Vector3.Distance(place, node.Position) > LongestCarry)
+            // What jumps from one place to another leaves what lay on it behind. A support that went along with the carrier has
+            // not jumped, however fast the carrier goes.
+            if (Vector3.Distance(place, node.Position) > LongestCarry
+                && Vector3.Distance(place, carry.Carry(node.Position)) > LongestCarry)
             {
                 return true;
             }

@@ -1,16 +1,31 @@
 namespace Pizza.Engine.Physics;
 
 /// <summary>Decides which bodies must move in a step, and leaves the solver alone when none does.</summary>
-sealed class Simulation(PhysicsWorld world, List<ColliderEntry> solids) : IDisposable
+sealed class Simulation : IDisposable
 {
     const float WakeMargin = 0.02f;
 
+    readonly PhysicsWorld world;
+    readonly List<ColliderEntry> solids;
     readonly List<BodyEntry> bodies = [];
     readonly List<BodyEntry> awake = [];
     readonly List<BodyEntry> unsure = [];
     readonly List<ColliderEntry> resting = [];
     readonly List<(ColliderEntry Source, bool SparesRiders)> disturbances = [];
+    readonly Predicate<BodyEntry> isCarried;
+    readonly Predicate<BodyEntry> isCarriedFromOutside;
+    (Node? Node, Vector3 Position, Quaternion Rotation) carrierSeen;
+    CarrierStep carry = CarrierStep.None;
     Solver? solver;
+
+    public Simulation(PhysicsWorld world, List<ColliderEntry> solids)
+    {
+        (this.world, this.solids) = (world, solids);
+
+        // Made once: the bodies are asked in every step.
+        isCarried = body => !body.HasLostFooting(carry, out _);
+        isCarriedFromOutside = body => !body.HasLostFooting(carry, out _) && !(body.IsPending = false);
+    }
 
     public int AwakeCount => awake.Count;
 
@@ -35,6 +50,7 @@ sealed class Simulation(PhysicsWorld world, List<ColliderEntry> solids) : IDispo
     public void Step(float seconds, List<(Collider, Collider)> contacts)
     {
         awake.Clear();
+        carry = FollowCarrier();
         if (bodies.Count == 0)
         {
             return;
@@ -43,7 +59,7 @@ sealed class Simulation(PhysicsWorld world, List<ColliderEntry> solids) : IDispo
         WakeDisturbed();
         foreach (var body in bodies)
         {
-            if (body.IsResting && body.HasLostFooting(out var isUnsure))
+            if (body.IsResting && body.HasLostFooting(carry, out var isUnsure))
             {
                 if (isUnsure)
                 {
@@ -75,13 +91,27 @@ sealed class Simulation(PhysicsWorld world, List<ColliderEntry> solids) : IDispo
 
     public void Dispose() => solver?.Dispose();
 
+    /// <summary>The carrier's move since the last step, or since it became the carrier.</summary>
+    CarrierStep FollowCarrier()
+    {
+        if (world.Carrier is not { IsDestroyed: false, IsActiveInScene: true } carrier)
+        {
+            carrierSeen = default;
+            return CarrierStep.None;
+        }
+
+        var (from, facing) = carrier == carrierSeen.Node ? (carrierSeen.Position, carrierSeen.Rotation) : world.CarrierStart;
+        carrierSeen = (carrier, carrier.Position, carrier.Rotation);
+        return new CarrierStep(from, Quaternion.Normalize(carrier.Rotation * Quaternion.Conjugate(facing)), carrier.Position);
+    }
+
     /// <summary>Asks the bodies that lie on others carried after them once more, as many times as that carries one more.</summary>
     void AskAgain()
     {
         for (var count = -1; count != unsure.Count;)
         {
             count = unsure.Count;
-            unsure.RemoveAll(static body => !body.HasLostFooting(out _));
+            unsure.RemoveAll(isCarried);
         }
 
         // Those left lie on each other: each goes with what holds it from outside their group, then carries the others on it.
@@ -89,7 +119,7 @@ sealed class Simulation(PhysicsWorld world, List<ColliderEntry> solids) : IDispo
         for (var count = -1; count != unsure.Count;)
         {
             count = unsure.Count;
-            unsure.RemoveAll(static body => !body.HasLostFooting(out _) && !(body.IsPending = false));
+            unsure.RemoveAll(isCarriedFromOutside);
         }
 
         foreach (var body in unsure)
