@@ -66,7 +66,7 @@ public sealed class ReleaseTests : IDisposable
         var (exitCode, _, errors) = game.Finish();
         Assert.True(exitCode == 0, $"{errors}\n{File.ReadAllText(Path.Combine(folder, "save", DesktopHost.LogName))}");
 
-        // The runtime's note of what was compiled, for the next start to compile ahead.
-        Assert.True(File.Exists(Path.Combine(folder, "save", "forno.jitprofile")));
+        // The runtime's note of what the first chapter of play compiled, for the next start to compile ahead.
+        Assert.True(File.Exists(Path.Combine(folder, "save", "forno.0.jitprofile")));
     }
 }
