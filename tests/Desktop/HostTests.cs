@@ -40,7 +40,7 @@ public sealed class HostTests
         chapters.Reach(Chapter * 3);
         Assert.Empty(begun);
 
-        // A second game in the process counts its frames from nought again; the last chapter takes in all the rest of a session.
+        // A second game in the process counts its frames from nought again; the last chapter takes in all the rest of the run.
         chapters.Start("bench", begun.Add);
         foreach (var frame in (int[])[1, Chapter - 1, Chapter, Chapter + 1, 0, Chapter * 3, Chapter * 3, Chapter * 100, int.MaxValue, 5])
         {

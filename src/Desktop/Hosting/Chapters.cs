@@ -7,7 +7,7 @@ public sealed class Chapters(Action<string> begin)
     /// <summary>Half a minute of play: the first chapter, which starts the game, nearly fills a note.</summary>
     public const int FramesPerChapter = 1800;
 
-    /// <summary>Beyond these the last chapter goes on, so that a long session does not leave a note for every half minute.</summary>
+    /// <summary>Beyond these the last chapter goes on, so that a long time at play does not leave a note for every half minute.</summary>
     public const int Most = 16;
 
     string name = "";
