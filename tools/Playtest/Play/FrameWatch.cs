@@ -5,7 +5,8 @@ namespace Pizza.Playtest;
 
 /// <summary>
 /// Draws every step of a playthrough offscreen, as the window would, and times each step with its draw: the driver fills a
-/// frame while the next step runs, and the draw after that step first waits for it.
+/// frame's world while the next step runs, and the draw after that step first waits for it, ends that frame and begins the
+/// next.
 /// </summary>
 sealed class FrameWatch
 {
@@ -47,7 +48,16 @@ sealed class FrameWatch
     {
         var stepMs = Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
         var stepCompiledMs = (JitInfo.GetCompilationTime(currentThread: true) - compiledBefore).TotalMilliseconds;
-        run.Renderer.Submit(run.App, Playthrough.ShotWidth, Playthrough.ShotHeight);
+        // The window ends its first frame at once, to open with it.
+        if (isFirst)
+        {
+            run.Renderer.Draw(run.App, Playthrough.ShotWidth, Playthrough.ShotHeight);
+        }
+        else
+        {
+            run.Renderer.Submit(run.App, Playthrough.ShotWidth, Playthrough.ShotHeight);
+        }
+
         var milliseconds = Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
         var compiledMs = (JitInfo.GetCompilationTime(currentThread: true) - compiledBefore).TotalMilliseconds;
         if (!isFirst)
