@@ -26,7 +26,7 @@ sealed class ShadowMap(Gpu gpu, int size) : IDisposable
     readonly ShadowWindow window = new();
     readonly List<(int Index, long Key)> casters = [];
     readonly SettledSet settled = new(FramesToSettle);
-    readonly DetailLevels details = new();
+    readonly ShapeLevels shapes = new();
 
     /// <summary>Where each kept caster lies in the map, in clip space, so that it can be taken out of it.</summary>
     readonly Dictionary<long, Bounds> keptBoxes = [];
@@ -47,6 +47,7 @@ sealed class ShadowMap(Gpu gpu, int size) : IDisposable
     public void Update(DrawList list, Illumination light)
     {
         var since = Stopwatch.GetTimestamp();
+        shapes.BeginFrame();
         var hasMoved = window.Fit(list, light);
         FindCasters(list.Items);
 
@@ -179,8 +180,10 @@ sealed class ShadowMap(Gpu gpu, int size) : IDisposable
                 continue;
             }
 
-            var mesh = details.For(item.Mesh, DetailLevels.PixelsAcross(item.Bounds, window.View, size));
-            batcher.AddSolid(index, item, item.Material.Dissolve > 0 ? Features.Dissolving : Features.None, mesh: mesh);
+            // A dissolving caster reads its own mesh's normals and extent, so it keeps them.
+            var isDissolving = item.Material.Dissolve > 0;
+            var mesh = isDissolving ? item.Mesh : shapes.For(item.Mesh, DetailLevels.PixelsAcross(item.Bounds, window.View, size));
+            batcher.AddSolid(index, item, isDissolving ? Features.Dissolving : Features.None, mesh: mesh);
             drawn = drawn.Including(box);
             if (pick is Pick.Settled or Pick.JustSettled)
             {
