@@ -240,19 +240,22 @@ public sealed class BodyTests : PhysicsTest
     [InlineData(true)]
     public void AFollowedCarrierTakesItsRestingHeapPastAMovingBodyWithoutRefilingIt(bool followsCarrier)
     {
-        // Carried past the hovering body, the pieces near it move in the world in every step, but not in the carrier's frame.
+        // Carried past the hovering body, the pieces near it move in the world in every step, but not in the carrier's frame: only
+        // those that come within its reach are fitted, once as they come.
         var (dough, heap, hover) = HeapUnderAHover();
         PhysicsWorld.Current.Carrier = followsCarrier ? dough.Node : null;
         var places = heap.ConvertAll(piece => piece.Node.LocalPosition);
-        var (refiled, mostPairs) = (0, 0);
+        var (refiled, refitted, mostPairs) = (0, 0, 0);
         CarryALap(dough, hover, () =>
         {
             refiled += PhysicsWorld.Current.RefiledColliders;
+            refitted += PhysicsWorld.Current.RefittedColliders;
             mostPairs = Math.Max(mostPairs, PhysicsWorld.Current.HeldPairs);
         });
 
         Assert.True(mostPairs > 0);
         Assert.True(followsCarrier ? refiled == 0 : refiled > heap.Count, $"Refiled {refiled}.");
+        Assert.True(followsCarrier ? refitted < heap.Count / 5 : refitted > heap.Count, $"Refitted {refitted}.");
         Assert.False(hover.IsAsleep);
         for (var i = 0; i < heap.Count; i++)
         {

@@ -35,6 +35,8 @@ sealed class Simulation : IDisposable
 
     public int RefiledCount => awake.Count == 0 ? 0 : solver?.RefiledCount ?? 0;
 
+    public int RefittedCount => awake.Count == 0 ? 0 : solver?.RefittedCount ?? 0;
+
     public BodyEntry Add(Body body)
     {
         bodies.Add(new BodyEntry(body));
