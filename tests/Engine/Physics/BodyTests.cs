@@ -253,9 +253,13 @@ public sealed class BodyTests : PhysicsTest
             mostPairs = Math.Max(mostPairs, PhysicsWorld.Current.HeldPairs);
         });
 
+        // What came within reach in the first lap stays in the solver, where it has not moved.
+        var again = 0;
+        CarryALap(dough, hover, () => again += PhysicsWorld.Current.RefittedColliders);
+
         Assert.True(mostPairs > 0);
         Assert.True(followsCarrier ? refiled == 0 : refiled > heap.Count, $"Refiled {refiled}.");
-        Assert.True(followsCarrier ? refitted < heap.Count / 5 : refitted > heap.Count, $"Refitted {refitted}.");
+        Assert.True(followsCarrier ? refitted < heap.Count / 5 && again == 0 : refitted > heap.Count, $"Refitted {refitted}, {again}.");
         Assert.False(hover.IsAsleep);
         for (var i = 0; i < heap.Count; i++)
         {

@@ -215,8 +215,11 @@ sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
             return;
         }
 
-        // Hundreds of pieces ride on a moving pizza. Following them all would cost more than the step itself.
-        if (!isMoving && !IsPlaced(solid.Shape) && !reaches.Overlaps(collider.Bounds))
+        // Hundreds of pieces ride on a moving pizza. Following them all would cost more than the step itself, so a shape that has moved
+        // in the solver's frame leaves it once out of reach of every moving body. One that the carrier took along has not moved
+        // there, and stays: dropping the whole heap as the carrier set off, and taking it in again piece by piece, cost more still.
+        var isCarried = !isMoving && solid.Shape is { } kept && !IsPlaced(kept) && IsCarried(kept);
+        if (!isMoving && !isCarried && !IsPlaced(solid.Shape) && !reaches.Overlaps(collider.Bounds))
         {
             solid.DropShape();
             return;
@@ -226,15 +229,15 @@ sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
             ShapeFor(solid, body is null ? new SolverBody(jitter, frame, collider.Node, isScenery: true) : StandInFor(body));
         if (!IsPlaced(shape))
         {
-            if (isMoving || !IsCarried(shape))
+            if (isCarried)
+            {
+                shape.Keep();
+            }
+            else
             {
                 RefiledCount += shape.Owner.Fit(shape) && !isMoving ? 1 : 0;
                 RefittedCount += isMoving ? 0 : 1;
                 shape.Placement = (collider.ToWorld * frame.FromWorld, collider.ShapeVersion);
-            }
-            else
-            {
-                shape.Keep();
             }
 
             shape.FrameVersion = frame.Version;
