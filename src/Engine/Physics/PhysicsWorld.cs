@@ -49,6 +49,9 @@ public sealed class PhysicsWorld : IDisposable
     /// <summary>How many resting or lone colliders the last step had to move or reshape inside the solver.</summary>
     public int RefiledColliders => Simulation.RefiledCount;
 
+    /// <summary>How many resting or lone colliders inside the solver the last step had to measure anew against their nodes.</summary>
+    public int RefittedColliders => Simulation.RefittedCount;
+
     internal Simulation Simulation { get; }
 
     /// <summary>

@@ -108,6 +108,23 @@ public sealed class BodyTests : PhysicsTest
         AssertNear(place.WithY(0.05f), upper.Node.LocalPosition, 0.03f);
     }
 
+    [Fact]
+    public void CollidersThatComeAtOnceWakeTheRestingPiecesTheyReachAndNoOthers()
+    {
+        AddGround();
+        var row = Enumerable.Range(-4, 9).Select(x => AddPiece(new Vector3(x, 0.05f, 0), size: new Vector3(0.6f, 0.1f, 0.6f))).ToList();
+        StepSeconds(1);
+        Assert.All(row, piece => Assert.True(piece.IsAsleep));
+
+        // The wide one starts far to the left of the two pieces that it reaches.
+        AddBox(new Vector3(-6, 0.2f, 0), new Vector3(6.2f, 0.2f, 1));
+        AddBox(new Vector3(2, 0.2f, 0), new Vector3(0.2f, 0.2f, 0.2f));
+        AddBox(new Vector3(20, 0.2f, 0), new Vector3(0.2f, 0.2f, 0.2f));
+        Step();
+
+        Assert.Equal([-4f, -3f, 2f], row.Where(piece => !piece.IsAsleep).Select(piece => MathF.Round(piece.Node.Position.X)));
+    }
+
     // The last case goes faster in a step than a support may jump, as the paddle does in the middle of its way to the oven.
     [Theory]
     [InlineData(false, 0.03f)]
@@ -240,19 +257,26 @@ public sealed class BodyTests : PhysicsTest
     [InlineData(true)]
     public void AFollowedCarrierTakesItsRestingHeapPastAMovingBodyWithoutRefilingIt(bool followsCarrier)
     {
-        // Carried past the hovering body, the pieces near it move in the world in every step, but not in the carrier's frame.
+        // Carried past the hovering body, the pieces near it move in the world in every step, but not in the carrier's frame: only
+        // those that come within its reach are fitted, once as they come.
         var (dough, heap, hover) = HeapUnderAHover();
         PhysicsWorld.Current.Carrier = followsCarrier ? dough.Node : null;
         var places = heap.ConvertAll(piece => piece.Node.LocalPosition);
-        var (refiled, mostPairs) = (0, 0);
+        var (refiled, refitted, mostPairs) = (0, 0, 0);
         CarryALap(dough, hover, () =>
         {
             refiled += PhysicsWorld.Current.RefiledColliders;
+            refitted += PhysicsWorld.Current.RefittedColliders;
             mostPairs = Math.Max(mostPairs, PhysicsWorld.Current.HeldPairs);
         });
 
+        // What came within reach in the first lap stays in the solver, where it has not moved.
+        var again = 0;
+        CarryALap(dough, hover, () => again += PhysicsWorld.Current.RefittedColliders);
+
         Assert.True(mostPairs > 0);
         Assert.True(followsCarrier ? refiled == 0 : refiled > heap.Count, $"Refiled {refiled}.");
+        Assert.True(followsCarrier ? refitted < heap.Count / 5 && again == 0 : refitted > heap.Count, $"Refitted {refitted}, {again}.");
         Assert.False(hover.IsAsleep);
         for (var i = 0; i < heap.Count; i++)
         {

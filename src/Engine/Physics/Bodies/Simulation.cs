@@ -11,11 +11,15 @@ sealed class Simulation : IDisposable
     readonly List<BodyEntry> awake = [];
     readonly List<BodyEntry> unsure = [];
     readonly List<ColliderEntry> resting = [];
-    readonly List<(ColliderEntry Source, bool SparesRiders)> disturbances = [];
+    static readonly Comparison<(ColliderEntry Source, bool SparesRiders, Bounds Box)> ByLeft =
+        static (a, b) => a.Box.Min.X.CompareTo(b.Box.Min.X);
+
+    readonly List<(ColliderEntry Source, bool SparesRiders, Bounds Box)> disturbances = [];
     readonly Predicate<BodyEntry> isCarried;
     readonly Predicate<BodyEntry> isCarriedFromOutside;
     (Node? Node, Vector3 Position, Quaternion Rotation) carrierSeen;
     CarrierStep carry = CarrierStep.None;
+    float widestDisturbance;
     Solver? solver;
 
     public Simulation(PhysicsWorld world, List<ColliderEntry> solids)
@@ -34,6 +38,8 @@ sealed class Simulation : IDisposable
     public int SweptCount => awake.Count == 0 ? 0 : solver?.SweptCount ?? 0;
 
     public int RefiledCount => awake.Count == 0 ? 0 : solver?.RefiledCount ?? 0;
+
+    public int RefittedCount => awake.Count == 0 ? 0 : solver?.RefittedCount ?? 0;
 
     public BodyEntry Add(Body body)
     {
@@ -144,8 +150,17 @@ sealed class Simulation : IDisposable
 
             if (body is { Body.IsKinematic: false } ? body.IsKicked || (isReshaped && body.IsResting) : isReshaped || hasMoved)
             {
-                disturbances.Add((solid, !isReshaped));
+                disturbances.Add((solid, !isReshaped, solid.Collider.Bounds));
             }
+        }
+
+        // Sorted along x, so that each of hundreds of sleepers is tested against the few disturbances near it: a room that comes
+        // in with the oven brings dozens of new colliders at once.
+        disturbances.Sort(ByLeft);
+        widestDisturbance = 0;
+        foreach (var (_, _, box) in disturbances)
+        {
+            widestDisturbance = MathF.Max(widestDisturbance, box.Max.X - box.Min.X);
         }
 
         for (var i = 0; i < resting.Count && disturbances.Count > 0; i++)
@@ -163,9 +178,20 @@ sealed class Simulation : IDisposable
     bool IsDisturbed(ColliderEntry sleeper)
     {
         var reach = sleeper.Collider.Bounds.Grown(WakeMargin);
-        foreach (var (source, sparesRiders) in disturbances)
+
+        // Only a disturbance that starts less than the widest one's width left of the sleeper can reach it.
+        var (low, high) = (0, disturbances.Count);
+        var from = reach.Min.X - widestDisturbance;
+        while (low < high)
         {
-            if (source.Collider.Bounds.Overlaps(reach) && world.Collides(source, sleeper)
+            var middle = (low + high) >>> 1;
+            (low, high) = disturbances[middle].Box.Min.X < from ? (middle + 1, high) : (low, middle);
+        }
+
+        for (var i = low; i < disturbances.Count && disturbances[i].Box.Min.X <= reach.Max.X; i++)
+        {
+            var (source, sparesRiders, box) = disturbances[i];
+            if (box.Overlaps(reach) && world.Collides(source, sleeper)
                 && !(sparesRiders && sleeper.Collider.Node.IsWithin(source.Collider.Node)))
             {
                 return true;

@@ -16,6 +16,9 @@ sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
     const float ReachMargin = 0.25f;
     const float LowestHeight = -500;
 
+    // Far below what a fit notices: a carried piece keeps its pose in the solver's frame to rounding.
+    const float PlacementTolerance = 1e-5f;
+
     readonly World jitter;
     readonly PhysicsWorld world;
     readonly GroundContacts ground;
@@ -43,6 +46,9 @@ sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
     /// <summary>How many shapes of resting bodies and lone colliders the last step moved or changed inside the solver.</summary>
     public int RefiledCount { get; private set; }
 
+    /// <summary>How many shapes of resting bodies and lone colliders the last step fitted anew to their colliders.</summary>
+    public int RefittedCount { get; private set; }
+
     public void Step(float seconds, List<ColliderEntry> solids, List<BodyEntry> awake)
     {
         frame.Follow(world.Carrier, world.CarrierStart);
@@ -57,7 +63,7 @@ sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
 
         reaches.Sort();
 
-        RefiledCount = 0;
+        (RefiledCount, RefittedCount) = (0, 0);
         foreach (var solid in solids)
         {
             Mirror(solid);
@@ -161,6 +167,25 @@ sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
     bool IsPlaced(SolverShape? shape) =>
         shape is not null && shape.Version == shape.Entry.Collider.Version && shape.FrameVersion == frame.Version;
 
+    /// <summary>
+    /// Whether a shape that does not move in the solver lies where it was fitted, in the solver's frame: a heap that the carrier
+    /// took along has moved in the world in every step, but not there, and some four hundred of its shapes were fitted anew in each.
+    /// </summary>
+    bool IsCarried(SolverShape shape)
+    {
+        var collider = shape.Entry.Collider;
+        var (pose, shapeVersion) = shape.Placement;
+        return shapeVersion == collider.ShapeVersion && IsNear(collider.ToWorld * frame.FromWorld, pose)
+            && (collider.Node == shape.Owner.Node || shape.Owner.IsAtNode());
+
+        static bool IsNear(in Matrix4x4 a, in Matrix4x4 b)
+        {
+            var most = Vector4.Max(
+                Vector4.Max(Vector4.Abs(a.X - b.X), Vector4.Abs(a.Y - b.Y)), Vector4.Max(Vector4.Abs(a.Z - b.Z), Vector4.Abs(a.W - b.W)));
+            return Vector4.LessThanAll(most, new Vector4(PlacementTolerance));
+        }
+    }
+
     // A new stand-in moves from the first, so that its shapes are paired with resting ones as they are added.
     SolverBody StandInFor(BodyEntry body)
     {
@@ -190,8 +215,11 @@ sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
             return;
         }
 
-        // Hundreds of pieces ride on a moving pizza. Following them all would cost more than the step itself.
-        if (!isMoving && !IsPlaced(solid.Shape) && !reaches.Overlaps(collider.Bounds))
+        // Hundreds of pieces ride on a moving pizza. Following them all would cost more than the step itself, so a shape that has moved
+        // in the solver's frame leaves it once out of reach of every moving body. One that the carrier took along has not moved
+        // there, and stays: dropping the whole heap as the carrier set off, and taking it in again piece by piece, cost more still.
+        var isCarried = !isMoving && solid.Shape is { } kept && !IsPlaced(kept) && IsCarried(kept);
+        if (!isMoving && !isCarried && !IsPlaced(solid.Shape) && !reaches.Overlaps(collider.Bounds))
         {
             solid.DropShape();
             return;
@@ -201,7 +229,17 @@ sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
             ShapeFor(solid, body is null ? new SolverBody(jitter, frame, collider.Node, isScenery: true) : StandInFor(body));
         if (!IsPlaced(shape))
         {
-            RefiledCount += shape.Owner.Fit(shape) && !isMoving ? 1 : 0;
+            if (isCarried)
+            {
+                shape.Keep();
+            }
+            else
+            {
+                RefiledCount += shape.Owner.Fit(shape) && !isMoving ? 1 : 0;
+                RefittedCount += isMoving ? 0 : 1;
+                shape.Placement = (collider.ToWorld * frame.FromWorld, collider.ShapeVersion);
+            }
+
             shape.FrameVersion = frame.Version;
         }
 

@@ -42,6 +42,8 @@ sealed class SolverBody
 
     public RigidBody Rigid { get; }
 
+    public Node Node => node;
+
     /// <summary>Has the contacts that the solver carries from step to step dropped before the next one.</summary>
     public bool HasStaleContacts { get; set; }
 
@@ -170,6 +172,11 @@ sealed class SolverBody
 
         entry.NoteStep(frame.DirectionToWorld(placed - start), turn);
     }
+
+    /// <summary>Whether the stand-in stands where its node does, as seen in the solver's frame.</summary>
+    public bool IsAtNode() =>
+        Vector3.Distance(frame.ToSolver(node.Position), Rigid.Position) <= PoseTolerance
+        && (frame.ToSolver(node.Rotation) - (Quaternion)Rigid.Orientation).Length() <= PoseTolerance;
 
     bool FollowNode()
     {

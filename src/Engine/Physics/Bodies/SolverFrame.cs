@@ -22,6 +22,9 @@ sealed class SolverFrame
     /// <summary>Counts the frame's moves: a shape placed in the solver under another count may lie elsewhere in the world now.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Takes a pose of the world into the solver's frame, as <see cref="ToSolver(Vector3)"/> takes a point.</summary>
+    public Matrix4x4 FromWorld { get; private set; } = Matrix4x4.Identity;
+
     /// <summary>
     /// Follows <paramref name="node"/>, which stood at <paramref name="from"/> when it became the carrier; returns to the world when
     /// it is null, gone or inactive.
@@ -49,6 +52,7 @@ sealed class SolverFrame
         // The carrier's move since the start: a point at rest on it goes from p to Turn * p + Shift.
         Turn = Quaternion.Normalize(pose.Rotation * Quaternion.Conjugate(start.Rotation));
         Shift = pose.Position - Vector3.Transform(start.Position, Turn);
+        FromWorld = Matrix4x4.CreateTranslation(-Shift) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Turn));
         (last, IsWorld) = (pose, false);
         Version++;
     }
@@ -57,7 +61,7 @@ sealed class SolverFrame
     {
         if (!IsWorld)
         {
-            (Turn, Shift, IsWorld) = (Quaternion.Identity, default, true);
+            (Turn, Shift, FromWorld, IsWorld) = (Quaternion.Identity, default, Matrix4x4.Identity, true);
             Version++;
         }
 

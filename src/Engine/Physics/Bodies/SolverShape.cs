@@ -23,6 +23,9 @@ sealed class SolverShape(ColliderEntry entry, SolverBody owner) : RigidBodyShape
     /// <summary>The solver frame's version at the last <see cref="Fit"/>.</summary>
     public int FrameVersion { get; set; }
 
+    /// <summary>The collider's pose in the solver's frame, and the version of its shape, at the last <see cref="Fit"/>.</summary>
+    public (Matrix4x4 Pose, int ShapeVersion) Placement { get; set; } = (default, -1);
+
     /// <summary>Changes when a surface near the shape moves, changes or goes.</summary>
     public long GroundStamp { get; set; }
 
@@ -35,7 +38,7 @@ sealed class SolverShape(ColliderEntry entry, SolverBody owner) : RigidBodyShape
     public void Renew(SolverBody owner)
     {
         IdOf(this) = World.RequestId();
-        (Owner, Version, GroundStamp, solid, bounds) = (owner, -1, 0, default, default);
+        (Owner, Version, GroundStamp, Placement, solid, bounds) = (owner, -1, 0, (default, -1), default, default);
     }
 
     /// <summary>Follows the collider, and tells whether that changed the shape.</summary>
@@ -51,6 +54,9 @@ sealed class SolverShape(ColliderEntry entry, SolverBody owner) : RigidBodyShape
 
         return isChanged;
     }
+
+    /// <summary>Takes the collider's pose of now as the one the shape was fitted to, which it still matches.</summary>
+    public void Keep() => Version = Entry.Collider.Version;
 
     public override void SupportMap(in JVector direction, out JVector result) => solid.SupportMap(direction, out result);
 
