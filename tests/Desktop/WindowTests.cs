@@ -33,8 +33,16 @@ public sealed class WindowTests : IDisposable
         display.Do($"windowactivate --sync {window}");
         Assert.Equal("resumed", game.ReadLine());
 
-        display.Do("key alt+F4");
-        Assert.Equal((0, "quit\n{\"clicks\":10}", ""), game.Finish());
+        // The window manager may still be handing the focus back to the window it restored, and let a first shortcut go by.
+        string? said = null;
+        for (var tries = 0; tries < 3 && said is null; tries++)
+        {
+            display.Do("key alt+F4");
+            said = game.TryReadLine(TimeSpan.FromSeconds(20));
+        }
+
+        Assert.Equal("quit", said);
+        Assert.Equal((0, "{\"clicks\":10}", ""), game.Finish());
 
         // Several, because a click reported twice shows only now and then.
         void ClickFiveTimes()

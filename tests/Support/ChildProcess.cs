@@ -53,9 +53,14 @@ sealed class ChildProcess : IDisposable
         return line;
     }
 
+    /// <summary>The next line, or null if none comes within <paramref name="patience"/>.</summary>
+    public string? TryReadLine(TimeSpan patience) => lines.TryTake(out var line, patience) ? line : null;
+
     public (int ExitCode, string Output, string Errors) Finish(TimeSpan? patience = null)
     {
-        Assert.True(process.WaitForExit(patience ?? Patience), $"{process.StartInfo.FileName} did not end.");
+        Assert.True(
+            process.WaitForExit(patience ?? Patience),
+            $"{process.StartInfo.FileName} did not end. It said: {string.Join(" | ", lines)}");
         process.WaitForExit();
         return (process.ExitCode, string.Join('\n', lines), errors.Result.Trim());
     }
