@@ -220,6 +220,30 @@ public sealed class RenderingTests : AppTest
     }
 
     [Fact]
+    public void AFrameWhoseViewWasGatheredAheadIsAsOneThatGathersItsOwnButNotAtAnotherSize()
+    {
+        Tile(Vector3.Zero, 30, new Material { Color = Green });
+        Tile(new Vector3(0, 3, -3), 2, new Material());
+        Tile(new Vector3(4, 1, 4), 1, new Material { Color = Red });
+        using var alone = renderer.Capture(App, Width, Height);
+        using var larger = renderer.Capture(App, 2 * Width, 2 * Height);
+
+        var (ahead, elsewhere) = renderer.Use(gpu =>
+        {
+            var frames = new FrameRenderer(gpu);
+            frames.Prepare(App, Width, Height);
+            frames.Draw(App, Width, Height, isWhole: true);
+            var ahead = frames.ReadPixels();
+            frames.Prepare(App, Width, Height);
+            frames.Draw(App, 2 * Width, 2 * Height, isWhole: true);
+            return (ahead, frames.ReadPixels());
+        });
+
+        Assert.Equal(alone.Bytes, ahead);
+        Assert.Equal(larger.Bytes, elsewhere);
+    }
+
+    [Fact]
     public void AFrameEndedAfterTheGameHasSteppedOnShowsTheRunAsItStoodWhenTheFrameWasBegun()
     {
         var (layer, target) = (Layers.Dough, new RenderTarget(64, 64));

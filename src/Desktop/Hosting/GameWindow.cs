@@ -94,9 +94,16 @@ sealed unsafe class GameWindow : IDisposable
     /// </summary>
     public void Show(App app)
     {
-        SwapPending();
+        // What of the next frame needs no driver is done while the driver fills the one before, which the swap waits for.
+        var isEnded = EndPending();
         var (width, height) = PixelSize;
         place = Viewport.Letterbox(width, height);
+        renderer.Prepare(app, place.Width, place.Height);
+        if (isEnded)
+        {
+            SDL_GL_SwapWindow(window.Handle);
+        }
+
         renderer.Begin(app, place.Width, place.Height);
         window.Gpu.Gl.Flush();
         isPending = true;
@@ -111,14 +118,26 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>Ends the frame begun last and puts it up, if it is not up yet, so that none is held back while no step is due.</summary>
     public void SwapPending()
     {
-        if (isPending)
+        if (EndPending())
         {
-            isPending = false;
-            renderer.End();
-            isShown = isShown || SDL_ShowWindow(window.Handle);
-            renderer.Present(place, Bars);
             SDL_GL_SwapWindow(window.Handle);
         }
+    }
+
+    /// <summary>Ends the frame begun last and hands it over to be put up, if it is pending; true if it was.</summary>
+    bool EndPending()
+    {
+        if (!isPending)
+        {
+            return false;
+        }
+
+        isPending = false;
+        renderer.End();
+        isShown = isShown || SDL_ShowWindow(window.Handle);
+        renderer.Present(place, Bars);
+        window.Gpu.Gl.Flush();
+        return true;
     }
 
     public void Dispose()

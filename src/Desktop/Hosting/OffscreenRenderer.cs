@@ -83,8 +83,11 @@ public sealed class OffscreenRenderer : IDisposable
     /// </summary>
     public void Submit(App app, int width, int height) => Use((self: this, app, width, height), static (gpu, frame) =>
     {
-        // The window puts a frame up, and so waits for it, before it begins the next.
+        // The window puts a frame up, and so waits for it, before it begins the next; what of that needs no driver is done
+        // while it waits.
         frame.self.renderer.End();
+        gpu.Gl.Flush();
+        frame.self.renderer.Prepare(frame.app, frame.width, frame.height);
         gpu.Gl.Finish();
         frame.self.renderer.Begin(frame.app, frame.width, frame.height);
         gpu.Gl.Flush();

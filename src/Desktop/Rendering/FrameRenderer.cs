@@ -47,6 +47,12 @@ public sealed class FrameRenderer
     long opened;
     double spentBeforeEnd;
     int overlaysDrawn;
+
+    /// <summary>The camera whose view <see cref="Prepare"/> has gathered and culled for the next frame, at that size.</summary>
+    (Camera Camera, App App, int Width, int Height)? prepared;
+
+    /// <summary>The camera whose view the frame being drawn took from <see cref="Prepare"/>, until it is drawn.</summary>
+    Camera? gathered;
     bool hasEndCosts;
 
     public FrameRenderer(Gpu gpu)
@@ -92,6 +98,31 @@ public sealed class FrameRenderer
     }
 
     /// <summary>
+    /// Does what needs no driver of the next frame that <see cref="Begin"/> draws as the run stands now: gathers and culls its
+    /// view. Without a GPU the frame before is still being filled meanwhile, and this thread would otherwise wait for it.
+    /// </summary>
+    /// <remarks>Nothing may change the run between this and <see cref="Begin"/>; a frame begun otherwise gathers it anew.</remarks>
+    public void Prepare(App app, int width, int height)
+    {
+        prepared = null;
+        app.MakeCurrent();
+        var cameras = Camera.All;
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            // The world's first camera, as DrawWorld finds it.
+            if (cameras[i] is { Target: null } camera)
+            {
+                var since = Stopwatch.GetTimestamp();
+                Gather(camera);
+                culler.Update(list, width, height);
+                prepared = (camera, app, width, height);
+                gpu.Costs.Add("prepare", since);
+                return;
+            }
+        }
+    }
+
+    /// <summary>
     /// Draws what a frame shows of the run as it stands, and leaves the frame open: the game may step on while the driver
     /// fills its pixels, and <see cref="End"/> then finishes it as it was begun. A frame still open is ended first.
     /// </summary>
@@ -100,6 +131,8 @@ public sealed class FrameRenderer
     {
         End();
         app.MakeCurrent();
+        gathered = prepared is { } ready && ready.App == app && ready.Width == width && ready.Height == height ? ready.Camera : null;
+        prepared = null;
 
         // A frame's costs run from the end of the one before, as its time does in a flow of them.
         if (!hasEndCosts)
@@ -424,13 +457,19 @@ public sealed class FrameRenderer
 
     void DrawCamera(Camera camera, Framebuffer target, Color? background, bool hasShadows)
     {
-        Gather(camera);
+        var isPrepared = gathered == camera;
+        gathered = null;
+        if (!isPrepared)
+        {
+            Gather(camera);
+        }
 
         // What the world shows of a camera's picture is of this frame, as the screens' is.
         if (!hasDrawnTargets && ShowsCameraPictures(list))
         {
             DrawTargets();
             Gather(camera);
+            isPrepared = false;
         }
 
         hasShadows &= light.ShadowStrength > 0;
@@ -441,7 +480,11 @@ public sealed class FrameRenderer
 
         target.Clear(background);
         var since = Stopwatch.GetTimestamp();
-        culler.Update(list, target.Width, target.Height);
+        if (!isPrepared)
+        {
+            culler.Update(list, target.Width, target.Height);
+        }
+
         gpu.Costs.Add("cull", since);
         since = Stopwatch.GetTimestamp();
         surfaces.Draw(list, light, hasShadows ? shadows : null, CullsHidden ? culler : null);
