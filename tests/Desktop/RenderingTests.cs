@@ -655,7 +655,10 @@ public sealed class RenderingTests : AppTest
         var tile = new Node("Late tile") { Position = new Vector3(0, 1, 0), Euler = new Vector3(90, 0, 0), LocalScale = new Vector3(4) }
             .Add(new MeshRenderer { Mesh = mesh, Material = new Material { Color = Red, IsUnlit = true } });
         Step();
-        renderer.Draw(App, Width, Height);
+
+        // As the window does, gathering the frame's view while the one before is filled.
+        renderer.Submit(App, Width, Height);
+        renderer.Finish();
         Assert.Equal(1, renderer.HeldFrames);
         Assert.DoesNotContain("world", renderer.Costs.ToString());
 

@@ -112,10 +112,17 @@ public sealed class FrameRenderer
             // The world's first camera, as DrawWorld finds it.
             if (cameras[i] is { Target: null } camera)
             {
+                // A mesh that the workshop is still making is left to Begin, which may keep the last picture rather than wait.
                 var since = Stopwatch.GetTimestamp();
+                list.LeavesOutUnmade = true;
                 Gather(camera);
-                culler.Update(list, width, height);
-                prepared = (camera, app, width, height);
+                list.LeavesOutUnmade = false;
+                if (list.Unmade == 0)
+                {
+                    culler.Update(list, width, height);
+                    prepared = (camera, app, width, height);
+                }
+
                 gpu.Costs.Add("prepare", since);
                 return;
             }
