@@ -408,9 +408,8 @@ public sealed class BodyTests : PhysicsTest
         new Node("Point") { Position = new Vector3(0, 0.55f, 0) }.Add(new SphereCollider { IsTrigger = true });
         AddPiece(new Vector3(3, 0.2f, 0));
 
-        // The runtime recompiles code as it warms, later on a loaded machine, and may allocate in whichever lap that falls
-        // (seen in the fourth, in a full run beside another): so one lap after the first may allocate, where a step that
-        // allocates shows in every lap.
+        // Code that the runtime has not yet recompiled may still allocate in an early lap; on a loaded machine that came as
+        // late as the fourth (seen in a full run beside another). After that a lap must allocate nothing.
         var laps = new long[6];
         for (var lap = 0; lap < laps.Length; lap++)
         {
@@ -419,7 +418,7 @@ public sealed class BodyTests : PhysicsTest
             laps[lap] = GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        Assert.True(laps[1..].Count(bytes => bytes > 1024) <= 1, $"Bytes a lap: {string.Join(", ", laps)}.");
+        Assert.True(laps[^1] <= 1024 && laps[^2] <= 1024, $"Bytes a lap: {string.Join(", ", laps)}.");
 
         void Knead()
         {
