@@ -29,7 +29,12 @@ sealed class PortraitSession(Gpu gpu)
     readonly List<Image> images = [];
     readonly Queue<ModelPicture> onScreens = [];
     readonly HashSet<ModelPicture> found = [];
-    readonly QuietFrames quiet = new();
+    // Pictures for screens still to come wait out a heavy scene, such as a loaded pizza grated, carried and baked, rather
+    // than lengthen one of its frames in a few. Twenty seconds of frames cover a pizza's making.
+    const double CalmShare = 1.5;
+    const int CalmFrames = 1200;
+
+    readonly QuietFrames quiet = new(CalmShare, CalmFrames);
     ModelPicture? posed;
     ModelPicture? unbuilt;
     Sitting? sitting;
