@@ -50,22 +50,42 @@ sealed class SolverBody
     /// <summary>Follows the node and the shape, and tells whether that moved or changed a shape already inside the solver.</summary>
     public bool Fit(SolverShape shape)
     {
-        var isMoved = Rigid.Shapes.Count > 0 & FollowNode();
-        if (!shape.Fit(frame.ToWorld(Rigid.Position), frame.ToWorld(Rigid.Orientation)))
+        // A resting stand-in is moved in the library's data, and its shapes are filed once below, with the new shape if there is
+        // one: the setters file them on every move, and a new shape was filed again. The oven sinks and flattens a heap, and some two
+        // hundred resting shapes were filed twice in each step. What the setters would also wake does not matter: nothing sleeps there.
+        var isResting = Rigid.MotionType == MotionType.Static;
+        var isMoved = Rigid.Shapes.Count > 0 & FollowNode(isResting);
+        var isReshaped = shape.Fit(frame.ToWorld(Rigid.Position), frame.ToWorld(Rigid.Orientation));
+        var isNew = isReshaped && shape.RigidBody is null;
+        if (isReshaped)
         {
-            return isMoved;
+            (size, mass) = (shape.Size, 0);
         }
 
-        (size, mass) = (shape.Size, 0);
-        if (shape.RigidBody is null)
+        if (isNew)
         {
             Rigid.AddShape(shape, MassInertiaUpdateMode.Preserve);
-            return false;
         }
 
-        world.DynamicTree.Update(shape);
-        Rigid.ClearContactCache();
-        return true;
+        if (isMoved && isResting)
+        {
+            foreach (var filed in Rigid.Shapes)
+            {
+                if (filed != shape || !isNew)
+                {
+                    world.DynamicTree.Update(filed);
+                }
+            }
+
+            Rigid.ClearContactCache();
+        }
+        else if (isReshaped && !isNew)
+        {
+            world.DynamicTree.Update(shape);
+            Rigid.ClearContactCache();
+        }
+
+        return isReshaped ? !isNew : isMoved;
     }
 
     public void Detach(SolverShape shape)
@@ -178,11 +198,28 @@ sealed class SolverBody
         Vector3.Distance(frame.ToSolver(node.Position), Rigid.Position) <= PoseTolerance
         && (frame.ToSolver(node.Rotation) - (Quaternion)Rigid.Orientation).Length() <= PoseTolerance;
 
-    bool FollowNode()
+    /// <param name="isUnfiled">Leaves the shapes where the library had them, to be filed by the caller.</param>
+    bool FollowNode(bool isUnfiled = false)
     {
         var (position, rotation) = (frame.ToSolver(node.Position), frame.ToSolver(node.Rotation));
         var isMoved = Vector3.Distance(position, Rigid.Position) > PoseTolerance;
-        if ((rotation - (Quaternion)Rigid.Orientation).Length() > PoseTolerance)
+        var isTurned = (rotation - (Quaternion)Rigid.Orientation).Length() > PoseTolerance;
+        if (isUnfiled)
+        {
+            if (isTurned)
+            {
+                Rigid.Data.Orientation = Quaternion.Normalize(rotation);
+            }
+
+            if (isMoved)
+            {
+                Rigid.Data.Position = position;
+            }
+
+            return isMoved || isTurned;
+        }
+
+        if (isTurned)
         {
             if (!isMoved)
             {
