@@ -38,15 +38,25 @@ void main()
     vColor = aColor * iColor;
     vWorld = world.xyz;
     vUv = (uTopDown ? aPosition.xz * uTiling.xy + 0.5 : aUv * uTiling.xy) + uTiling.zw;
+#ifdef MASKED
     vMaskUv = aUv;
+#endif
+#ifdef DISSOLVING
     vInMesh = (aPosition - uMeshCentre) / uMeshExtents;
+#endif
+#ifdef DECAL0
     vDecal0 = (uDecalMatrix0 * world).xzy + 0.5;
+#endif
+#ifdef DECAL1
     vDecal1 = (uDecalMatrix1 * world).xzy + 0.5;
+#endif
 
+#ifdef LIT
     // The cofactors keep normals true under uneven and mirrored scale.
     mat3 cofactors = mat3(cross(iWorldY.xyz, iWorldZ.xyz), cross(iWorldZ.xyz, iWorldX.xyz), cross(iWorldX.xyz, iWorldY.xyz));
     vNormal = normalize(aNormal * cofactors) * (dot(iWorldX.xyz, cofactors[0]) < 0.0 ? -1.0 : 1.0);
 
     // Looking the shadow up from just above the surface keeps a surface from shading itself.
     vShadow = (uShadowMatrix * vec4(world.xyz + vNormal * uShadowOffset, 1.0)).xyz;
+#endif
 }
