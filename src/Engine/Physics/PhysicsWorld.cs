@@ -46,6 +46,9 @@ public sealed class PhysicsWorld : IDisposable
     /// <summary>How many bodies the last step swept along their whole path.</summary>
     public int SweptBodies => Simulation.SweptCount;
 
+    /// <summary>How many pairs of shapes whose boxes met the last step found apart without the solver's dearer contact test.</summary>
+    public int ClearedPairs => Simulation.ClearedCount;
+
     /// <summary>How many resting or lone colliders the last step had to move or reshape inside the solver.</summary>
     public int RefiledColliders => Simulation.RefiledCount;
 

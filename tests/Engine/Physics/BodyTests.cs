@@ -352,6 +352,29 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void OnlyPiecesThatMayTouchArePutToTheContactTestAndPiecesLyingOnOthersAlwaysAre()
+    {
+        // Two parallel slanting sticks, each well inside the other's box and clear of it, and a stack of two resting slabs.
+        AddGround();
+        var sticks = new[] { Stick(0), Stick(0.4f) };
+        var (lower, upper) = (AddPiece(new Vector3(4, 0.05f, 0)), AddPiece(new Vector3(4, 0.149f, 0)));
+
+        Step();
+        Assert.Equal(1, PhysicsWorld.Current.ClearedPairs);
+        StepSeconds(1);
+        Assert.All(sticks, stick => AssertNear(Vector3.Zero, stick.Velocity, 1e-4f));
+        AssertNear(new Vector3(4, 0.15f, 0), upper.Node.Position, 0.02f);
+        Assert.True(upper.Node.Position.Y > lower.Node.Position.Y + 0.09f);
+
+        static Body Stick(float x)
+        {
+            var stick = AddPiece(new Vector3(x, 2, 0), size: new Vector3(2, 0.05f, 0.05f));
+            (stick.Node.Euler, stick.UsesGravity) = (new Vector3(0, 0, 45), false);
+            return stick;
+        }
+    }
+
+    [Fact]
     public void ARisingKinematicBoxLiftsARestingPiece()
     {
         AddGround();

@@ -37,6 +37,8 @@ sealed class Simulation : IDisposable
 
     public int SweptCount => awake.Count == 0 ? 0 : solver?.SweptCount ?? 0;
 
+    public int ClearedCount => awake.Count == 0 ? 0 : solver?.ClearedCount ?? 0;
+
     public int RefiledCount => awake.Count == 0 ? 0 : solver?.RefiledCount ?? 0;
 
     public int RefittedCount => awake.Count == 0 ? 0 : solver?.RefittedCount ?? 0;

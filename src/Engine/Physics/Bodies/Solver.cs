@@ -16,6 +16,9 @@ sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
     const float ReachMargin = 0.25f;
     const float LowestHeight = -500;
 
+    // Well above the rounding of the library's contact test, and far below any gap that matters.
+    const float ClearMargin = 1e-4f;
+
     // Far below what a fit notices: a carried piece keeps its pose in the solver's frame to rounding.
     const float PlacementTolerance = 1e-5f;
 
@@ -43,6 +46,9 @@ sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
 
     public int SweptCount { get; private set; }
 
+    /// <summary>How many pairs whose boxes met the last step found apart before the library's contact test.</summary>
+    public int ClearedCount { get; private set; }
+
     /// <summary>How many shapes of resting bodies and lone colliders the last step moved or changed inside the solver.</summary>
     public int RefiledCount { get; private set; }
 
@@ -69,7 +75,7 @@ sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
             Mirror(solid);
         }
 
-        SweptCount = 0;
+        (SweptCount, ClearedCount) = (0, 0);
         foreach (var body in awake)
         {
             var standIn = StandInFor(body);
@@ -116,8 +122,21 @@ sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
 
     public void Dispose() => jitter.Dispose();
 
-    bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
-        world.Collides(((SolverShape)proxyA).Entry, ((SolverShape)proxyB).Entry);
+    // A shred that comes to rest among a heap has dozens of neighbours whose boxes meet its own, most of which it does not
+    // touch. The library's contact test finds that at a few microseconds a pair; a cheaper one finds most of them first.
+    // A body swept against fast moves may meet a shape that is still apart, so its pairs are always tested.
+    bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        var (a, b) = ((SolverShape)proxyA, (SolverShape)proxyB);
+        if (!world.Collides(a.Entry, b.Entry))
+        {
+            return false;
+        }
+
+        var isClear = !a.RigidBody.EnableCcd && !b.RigidBody.EnableCcd && a.IsClearOf(b, ClearMargin);
+        ClearedCount += isClear ? 1 : 0;
+        return !isClear;
+    }
 
     bool INarrowPhaseFilter.Filter(
         RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)

@@ -58,6 +58,23 @@ sealed class SolverShape(ColliderEntry entry, SolverBody owner) : RigidBodyShape
     /// <summary>Takes the collider's pose of now as the one the shape was fitted to, which it still matches.</summary>
     public void Keep() => Version = Entry.Collider.Version;
 
+    /// <summary>
+    /// Whether this shape and another, where they stand in the solver, are plainly apart: by more than
+    /// <paramref name="margin"/> across a plane that a few cheap tests find. The library's contact test would then find
+    /// nothing, at many times the cost.
+    /// </summary>
+    public bool IsClearOf(SolverShape other, float margin)
+    {
+        var (here, turn) = ((Vector3)RigidBody.Position, (Quaternion)RigidBody.Orientation);
+        var back = Quaternion.Conjugate(turn);
+
+        // The other's solid as this body sees it.
+        var otherTurn = Quaternion.Conjugate(back * (Quaternion)other.RigidBody.Orientation);
+        var shift = Vector3.Transform((Vector3)other.RigidBody.Position - here, back);
+        var seen = other.solid.RelativeTo(-Vector3.Transform(shift, otherTurn), otherTurn);
+        return solid.IsApartFrom(seen, margin);
+    }
+
     public override void SupportMap(in JVector direction, out JVector result) => solid.SupportMap(direction, out result);
 
     public override void GetCenter(out JVector point) => solid.GetCenter(out point);

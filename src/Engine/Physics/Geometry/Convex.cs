@@ -6,6 +6,9 @@ namespace Pizza.Engine.Physics;
 /// <summary>A convex solid in any pose: a box spanned by three half axes, a ball, a triangle, or the hull of points.</summary>
 readonly struct Convex : ISupportMappable
 {
+    // Each probe of a hull looks at all its points; past this many a probe that finds nothing costs too much.
+    const int MostProbedPoints = 64;
+
     readonly Form form;
     readonly Vector3 origin;
     readonly Vector3 x;
@@ -70,6 +73,16 @@ readonly struct Convex : ISupportMappable
             Vector3.Abs(origin - other.origin) + Vector3.Abs(x - other.x) + Vector3.Abs(y - other.y) + Vector3.Abs(z - other.z),
             new Vector3(tolerance));
 
+    /// <summary>
+    /// Whether a plane across one of a few likely directions parts this solid from <paramref name="other"/>, in the same frame,
+    /// by more than <paramref name="margin"/>. False means only that no such plane was found.
+    /// </summary>
+    public bool IsApartFrom(in Convex other, float margin) =>
+        points.Length + other.points.Length <= MostProbedPoints
+        && (IsApartAlong(other, other.origin - origin, margin) || IsApartAlong(other, x, margin) || IsApartAlong(other, y, margin)
+        || IsApartAlong(other, z, margin) || IsApartAlong(other, other.x, margin) || IsApartAlong(other, other.y, margin)
+        || IsApartAlong(other, other.z, margin));
+
     public bool Overlaps(in Convex other) =>
         NarrowPhase.Overlap(this, other, JQuaternion.Identity, JQuaternion.Identity, JVector.Zero, JVector.Zero);
 
@@ -129,6 +142,20 @@ readonly struct Convex : ISupportMappable
     public void SupportMap(in JVector direction, out JVector result) => result = Farthest(direction);
 
     public void GetCenter(out JVector point) => point = origin;
+
+    // Any direction may part two solids; the line between their middles and their own axes mostly do when anything does.
+    bool IsApartAlong(in Convex other, Vector3 direction, float margin)
+    {
+        var length = direction.Length();
+        if (length < 1e-12f)
+        {
+            return false;
+        }
+
+        var gap = margin * length;
+        return Vector3.Dot(other.Farthest(-direction) - Farthest(direction), direction) > gap
+            || Vector3.Dot(Farthest(-direction) - other.Farthest(direction), direction) > gap;
+    }
 
     Vector3 At(Vector3 local) => origin + x * local.X + y * local.Y + z * local.Z;
 
