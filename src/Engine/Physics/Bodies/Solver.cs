@@ -123,7 +123,7 @@ sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
     public void Dispose() => jitter.Dispose();
 
     // A shred that comes to rest among a heap has dozens of neighbours whose boxes meet its own, most of which it does not
-    // touch. The library's contact test finds that at a few microseconds a pair; a cheaper one finds most of them first.
+    // touch. The library's contact test would look at each; a cheaper one finds most of them first.
     // A body swept against fast moves may meet a shape that is still apart, so its pairs are always tested.
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
