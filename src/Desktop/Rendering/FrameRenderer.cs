@@ -53,6 +53,9 @@ public sealed class FrameRenderer
 
     /// <summary>The camera whose view the frame being drawn took from <see cref="Prepare"/>, until it is drawn.</summary>
     Camera? gathered;
+
+    /// <summary>Whether <see cref="Prepare"/> also found the shadows' casters of its view and sorted what it shows.</summary>
+    bool isPlanned;
     bool hasEndCosts;
 
     public FrameRenderer(Gpu gpu)
@@ -99,12 +102,13 @@ public sealed class FrameRenderer
 
     /// <summary>
     /// Does what needs no driver of the next frame that <see cref="Begin"/> draws as the run stands now: gathers and culls its
-    /// view. Without a GPU the frame before is still being filled meanwhile, and this thread would otherwise wait for it.
+    /// view, finds its shadows' casters and sorts what it shows. Without a GPU the frame before is still being filled
+    /// meanwhile, and this thread would otherwise wait for it.
     /// </summary>
     /// <remarks>Nothing may change the run between this and <see cref="Begin"/>; a frame begun otherwise gathers it anew.</remarks>
     public void Prepare(App app, int width, int height)
     {
-        prepared = null;
+        (prepared, isPlanned) = (null, false);
         app.MakeCurrent();
         var cameras = Camera.All;
         for (var i = 0; i < cameras.Count; i++)
@@ -120,6 +124,14 @@ public sealed class FrameRenderer
                 if (list.Unmade == 0)
                 {
                     culler.Update(list, width, height);
+
+                    // A view that shows a camera's picture is gathered again once that is drawn.
+                    isPlanned = !ShowsCameraPictures(list);
+                    if (isPlanned)
+                    {
+                        Plan(hasShadows: true, height);
+                    }
+
                     prepared = (camera, app, width, height);
                 }
 
@@ -462,10 +474,23 @@ public sealed class FrameRenderer
         }
     }
 
+    /// <summary>What of drawing the gathered, culled list needs no driver.</summary>
+    void Plan(bool hasShadows, int height)
+    {
+        hasShadows &= light.ShadowStrength > 0;
+        if (hasShadows)
+        {
+            shadows.Plan(list, light);
+        }
+
+        surfaces.Plan(list, light, hasShadows, CullsHidden ? culler : null, height);
+    }
+
     void DrawCamera(Camera camera, Framebuffer target, Color? background, bool hasShadows)
     {
         var isPrepared = gathered == camera;
-        gathered = null;
+        var isAlsoPlanned = isPrepared && isPlanned;
+        (gathered, isPlanned) = (null, false);
         if (!isPrepared)
         {
             Gather(camera);
@@ -476,25 +501,29 @@ public sealed class FrameRenderer
         {
             DrawTargets();
             Gather(camera);
-            isPrepared = false;
+            (isPrepared, isAlsoPlanned) = (false, false);
         }
 
-        hasShadows &= light.ShadowStrength > 0;
-        if (hasShadows)
-        {
-            shadows.Update(list, light);
-        }
-
-        target.Clear(background);
         var since = Stopwatch.GetTimestamp();
         if (!isPrepared)
         {
             culler.Update(list, target.Width, target.Height);
         }
 
+        if (!isAlsoPlanned)
+        {
+            Plan(hasShadows, target.Height);
+        }
+
         gpu.Costs.Add("cull", since);
+        if (hasShadows && light.ShadowStrength > 0)
+        {
+            shadows.Update(list, light, isPlanned: true);
+        }
+
+        target.Clear(background);
         since = Stopwatch.GetTimestamp();
-        surfaces.Draw(list, light, hasShadows ? shadows : null, CullsHidden ? culler : null);
+        surfaces.Draw(list, light, hasShadows && light.ShadowStrength > 0 ? shadows : null, CullsHidden ? culler : null, isPlanned: true);
         gpu.Costs.Add("surfaces", since);
         gpu.Gl.Disable(EnableCap.ScissorTest);
     }

@@ -23,6 +23,7 @@ sealed class ShadowMap(Gpu gpu, int size) : IDisposable
     readonly DepthTarget kept = new(gpu.Gl, size);
     readonly DepthTarget current = new(gpu.Gl, size);
     readonly Batcher batcher = new(gpu);
+    readonly Batcher moving = new(gpu);
     readonly ShadowWindow window = new();
     readonly List<(int Index, long Key)> casters = [];
     readonly SettledSet settled = new(FramesToSettle);
@@ -35,6 +36,9 @@ sealed class ShadowMap(Gpu gpu, int size) : IDisposable
     Bounds stale = WholeMap;
 
     bool hasKept;
+    bool hasMoved;
+    bool hasChanged;
+    Bounds movingBox;
 
     enum Pick
     {
@@ -44,13 +48,31 @@ sealed class ShadowMap(Gpu gpu, int size) : IDisposable
         SettledBefore,
     }
 
-    public void Update(DrawList list, Illumination light)
+    /// <summary>
+    /// Finds the casters of a list and sorts those that move into batches, ahead of an <see cref="Update"/> for the same list
+    /// that says so: without a GPU that is done while the driver fills the frame before.
+    /// </summary>
+    public void Plan(DrawList list, Illumination light)
     {
         var since = Stopwatch.GetTimestamp();
+        // A plan that is not drawn, as when a frame keeps the picture before it, leaves its moves to the next.
         shapes.BeginFrame();
-        var hasMoved = window.Fit(list, light);
+        hasMoved |= window.Fit(list, light);
         FindCasters(list.Items);
+        hasChanged |= settled.EndFrame();
+        movingBox = SortCasters(list.Items, moving, Pick.Moving, WholeMap);
+        gpu.Costs.Add("shadows ahead", since);
+    }
 
+    /// <param name="isPlanned">Whether <see cref="Plan"/> was last called for the list as it stands.</param>
+    public void Update(DrawList list, Illumination light, bool isPlanned = false)
+    {
+        if (!isPlanned)
+        {
+            Plan(list, light);
+        }
+
+        var since = Stopwatch.GetTimestamp();
         var gl = gpu.Gl;
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -60,7 +82,6 @@ sealed class ShadowMap(Gpu gpu, int size) : IDisposable
 
         // Casters between the sun and the window are flattened onto its face.
         gl.Enable(EnableCap.DepthClamp);
-        var hasChanged = settled.EndFrame();
         if (hasMoved || !hasKept)
         {
             kept.Bind();
@@ -81,7 +102,8 @@ sealed class ShadowMap(Gpu gpu, int size) : IDisposable
         }
 
         current.Bind();
-        stale = DrawCasters(list.Items, Pick.Moving, WholeMap);
+        Draw(list.Items, moving);
+        (stale, hasMoved, hasChanged) = (movingBox, false, false);
         gl.Disable(EnableCap.DepthClamp);
         gl.Disable(EnableCap.PolygonOffsetFill);
         gpu.Costs.Add("shadows", since);
@@ -101,6 +123,7 @@ sealed class ShadowMap(Gpu gpu, int size) : IDisposable
         kept.Dispose();
         current.Dispose();
         batcher.Dispose();
+        moving.Dispose();
     }
 
     // Depth is clamped to the map, so only the two sides across it count.
@@ -158,6 +181,14 @@ sealed class ShadowMap(Gpu gpu, int size) : IDisposable
     /// <summary>Draws the casters picked that show within a box in clip space, and returns the clip box around them.</summary>
     Bounds DrawCasters(ReadOnlySpan<DrawItem> items, Pick pick, in Bounds within)
     {
+        var drawn = SortCasters(items, batcher, pick, within);
+        Draw(items, batcher);
+        return drawn;
+    }
+
+    /// <summary>Sorts the casters picked that show within a box in clip space into batches, and returns the clip box around them.</summary>
+    Bounds SortCasters(ReadOnlySpan<DrawItem> items, Batcher into, Pick pick, in Bounds within)
+    {
         var drawn = Bounds.Empty;
         foreach (var (index, key) in casters)
         {
@@ -183,7 +214,7 @@ sealed class ShadowMap(Gpu gpu, int size) : IDisposable
             // A dissolving caster reads its own mesh's normals and extent, so it keeps them.
             var isDissolving = item.Material.Dissolve > 0;
             var mesh = isDissolving ? item.Mesh : shapes.For(item.Mesh, DetailLevels.PixelsAcross(item.Bounds, window.View, size));
-            batcher.AddSolid(index, item, isDissolving ? Features.Dissolving : Features.None, mesh: mesh);
+            into.AddSolid(index, item, isDissolving ? Features.Dissolving : Features.None, mesh: mesh);
             drawn = drawn.Including(box);
             if (pick is Pick.Settled or Pick.JustSettled)
             {
@@ -191,20 +222,24 @@ sealed class ShadowMap(Gpu gpu, int size) : IDisposable
             }
         }
 
-        foreach (var batch in batcher.Build(items))
+        into.Build(items);
+        return drawn;
+    }
+
+    void Draw(ReadOnlySpan<DrawItem> items, Batcher from)
+    {
+        foreach (var batch in from.Built)
         {
             var program = gpu.Shaders[batch.Features];
             program.Use();
             program.Set("uView", window.View.Matrix);
             MaterialBinder.SetDissolve(program, batch.Features, items[batch.Item]);
             var since = Stopwatch.GetTimestamp();
-            batcher.Draw(batch, items[batch.Item]);
+            from.Draw(batch, items[batch.Item]);
             if (gpu.IsFirstDraw(program, -1))
             {
                 gpu.Costs.Add("first shadow draw", since);
             }
         }
-
-        return drawn;
     }
 }

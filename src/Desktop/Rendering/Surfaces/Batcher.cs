@@ -25,6 +25,9 @@ sealed class Batcher(Gpu gpu) : IDisposable
     public void AddOrdered(int index, Features features, int queue, float rank) =>
         entries.Add(new Entry(queue, rank, 0, index, features, null));
 
+    /// <summary>The batches of the last <see cref="Build"/>.</summary>
+    public ReadOnlySpan<Batch> Built => CollectionsMarshal.AsSpan(batches);
+
     /// <summary>Turns everything queued into batches, which are valid until the next call.</summary>
     public ReadOnlySpan<Batch> Build(ReadOnlySpan<DrawItem> items)
     {

@@ -12,17 +12,32 @@ sealed class SurfacePass(Gpu gpu) : IDisposable
     readonly DetailLevels details = new();
     readonly HashSet<ShaderProgram> primed = [];
 
-    /// <summary>The shadow map and the culler, if any, must have been updated for the same list.</summary>
-    public void Draw(DrawList list, Illumination light, ShadowMap? shadows = null, OcclusionCuller? culler = null)
+    /// <summary>
+    /// Finds what a list shows and sorts it into batches, ahead of a <see cref="Draw"/> of the same list that says so: without
+    /// a GPU that is done while the driver fills the frame before. The culler, if any, must have been updated for the list.
+    /// </summary>
+    /// <param name="viewHeight">The height in pixels of the view that the list will be drawn into.</param>
+    public void Plan(DrawList list, Illumination light, bool hasShadows, OcclusionCuller? culler, int viewHeight)
     {
         var frustum = new Frustum(list.View.Matrix);
         decals.Gather(list, frustum);
-        Span<int> viewport = stackalloc int[4];
-        gpu.Gl.GetInteger(GetPName.Viewport, viewport);
-        Queue(list, frustum, light, shadows, culler, viewport[3]);
+        Queue(list, frustum, light, hasShadows, culler, viewHeight);
+        batcher.Build(list.Items);
+    }
+
+    /// <summary>The shadow map and the culler, if any, must have been updated for the same list.</summary>
+    /// <param name="isPlanned">Whether <see cref="Plan"/> was last called for the list as it stands, with the same map and culler.</param>
+    public void Draw(DrawList list, Illumination light, ShadowMap? shadows = null, OcclusionCuller? culler = null, bool isPlanned = false)
+    {
+        if (!isPlanned)
+        {
+            Span<int> viewport = stackalloc int[4];
+            gpu.Gl.GetInteger(GetPName.Viewport, viewport);
+            Plan(list, light, shadows is not null, culler, viewport[3]);
+        }
 
         var items = list.Items;
-        var batches = batcher.Build(items);
+        var batches = batcher.Built;
         foreach (var batch in batches)
         {
             materials.Prepare(items[batch.Item].Material);
@@ -111,7 +126,7 @@ sealed class SurfacePass(Gpu gpu) : IDisposable
         program.Set("uEye", view.IsOrthographic ? new Vector4(-view.Forward, 0) : new Vector4(view.Position, 1));
     }
 
-    void Queue(DrawList list, in Frustum frustum, Illumination light, ShadowMap? shadows, OcclusionCuller? culler, int viewHeight)
+    void Queue(DrawList list, in Frustum frustum, Illumination light, bool hasShadows, OcclusionCuller? culler, int viewHeight)
     {
         var items = list.Items;
         for (var i = 0; i < items.Length; i++)
@@ -126,7 +141,7 @@ sealed class SurfacePass(Gpu gpu) : IDisposable
             if ((features & Features.Lit) != 0)
             {
                 features |= decals.On(item)
-                    | (shadows is not null && item.Source.ReceivesShadows ? Features.Shadowed : Features.None)
+                    | (hasShadows && item.Source.ReceivesShadows ? Features.Shadowed : Features.None)
                     | light.GlowsOn(item.Bounds);
             }
 
