@@ -50,6 +50,27 @@ public sealed class HostTests
         Assert.Equal(["bench.0.jitprofile", "bench.1.jitprofile", "bench.3.jitprofile", $"bench.{Chapters.Most - 1}.jitprofile"], begun);
     }
 
+    [Fact]
+    public void OnlyOneProcessAtATimeKeepsTheNotesOfANameInAFolder()
+    {
+        // Runs of a verb side by side once garbled a note between them, and the runtime ended every later run that read it.
+        var folder = Directory.CreateTempSubdirectory("forno").FullName;
+        using (var first = CompiledAhead.Keep(folder, "play"))
+        {
+            Assert.NotNull(first);
+            Assert.Null(CompiledAhead.Keep(folder, "play"));
+            using var other = CompiledAhead.Keep(folder, "bench");
+            Assert.NotNull(other);
+        }
+
+        using (var again = CompiledAhead.Keep(folder, "play"))
+        {
+            Assert.NotNull(again);
+        }
+
+        Directory.Delete(folder, recursive: true);
+    }
+
     [Theory]
     [InlineData(24)]
     [InlineData(60)]

@@ -19,12 +19,42 @@ public static class CompiledAhead
     static readonly TaskFactory turns = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
     static readonly Chapters chapters = new(note => turns.StartNew(() => Begin(note)));
 
-    /// <summary>Starts, keeping the notes as NAME.N.jitprofile in the folder; the runtime writes each when the next begins.</summary>
+    // Held until the process ends, since the runtime writes the last note as it exits.
+    static readonly List<FileStream> kept = [];
+
+    /// <summary>
+    /// Starts, keeping the notes as NAME.N.jitprofile in the folder; the runtime writes each when the next begins. While another
+    /// process keeps notes of the same name there, or where the folder cannot be written, this one compiles as it goes.
+    /// </summary>
     public static void Start(string folder, string name)
     {
-        // A note from other builds of the assemblies is passed over by the runtime, and one it cannot write costs nothing.
+        if (Keep(folder, name) is not { } keeping)
+        {
+            return;
+        }
+
+        kept.Add(keeping);
+
+        // A note from other builds of the assemblies is passed over by the runtime.
         ProfileOptimization.SetProfileRoot(folder);
         chapters.Start(name, Begin);
+    }
+
+    /// <summary>
+    /// Keeps the notes of a name in a folder for this process until the result is disposed, or returns null if another holds
+    /// them. Two processes writing one note garble it, and the runtime ends whichever process reads it next.
+    /// </summary>
+    public static FileStream? Keep(string folder, string name)
+    {
+        var path = Path.Combine(folder, $"{name}.jitprofile.lock");
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
     /// <summary>Begins the chapter of play that holds <paramref name="frame"/>, if it is a later one. Cheap in every step.</summary>
