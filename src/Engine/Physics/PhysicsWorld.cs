@@ -31,14 +31,21 @@ public sealed class PhysicsWorld : IDisposable
             if (value != field)
             {
                 (field, CarrierStart) = (value, value is null ? default : (value.Position, value.Rotation));
+                SetupVersion++;
             }
         }
     }
 
     internal (Vector3 Position, Quaternion Rotation) CarrierStart { get; private set; }
 
+    /// <summary>Counts the changes to how layers meet and to what carries the heap.</summary>
+    internal int SetupVersion { get; private set; }
+
     /// <summary>How many bodies the last step had to move.</summary>
     public int AwakeBodies => Simulation.AwakeCount;
+
+    /// <summary>How many resting bodies the last step knew to lie on the carrier as they lay before, and so left alone.</summary>
+    public int RidingBodies => Simulation.RidingCount;
 
     /// <summary>How many pairs of shapes the solver keeps watch over, each of which it looks at in every step.</summary>
     public int HeldPairs => Simulation.HeldPairs;
@@ -71,6 +78,8 @@ public sealed class PhysicsWorld : IDisposable
             }
         }
 
+        SetupVersion++;
+
         void Set(int row, int column) => ignored[row] = collides ? ignored[row] & ~(1u << column) : ignored[row] | 1u << column;
     }
 
@@ -98,6 +107,9 @@ public sealed class PhysicsWorld : IDisposable
             layers[entry.LayerIndex].Remove(entry);
             (collider.IsTrigger ? triggers : solids).Remove(entry);
             entry.Detach();
+
+            // What lay on it has lost it.
+            collider.Node.Stamp();
         }
     }
 

@@ -68,6 +68,12 @@ public sealed partial class Node
         }
     }
 
+    /// <summary>
+    /// The graph's count of local changes when this node's own pose, parent or layer last changed. Below a node whose stamps
+    /// are all older than a moment, everything still lies as it lay then relative to it, however far it has gone since.
+    /// </summary>
+    internal long LocalStamp { get; private set; }
+
     /// <summary>Differs from an earlier reading when the world pose may have changed since.</summary>
     public int PoseVersion
     {
@@ -118,9 +124,27 @@ public sealed partial class Node
         if (!part.Equals(value))
         {
             part = value;
+            Stamp();
             InvalidatePose();
         }
     }
+
+    /// <summary>Whether this node, and each node above it up to <paramref name="ancestor"/>, has kept its own pose since <paramref name="stamp"/>.</summary>
+    internal bool IsStillUnder(Node ancestor, long stamp)
+    {
+        for (var node = this; node != ancestor; node = node.Parent)
+        {
+            if (node is null || node.LocalStamp > stamp)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Counts a change to the node's place that its pose does not show, such as losing a collider.</summary>
+    internal void Stamp() => LocalStamp = ++App.Graph.LocalChanges;
 
     void InvalidatePose()
     {

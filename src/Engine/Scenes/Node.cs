@@ -14,6 +14,7 @@ public sealed partial class Node
         Parent = parent;
         IsActiveInScene = parent?.IsActiveInScene ?? true;
         Siblings.Add(this);
+        Stamp();
     }
 
     public App App { get; }
@@ -28,6 +29,7 @@ public sealed partial class Node
         set
         {
             field = value;
+            Stamp();
             foreach (var component in components)
             {
                 component.OnLayerChanged();
@@ -131,6 +133,7 @@ public sealed partial class Node
         Siblings.Remove(this);
         Parent = parent;
         Siblings.Add(this);
+        Stamp();
         InvalidatePose();
         if (keepWorldPose)
         {

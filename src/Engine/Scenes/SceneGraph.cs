@@ -15,6 +15,9 @@ sealed class SceneGraph(App app)
 
     public List<Node> Roots { get; } = [];
 
+    /// <summary>Counts the changes to nodes' own poses, parents and layers; see <see cref="Node.LocalStamp"/>.</summary>
+    public long LocalChanges { get; set; }
+
     public string SceneName { get; private set; } = "";
 
     public long NextSerial() => ++serial;

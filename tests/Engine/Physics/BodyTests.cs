@@ -161,6 +161,9 @@ public sealed class BodyTests : PhysicsTest
             paddle.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, step * 0.004f);
             Step();
             Assert.InRange(PhysicsWorld.Current.AwakeBodies, 0, falling.Length);
+
+            // Once looked at as the carrier sets off, the dough's own pieces are left alone; the loose ones are carried on.
+            Assert.Equal(followsCarrier && step > 0 ? heap.Count : 0, PhysicsWorld.Current.RidingBodies);
         }
 
         Assert.All(falling, piece => Assert.False(piece.IsAsleep));
@@ -168,6 +171,71 @@ public sealed class BodyTests : PhysicsTest
         {
             AssertNear(places[i], dough.Node.ToLocal(loose[i].Node.Position), 0.01f);
         }
+    }
+
+    [Fact]
+    public void APieceLeftAloneOnTheCarrierFallsAsSoonAsWhatItLiesOnMovesOrGoes()
+    {
+        var dough = AddGround();
+        var paddle = new Node("Paddle");
+        dough.Node.SetParent(paddle);
+        var size = new Vector3(0.6f, 0.1f, 0.6f);
+        Body[] lower = [.. new[] { -3f, 0, 3 }.Select(x => AddPiece(new Vector3(x, 0.05f, 0), dough.Node))];
+        Body[] upper = [.. new[] { -3f, 0, 3 }.Select(x => AddPiece(new Vector3(x, 0.15f, 0), dough.Node, size))];
+        StepSeconds(2);
+        Assert.All(lower.Concat(upper), piece => Assert.True(piece.IsAsleep));
+        PhysicsWorld.Current.Carrier = dough.Node;
+        Carry(steps: 10);
+        Assert.Equal(6, PhysicsWorld.Current.RidingBodies);
+
+        // The game slides one lower piece along the dough and takes the collider of another away; the third stays.
+        lower[0].Node.LocalPosition += new Vector3(0.5f, 0, 0);
+        lower[1].Node.Get<BoxCollider>()!.Enabled = false;
+        Carry(steps: 1);
+        Assert.False(upper[0].IsAsleep);
+        Assert.False(upper[1].IsAsleep);
+        Assert.True(upper[2].IsAsleep);
+
+        // New rules between layers end every ride, and the pieces are looked at again.
+        PhysicsWorld.Current.SetCollides(Layer.Default, Layer.Default, true);
+        Carry(steps: 1);
+        Assert.Equal(0, PhysicsWorld.Current.RidingBodies);
+
+        void Carry(int steps)
+        {
+            for (var step = 0; step < steps; step++)
+            {
+                paddle.Position += new Vector3(0.05f, 0, 0.02f);
+                paddle.Rotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.01f);
+                Step();
+            }
+        }
+    }
+
+    [Fact]
+    public void APostTheGameSlidesAlongTheCarrierIsMetWhereItStandsNow()
+    {
+        var dough = AddGround();
+        var post = AddBox(new Vector3(0, 0.5f, 0), Vector3.One, dough.Node);
+        var size = new Vector3(0.3f, 0.1f, 0.3f);
+        var first = AddPiece(new Vector3(0, 2, 0), size: size);
+        StepUntil(() => first.IsAsleep);
+
+        // Far off, a body that keeps the solver busy in every step.
+        var drifter = AddPiece(new Vector3(40, 5, 0), size: size);
+        drifter.UsesGravity = false;
+        PhysicsWorld.Current.Carrier = dough.Node;
+        for (var step = 0; step < 20; step++)
+        {
+            dough.Node.Position += new Vector3(0.03f, 0, 0);
+            Step();
+        }
+
+        post.Node.LocalPosition += new Vector3(0.6f, 0, 0);
+        var second = AddPiece(post.Node.Position + new Vector3(0.2f, 1, 0), size: size);
+        StepSeconds(1.5f);
+
+        Assert.InRange(dough.Node.ToLocal(second.Node.Position).Y, 1, 1.1f);
     }
 
     [Theory]

@@ -16,6 +16,7 @@ sealed class BodyEntry(Body body)
     // Squeezed between resting bodies, a body never settles: it rattles on the spot.
     Stillness wedged = new(steps: 45, distance: 0.15f, radians: 1.2f);
     (Node? Parent, Vector3 Position, Quaternion Rotation) restPose;
+    (int Generation, long Stamp) ride;
 
     public Body Body { get; } = body;
 
@@ -35,7 +36,7 @@ sealed class BodyEntry(Body body)
 
     public void Wake()
     {
-        isResting = false;
+        (isResting, ride) = (false, default);
         settled.Reset();
         wedged.Reset();
     }
@@ -74,7 +75,7 @@ sealed class BodyEntry(Body body)
     public void Sleep()
     {
         var node = Body.Node;
-        isResting = true;
+        (isResting, ride) = (true, default);
         restPose = (node.Parent, node.LocalPosition, node.LocalRotation);
         Body.SetMotion(default, default);
         Anchor();
@@ -97,6 +98,19 @@ sealed class BodyEntry(Body body)
             var turn = Quaternion.Conjugate(other.Node.Rotation) * node.Rotation;
             touches[i] = touches[i] with { Version = other.Version, Anchor = Vector3.Transform(node.Position, other.ToLocal), Turn = turn };
         }
+    }
+
+    /// <summary>
+    /// Whether the body, which kept its footing when last asked without being moved, still lies on the carrier as it did then,
+    /// and so does all it lies on: it keeps its footing still.
+    /// </summary>
+    public bool IsRiding(Riding riding) => ride.Generation == riding.Generation && LiesStill(riding, ride.Stamp);
+
+    /// <summary>Notes that the body kept its footing just now without being moved.</summary>
+    public void NoteFooting(Riding riding)
+    {
+        var now = riding.Now;
+        ride = (LiesStill(riding, now) ? riding.Generation : 0, now);
     }
 
     /// <summary>
@@ -192,6 +206,24 @@ sealed class BodyEntry(Body body)
 
         // A sleeping support may not have been carried yet in this step.
         isUnsure = true;
+        return true;
+    }
+
+    bool LiesStill(Riding riding, long stamp)
+    {
+        if (!riding.IsStill(Body.Node, stamp))
+        {
+            return false;
+        }
+
+        for (var i = 0; i < touches.Count; i++)
+        {
+            if (touches[i].IsBelow && !riding.IsStill(touches[i].Other.Collider.Node, stamp))
+            {
+                return false;
+            }
+        }
+
         return true;
     }
 

@@ -15,6 +15,7 @@ sealed class Simulation : IDisposable
         static (a, b) => a.Box.Min.X.CompareTo(b.Box.Min.X);
 
     readonly List<(ColliderEntry Source, bool SparesRiders, Bounds Box)> disturbances = [];
+    readonly Riding riding = new();
     readonly Predicate<BodyEntry> isCarried;
     readonly Predicate<BodyEntry> isCarriedFromOutside;
     (Node? Node, Vector3 Position, Quaternion Rotation) carrierSeen;
@@ -32,6 +33,8 @@ sealed class Simulation : IDisposable
     }
 
     public int AwakeCount => awake.Count;
+
+    public int RidingCount { get; private set; }
 
     public int HeldPairs => solver?.HeldPairs ?? 0;
 
@@ -58,6 +61,7 @@ sealed class Simulation : IDisposable
     public void Step(float seconds, List<(Collider, Collider)> contacts)
     {
         awake.Clear();
+        RidingCount = 0;
         carry = FollowCarrier();
         if (bodies.Count == 0)
         {
@@ -65,9 +69,22 @@ sealed class Simulation : IDisposable
         }
 
         WakeDisturbed();
+        riding.Follow(world);
         foreach (var body in bodies)
         {
-            if (body.IsResting && body.HasLostFooting(carry, out var isUnsure))
+            if (!body.IsResting)
+            {
+                continue;
+            }
+
+            if (body.IsRiding(riding))
+            {
+                RidingCount++;
+                continue;
+            }
+
+            var changes = riding.Now;
+            if (body.HasLostFooting(carry, out var isUnsure))
             {
                 if (isUnsure)
                 {
@@ -77,6 +94,10 @@ sealed class Simulation : IDisposable
                 {
                     body.Wake();
                 }
+            }
+            else if (riding.Now == changes)
+            {
+                body.NoteFooting(riding);
             }
         }
 
@@ -93,7 +114,7 @@ sealed class Simulation : IDisposable
         if (awake.Count > 0)
         {
             solver ??= new Solver(world, contacts);
-            solver.Step(seconds, solids, awake);
+            solver.Step(seconds, solids, awake, riding);
         }
     }
 

@@ -55,7 +55,7 @@ sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
     /// <summary>How many shapes of resting bodies and lone colliders the last step fitted anew to their colliders.</summary>
     public int RefittedCount { get; private set; }
 
-    public void Step(float seconds, List<ColliderEntry> solids, List<BodyEntry> awake)
+    public void Step(float seconds, List<ColliderEntry> solids, List<BodyEntry> awake, Riding riding)
     {
         frame.Follow(world.Carrier, world.CarrierStart);
         reaches.Clear();
@@ -72,7 +72,10 @@ sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
         (RefiledCount, RefittedCount) = (0, 0);
         foreach (var solid in solids)
         {
-            Mirror(solid);
+            if (!IsKept(solid, riding))
+            {
+                Mirror(solid, riding);
+            }
         }
 
         (SweptCount, ClearedCount) = (0, 0);
@@ -217,7 +220,18 @@ sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
         return body.Solver;
     }
 
-    void Mirror(ColliderEntry solid)
+    /// <summary>
+    /// Whether a resting shape still lies where the solver keeps it: on the carrier, as when last found so, so that its place in
+    /// the solver's frame, which follows the carrier, is the same. Looking at each of hundreds cost more than a moving heap's step.
+    /// </summary>
+    static bool IsKept(ColliderEntry solid, Riding riding)
+    {
+        var (generation, stamp) = solid.Kept;
+        return generation == riding.Generation && solid.Body?.Entry is not { IsAwake: true } && solid.Shape is { } shape
+            && shape.Placement.ShapeVersion == solid.Collider.ShapeVersion && riding.IsStill(solid.Collider.Node, stamp);
+    }
+
+    void Mirror(ColliderEntry solid, Riding riding)
     {
         var (collider, body) = (solid.Collider, solid.Body?.Entry);
         var isMoving = body is { IsAwake: true };
@@ -238,6 +252,7 @@ sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
         // in the solver's frame leaves it once out of reach of every moving body. One that the carrier took along has not moved
         // there, and stays: dropping the whole heap as the carrier set off, and taking it in again piece by piece, cost more still.
         var isCarried = !isMoving && solid.Shape is { } kept && !IsPlaced(kept) && IsCarried(kept);
+        solid.Kept = default;
         if (!isMoving && !isCarried && !IsPlaced(solid.Shape) && !reaches.Overlaps(collider.Bounds))
         {
             solid.DropShape();
@@ -265,6 +280,10 @@ sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
         if (isMoving)
         {
             movingShapes.Add(shape);
+        }
+        else if (riding.IsStill(collider.Node, riding.Now))
+        {
+            solid.Kept = (riding.Generation, riding.Now);
         }
     }
 }

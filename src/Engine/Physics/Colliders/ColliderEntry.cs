@@ -21,6 +21,9 @@ sealed class ColliderEntry(PhysicsWorld world, Collider collider)
 
     public SolverShape? Shape { get; set; }
 
+    /// <summary>When the solver last found <see cref="Shape"/> where it belongs, resting on the carrier; 0 for none.</summary>
+    public (int Generation, long Stamp) Kept { get; set; }
+
     /// <summary>The shape that the solver last dropped, kept for when the collider comes within its reach again.</summary>
     public SolverShape? Spare { get; private set; }
 
