@@ -18,6 +18,10 @@ sealed class BodyEntry(Body body)
     (Node? Parent, Vector3 Position, Quaternion Rotation) restPose;
     (int Generation, long Stamp) ride;
 
+    // The body's node and those of what it lay on when it was last found riding: read in every step that it rides on.
+    Node[] rideNodes = [];
+    int rideNodeCount;
+
     public Body Body { get; } = body;
 
     public SolverBody? Solver { get; set; }
@@ -37,6 +41,7 @@ sealed class BodyEntry(Body body)
     public void Wake()
     {
         (isResting, ride) = (false, default);
+        Solver?.ForgetKept();
         settled.Reset();
         wedged.Reset();
     }
@@ -109,8 +114,34 @@ sealed class BodyEntry(Body body)
     /// <summary>Notes that the body kept its footing just now without being moved.</summary>
     public void NoteFooting(Riding riding)
     {
+        if (riding.Carrier is null)
+        {
+            ride = default;
+            return;
+        }
+
+        rideNodeCount = 0;
+        Note(Body.Node);
+        for (var i = 0; i < touches.Count; i++)
+        {
+            if (touches[i].IsBelow)
+            {
+                Note(touches[i].Other.Collider.Node);
+            }
+        }
+
         var now = riding.Now;
         ride = (LiesStill(riding, now) ? riding.Generation : 0, now);
+
+        void Note(Node node)
+        {
+            if (rideNodeCount == rideNodes.Length)
+            {
+                Array.Resize(ref rideNodes, Math.Max(4, rideNodes.Length * 2));
+            }
+
+            rideNodes[rideNodeCount++] = node;
+        }
     }
 
     /// <summary>
@@ -211,14 +242,9 @@ sealed class BodyEntry(Body body)
 
     bool LiesStill(Riding riding, long stamp)
     {
-        if (!riding.IsStill(Body.Node, stamp))
+        for (var i = 0; i < rideNodeCount; i++)
         {
-            return false;
-        }
-
-        for (var i = 0; i < touches.Count; i++)
-        {
-            if (touches[i].IsBelow && !riding.IsStill(touches[i].Other.Collider.Node, stamp))
+            if (!riding.IsStill(rideNodes[i], stamp))
             {
                 return false;
             }

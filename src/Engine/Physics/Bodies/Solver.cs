@@ -226,9 +226,9 @@ sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
     /// </summary>
     static bool IsKept(ColliderEntry solid, Riding riding)
     {
-        var (generation, stamp) = solid.Kept;
-        return generation == riding.Generation && solid.Body?.Entry is not { IsAwake: true } && solid.Shape is { } shape
-            && shape.Placement.ShapeVersion == solid.Collider.ShapeVersion && riding.IsStill(solid.Collider.Node, stamp);
+        var (generation, stamp, shapeVersion) = solid.Kept;
+        return generation == riding.Generation && shapeVersion == solid.Collider.ShapeVersion && solid.Shape is not null
+            && riding.IsStill(solid.Collider.Node, stamp);
     }
 
     void Mirror(ColliderEntry solid, Riding riding)
@@ -283,7 +283,7 @@ sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
         }
         else if (riding.IsStill(collider.Node, riding.Now))
         {
-            solid.Kept = (riding.Generation, riding.Now);
+            solid.Kept = (riding.Generation, riding.Now, collider.ShapeVersion);
         }
     }
 }

@@ -102,6 +102,15 @@ sealed class SolverBody
 
     public void Remove() => world.Remove(Rigid);
 
+    /// <summary>Has the solver look at the shapes again in the next step, however still they lie: the body is about to move.</summary>
+    public void ForgetKept()
+    {
+        for (var i = 0; i < Rigid.Shapes.Count; i++)
+        {
+            ((SolverShape)Rigid.Shapes[i]).Entry.Kept = default;
+        }
+    }
+
     /// <summary>
     /// Makes the stand-in move with the solver or stand still. Its shapes leave the solver first, to come back as their colliders
     /// come within reach of a moving body: the solver pairs a shape with its neighbours as it is added, and only while one of the

@@ -21,8 +21,11 @@ sealed class ColliderEntry(PhysicsWorld world, Collider collider)
 
     public SolverShape? Shape { get; set; }
 
-    /// <summary>When the solver last found <see cref="Shape"/> where it belongs, resting on the carrier; 0 for none.</summary>
-    public (int Generation, long Stamp) Kept { get; set; }
+    /// <summary>
+    /// When the solver last found <see cref="Shape"/> where it belongs, resting on the carrier, and the collider's shape then; a
+    /// generation of 0 for none. Its body forgets it as it wakes.
+    /// </summary>
+    public (int Generation, long Stamp, int ShapeVersion) Kept { get; set; }
 
     /// <summary>The shape that the solver last dropped, kept for when the collider comes within its reach again.</summary>
     public SolverShape? Spare { get; private set; }
