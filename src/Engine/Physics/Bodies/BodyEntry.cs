@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pizza.Engine.Physics;
 
 /// <summary>The simulation's record of an enabled body: what it touches, and whether it sleeps.</summary>
@@ -18,8 +20,9 @@ sealed class BodyEntry(Body body)
     (Node? Parent, Vector3 Position, Quaternion Rotation) restPose;
     (int Generation, long Stamp) ride;
 
-    // The body's node and those of what it lay on when it was last found riding: read in every step that it rides on.
-    Node[] rideNodes = [];
+    // The body's node and those of what it lay on when it was last found riding: read in every step that it rides on. Held
+    // inside the entry, which the step reads anyway; a body that lies on more than these hold does not ride.
+    RideNodes rideNodes;
     int rideNodeCount;
 
     public Body Body { get; } = body;
@@ -120,28 +123,25 @@ sealed class BodyEntry(Body body)
             return;
         }
 
-        rideNodeCount = 0;
-        Note(Body.Node);
+        (rideNodes[0], rideNodeCount) = (Body.Node, 1);
         for (var i = 0; i < touches.Count; i++)
         {
-            if (touches[i].IsBelow)
+            if (!touches[i].IsBelow)
             {
-                Note(touches[i].Other.Collider.Node);
+                continue;
             }
+
+            if (rideNodeCount == RideNodes.Length)
+            {
+                ride = default;
+                return;
+            }
+
+            rideNodes[rideNodeCount++] = touches[i].Other.Collider.Node;
         }
 
         var now = riding.Now;
         ride = (LiesStill(riding, now) ? riding.Generation : 0, now);
-
-        void Note(Node node)
-        {
-            if (rideNodeCount == rideNodes.Length)
-            {
-                Array.Resize(ref rideNodes, Math.Max(4, rideNodes.Length * 2));
-            }
-
-            rideNodes[rideNodeCount++] = node;
-        }
     }
 
     /// <summary>
@@ -272,6 +272,14 @@ sealed class BodyEntry(Body body)
         var other = touch.Other.Collider;
         other.CatchUp();
         return other.Version != touch.Version && Vector3.Distance(Vector3.Transform(touch.Anchor, other.ToWorld), position) > FootingSlack;
+    }
+
+    [InlineArray(Length)]
+    struct RideNodes
+    {
+        public const int Length = 6;
+
+        Node first;
     }
 
     /// <param name="Anchor">Where the body fell asleep, in the other collider's space.</param>
