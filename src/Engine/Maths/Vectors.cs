@@ -29,6 +29,14 @@ public static class Vectors
     public static Vector3 MoveTowards(this Vector3 from, Vector3 to, float maxStep) =>
         Vector3.Distance(from, to) <= maxStep ? to : from + (to - from).Normalized() * maxStep;
 
+    /// <summary>Whether each element of one matrix lies less than <paramref name="tolerance"/> from the other's.</summary>
+    public static bool IsNear(in Matrix4x4 a, in Matrix4x4 b, float tolerance)
+    {
+        var most = Vector4.Max(
+            Vector4.Max(Vector4.Abs(a.X - b.X), Vector4.Abs(a.Y - b.Y)), Vector4.Max(Vector4.Abs(a.Z - b.Z), Vector4.Abs(a.W - b.W)));
+        return Vector4.LessThanAll(most, new Vector4(tolerance));
+    }
+
     /// <summary>The unsigned angle between two directions, in degrees.</summary>
     public static float Angle(Vector3 a, Vector3 b) => MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)) * Scalar.RadToDeg;
 }

@@ -30,7 +30,7 @@ sealed class Riding
     {
         var carrier = world.Carrier is { IsDestroyed: false, IsActiveInScene: true } node ? node : null;
         var newForm = carrier is null ? default : FormOf(carrier);
-        if (carrier != Carrier || world.SetupVersion != setupVersion || !IsNear(newForm, form))
+        if (carrier != Carrier || world.SetupVersion != setupVersion || !Vectors.IsNear(newForm, form, FormTolerance))
         {
             (Carrier, setupVersion, form) = (carrier, world.SetupVersion, newForm);
             Generation = Generation == int.MaxValue ? 1 : Generation + 1;
@@ -46,12 +46,5 @@ sealed class Riding
         var form = carrier.WorldMatrix * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(carrier.Rotation));
         form.Translation = default;
         return form;
-    }
-
-    static bool IsNear(in Matrix4x4 a, in Matrix4x4 b)
-    {
-        var most = Vector4.Max(
-            Vector4.Max(Vector4.Abs(a.X - b.X), Vector4.Abs(a.Y - b.Y)), Vector4.Max(Vector4.Abs(a.Z - b.Z), Vector4.Abs(a.W - b.W)));
-        return Vector4.LessThanAll(most, new Vector4(FormTolerance));
     }
 }

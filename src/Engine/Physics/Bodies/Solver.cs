@@ -197,15 +197,8 @@ sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
     {
         var collider = shape.Entry.Collider;
         var (pose, shapeVersion) = shape.Placement;
-        return shapeVersion == collider.ShapeVersion && IsNear(collider.ToWorld * frame.FromWorld, pose)
+        return shapeVersion == collider.ShapeVersion && Vectors.IsNear(collider.ToWorld * frame.FromWorld, pose, PlacementTolerance)
             && (collider.Node == shape.Owner.Node || shape.Owner.IsAtNode());
-
-        static bool IsNear(in Matrix4x4 a, in Matrix4x4 b)
-        {
-            var most = Vector4.Max(
-                Vector4.Max(Vector4.Abs(a.X - b.X), Vector4.Abs(a.Y - b.Y)), Vector4.Max(Vector4.Abs(a.Z - b.Z), Vector4.Abs(a.W - b.W)));
-            return Vector4.LessThanAll(most, new Vector4(PlacementTolerance));
-        }
     }
 
     // A new stand-in moves from the first, so that its shapes are paired with resting ones as they are added.
