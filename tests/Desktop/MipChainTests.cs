@@ -8,14 +8,14 @@ public sealed class MipChainTests
     [InlineData(1, 8, new[] { 1, 8, 1, 4, 1, 2, 1, 1 })]
     public void EachLevelHalvesTheLastDownToOnePixel(int width, int height, int[] sizes)
     {
-        var levels = MipChain.Of(new byte[width * height * Texture.BytesPerPixel], width, height);
+        using var levels = MipChain.Of(new byte[width * height * Texture.BytesPerPixel], width, height);
 
-        Assert.Equal(sizes, levels.Select((level, i) => MipChain.SizeOf(width, height, i))
-            .SelectMany(size => new[] { size.Width, size.Height }));
-        Assert.All(levels.Select((level, i) => (level, i)), pair =>
+        var indices = Enumerable.Range(0, levels.Count).ToList();
+        Assert.Equal(sizes, indices.Select(i => MipChain.SizeOf(width, height, i)).SelectMany(size => new[] { size.Width, size.Height }));
+        Assert.All(indices, i =>
         {
-            var (w, h) = MipChain.SizeOf(width, height, pair.i);
-            Assert.Equal(w * h * Texture.BytesPerPixel, pair.level.Length);
+            var (w, h) = MipChain.SizeOf(width, height, i);
+            Assert.Equal(w * h * Texture.BytesPerPixel, levels[i].Length);
         });
     }
 
@@ -27,8 +27,39 @@ public sealed class MipChainTests
     {
         var picture = reds.SelectMany(red => new byte[] { red, 0, 0, 255 }).ToArray();
 
-        var half = MipChain.Of(picture, width, height)[1];
+        using var levels = MipChain.Of(picture, width, height);
 
-        Assert.Equal(halved.SelectMany(red => new byte[] { red, 0, 0, 255 }), half);
+        Assert.Equal(halved.SelectMany(red => new byte[] { red, 0, 0, 255 }), levels[1].ToArray());
+    }
+
+    [Fact]
+    public void LevelsUnpackedAsideAreFreedOnceDoneThoughNobodyUploadsThem()
+    {
+        var unpacked = new ManualResetEventSlim();
+        var levels = new PixelLevels(4, 2, 2);
+        var unpacking = Task.Run(() =>
+        {
+            unpacked.Wait();
+            return levels;
+        });
+
+        PixelLevels.Release(unpacking);
+        Assert.Equal(4 * 2 * Texture.BytesPerPixel, levels[0].Length);
+
+        unpacked.Set();
+        Assert.True(SpinWait.SpinUntil(() => IsFreed(levels), TimeSpan.FromSeconds(10)));
+        Assert.Throws<ObjectDisposedException>(() => levels[1].Length);
+
+        static bool IsFreed(PixelLevels levels)
+        {
+            try
+            {
+                return levels[0].IsEmpty;
+            }
+            catch (ObjectDisposedException)
+            {
+                return true;
+            }
+        }
     }
 }

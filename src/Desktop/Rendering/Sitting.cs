@@ -135,12 +135,15 @@ sealed class Sitting : IDisposable
     void Finish()
     {
         var since = Stopwatch.GetTimestamp();
-        var pixels = new byte[drawing!.Width * drawing.Height * Texture.BytesPerPixel];
+        using var pixels = new NativeBytes(drawing!.Width * drawing.Height * Texture.BytesPerPixel);
         gpu.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, drawing.Handle);
-        gpu.Gl.ReadPixels(0, 0, (uint)drawing.Width, (uint)drawing.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        gpu.Gl.ReadPixels(0, 0, (uint)drawing.Width, (uint)drawing.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.Span);
         gpu.Costs.Add("picture resolve", since);
         since = Stopwatch.GetTimestamp();
-        copy.Upload(Picture, MipChain.Halve(pixels, (drawing.Width, drawing.Height), (Picture.Width, Picture.Height)));
+        using var levels = new PixelLevels(Picture.Width, Picture.Height, GpuTexture.LevelCountOf(Picture));
+        MipChain.Halve(pixels.Span, (drawing.Width, drawing.Height), (Picture.Width, Picture.Height), levels[0]);
+        levels.FillSmaller();
+        copy.Upload(Picture, levels);
         copy.Version = Version;
         gpu.Costs.Add("picture upload", since);
         Dispose();

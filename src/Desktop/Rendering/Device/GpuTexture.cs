@@ -61,55 +61,33 @@ sealed unsafe class GpuTexture : IDisposable
             return;
         }
 
-        using var pixels = new NativeBytes(texture.ByteCount);
-        texture.CopyPixels(pixels.Span);
-        PixelRows.Flip(pixels.Span, texture.Height);
-        Upload(texture, pixels.Span);
+        using var levels = TextureCache.Unpack(texture);
+        Upload(texture, levels);
     }
 
     /// <summary>
-    /// Fills the copy from premultiplied RGBA, bottom row first. The smaller copies are made here rather than by the driver,
-    /// as a software one first finishes every draw queued before it, which costs a loaded frame tens of milliseconds.
+    /// Fills the copy from unpacked levels, bottom row first, the smaller copies already made. They are made on the CPU rather
+    /// than by the driver, as a software one first finishes every draw queued before it, which costs a loaded frame tens of
+    /// milliseconds.
     /// </summary>
-    public void Upload(Texture texture, ReadOnlySpan<byte> flipped)
-    {
-        Bind();
-        UploadRows(flipped, texture.Width, 0, texture.Height, PixelFormat.Rgba);
-        if (!HasMipmaps(texture))
-        {
-            return;
-        }
-
-        if (!hasLevels)
-        {
-            AllocateLevels(texture);
-        }
-
-        var level = flipped;
-        for (var i = 1; i < MipChain.LevelsOf(texture.Width, texture.Height); i++)
-        {
-            var (from, to) = (MipChain.SizeOf(texture.Width, texture.Height, i - 1), MipChain.SizeOf(texture.Width, texture.Height, i));
-            level = MipChain.Halve(level, from, to);
-            UploadBand(i, to.Width, 0, to.Height, level);
-        }
-    }
-
-    /// <summary>Fills the copy from unpacked levels, bottom row first, the smaller copies already made.</summary>
-    public void Upload(Texture texture, byte[][] levels)
+    public void Upload(Texture texture, PixelLevels levels)
     {
         Bind();
         UploadRows(levels[0], texture.Width, 0, texture.Height, PixelFormat.Rgba);
-        if (levels.Length > 1 && !hasLevels)
+        if (levels.Count > 1 && !hasLevels)
         {
             AllocateLevels(texture);
         }
 
-        for (var level = 1; level < levels.Length; level++)
+        for (var level = 1; level < levels.Count; level++)
         {
             var (width, height) = MipChain.SizeOf(texture.Width, texture.Height, level);
             UploadBand(level, width, 0, height, levels[level]);
         }
     }
+
+    /// <summary>How many levels the copy of a picture is filled with, the picture itself included.</summary>
+    public static int LevelCountOf(Texture texture) => HasMipmaps(texture) ? MipChain.LevelsOf(texture.Width, texture.Height) : 1;
 
     /// <summary>Whether the picture is drawn from smaller copies when shrunk.</summary>
     public static bool HasLevels(Texture texture) => HasMipmaps(texture);

@@ -8,24 +8,19 @@ public static class MipChain
 
     public static int LevelsOf(int width, int height) => 1 + (int)Math.Log2(Math.Max(width, height));
 
-    /// <summary>All levels, the first being the picture itself; rows keep the order they have in it.</summary>
-    public static byte[][] Of(byte[] picture, int width, int height)
+    /// <summary>All levels, the first being a copy of the picture itself; rows keep the order they have in it.</summary>
+    public static PixelLevels Of(ReadOnlySpan<byte> picture, int width, int height)
     {
-        var levels = new byte[LevelsOf(width, height)][];
-        levels[0] = picture;
-        for (var level = 1; level < levels.Length; level++)
-        {
-            levels[level] = Halve(levels[level - 1], SizeOf(width, height, level - 1), SizeOf(width, height, level));
-        }
-
+        var levels = new PixelLevels(width, height, LevelsOf(width, height));
+        picture.CopyTo(levels[0]);
+        levels.FillSmaller();
         return levels;
     }
 
-    /// <summary>The next smaller copy of a level.</summary>
+    /// <summary>Writes the next smaller copy of a level into <paramref name="result"/>.</summary>
     // A side of one pixel has no partner, so it is counted twice; an odd last row or column is left out, as OpenGL does.
-    public static byte[] Halve(ReadOnlySpan<byte> source, (int Width, int Height) from, (int Width, int Height) to)
+    public static void Halve(ReadOnlySpan<byte> source, (int Width, int Height) from, (int Width, int Height) to, Span<byte> result)
     {
-        var result = new byte[to.Width * to.Height * Texture.BytesPerPixel];
         for (var y = 0; y < to.Height; y++)
         {
             var (y0, y1) = (Math.Min(2 * y, from.Height - 1), Math.Min(2 * y + 1, from.Height - 1));
@@ -42,7 +37,5 @@ public static class MipChain
                 }
             }
         }
-
-        return result;
     }
 }

@@ -19,7 +19,7 @@ public sealed class TextureCache
     readonly Gpu gpu;
     readonly GpuCache<Texture, GpuTexture> copies;
     readonly ConditionalWeakTable<Texture, Texture> slopes = [];
-    readonly Dictionary<Texture, (int Version, Task<byte[][]> Levels)> unpacking = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<Texture, (int Version, Task<PixelLevels> Levels)> unpacking = new(ReferenceEqualityComparer.Instance);
     readonly QuietFrames beforeScreens = new();
 
     // Sized for the layers of a few pizzas, so that noting them allocates nothing in a day.
@@ -84,13 +84,21 @@ public sealed class TextureCache
             else
             {
                 var isMade = texture.IsMade;
-                if (unpacking.Remove(texture, out var unpacked) && unpacked.Version == texture.Version
-                    && ResultOf(unpacked.Levels) is { } levels)
+                var hasUnpacked = unpacking.Remove(texture, out var unpacked);
+                if (hasUnpacked && unpacked.Version == texture.Version && ResultOf(unpacked.Levels) is { } levels)
                 {
-                    copy.Upload(texture, levels);
+                    using (levels)
+                    {
+                        copy.Upload(texture, levels);
+                    }
                 }
                 else
                 {
+                    if (hasUnpacked)
+                    {
+                        PixelLevels.Release(unpacked.Levels);
+                    }
+
                     copy.Upload(texture);
                 }
 
@@ -138,20 +146,29 @@ public sealed class TextureCache
 
     /// <summary>Unpacks on another thread.</summary>
     // A method of its own, as a lambda's captured texture would cost every call, not only this one.
-    internal static Task<byte[][]> UnpackAside(Texture texture) => Task.Run(() => Unpack(texture));
+    internal static Task<PixelLevels> UnpackAside(Texture texture) => Task.Run(() => Unpack(texture));
 
     /// <summary>A picture's pixels as uploaded, bottom row first, with its smaller copies if it has them.</summary>
     // A recipe that fails here fails again where the picture is uploaded, and is reported there.
-    internal static byte[][] Unpack(Texture texture)
+    internal static PixelLevels Unpack(Texture texture)
     {
-        var pixels = new byte[texture.ByteCount];
-        texture.CopyPixels(pixels);
-        PixelRows.Flip(pixels, texture.Height);
-        return GpuTexture.HasLevels(texture) ? MipChain.Of(pixels, texture.Width, texture.Height) : [pixels];
+        var levels = new PixelLevels(texture.Width, texture.Height, GpuTexture.LevelCountOf(texture));
+        try
+        {
+            texture.CopyPixels(levels[0]);
+            PixelRows.Flip(levels[0], texture.Height);
+            levels.FillSmaller();
+            return levels;
+        }
+        catch
+        {
+            levels.Dispose();
+            throw;
+        }
     }
 
     // A failed unpacking is left to the upload on this thread, which fails in the same way where it is reported.
-    static byte[][]? ResultOf(Task<byte[][]> levels)
+    static PixelLevels? ResultOf(Task<PixelLevels> levels)
     {
         try
         {

@@ -67,6 +67,7 @@ sealed class UploadsAhead(Gpu gpu)
             if (!Continue(next))
             {
                 staged.Dequeue();
+                PixelLevels.Release(next.Levels);
             }
         }
 
@@ -98,7 +99,7 @@ sealed class UploadsAhead(Gpu gpu)
             }
 
             next.Copy = gpu.Textures.CopyOf(texture);
-            if (next.Levels.Result.Length > 1)
+            if (next.Levels.Result.Count > 1)
             {
                 next.Copy.AllocateLevels(texture);
             }
@@ -112,14 +113,14 @@ sealed class UploadsAhead(Gpu gpu)
         var (width, height) = MipChain.SizeOf(texture.Width, texture.Height, next.Level);
         var stride = width * Texture.BytesPerPixel;
         var rows = Math.Min(height - next.Row, Math.Max(1, BandBytes / stride));
-        next.Copy.UploadBand(next.Level, width, next.Row, rows, next.Levels.Result[next.Level].AsSpan(next.Row * stride, rows * stride));
+        next.Copy.UploadBand(next.Level, width, next.Row, rows, next.Levels.Result[next.Level].Slice(next.Row * stride, rows * stride));
         next.Row += rows;
         if (next.Row == height)
         {
             (next.Level, next.Row) = (next.Level + 1, 0);
         }
 
-        if (next.Level < next.Levels.Result.Length)
+        if (next.Level < next.Levels.Result.Count)
         {
             return true;
         }
@@ -128,13 +129,13 @@ sealed class UploadsAhead(Gpu gpu)
         return false;
     }
 
-    sealed class Staged(Texture texture, int version, Task<byte[][]> levels)
+    sealed class Staged(Texture texture, int version, Task<PixelLevels> levels)
     {
         public Texture Texture { get; } = texture;
 
         public int Version { get; } = version;
 
-        public Task<byte[][]> Levels { get; } = levels;
+        public Task<PixelLevels> Levels { get; } = levels;
 
         public GpuTexture? Copy { get; set; }
 
