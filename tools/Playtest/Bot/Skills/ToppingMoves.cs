@@ -153,9 +153,31 @@ public sealed class ToppingMoves(Finger finger)
                 taken.Clear();
             }
 
-            taken.Add(places.MaxBy(place => taken.Select(other => Vector2.Distance(place, other)).DefaultIfEmpty().Min()));
+            taken.Add(FarthestFromTaken(places));
             finger.Tap(taken[^1]);
             finger.Wait(0.15f);
         }
+    }
+
+    // Loops rather than queries: asked for each of hundreds of pieces, the queries' garbage set off collections that stopped
+    // the game in the middle of the steps being measured.
+    Vector2 FarthestFromTaken(List<Vector2> places)
+    {
+        var (farthest, farthestGap) = (places[0], float.NegativeInfinity);
+        foreach (var place in places)
+        {
+            var gap = taken.Count == 0 ? 0 : float.PositiveInfinity;
+            foreach (var other in taken)
+            {
+                gap = MathF.Min(gap, Vector2.Distance(place, other));
+            }
+
+            if (gap > farthestGap)
+            {
+                (farthest, farthestGap) = (place, gap);
+            }
+        }
+
+        return farthest;
     }
 }
