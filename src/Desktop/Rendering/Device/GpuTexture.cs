@@ -89,9 +89,6 @@ sealed unsafe class GpuTexture : IDisposable
     /// <summary>How many levels the copy of a picture is filled with, the picture itself included.</summary>
     public static int LevelCountOf(Texture texture) => HasMipmaps(texture) ? MipChain.LevelsOf(texture.Width, texture.Height) : 1;
 
-    /// <summary>Whether the picture is drawn from smaller copies when shrunk.</summary>
-    public static bool HasLevels(Texture texture) => HasMipmaps(texture);
-
     /// <summary>Makes room for the smaller copies, to be filled one band of rows at a time.</summary>
     public void AllocateLevels(Texture texture)
     {
