@@ -33,6 +33,26 @@ public sealed class RenderingTests : AppTest
     }
 
     [Fact]
+    public void ASoftwareDriverDrawsWithACoreLessThanTheMachineHas()
+    {
+        // The runtime's copy of the environment is the one the process started with: a number set from outside is kept.
+        if (System.Environment.GetEnvironmentVariable("LP_NUM_THREADS") is not null || System.Environment.ProcessorCount < 8)
+        {
+            return;
+        }
+
+        renderer.Draw(App, Width, Height);
+        var drawing = Directory.GetDirectories("/proc/self/task")
+            .Select(task => File.ReadAllText(Path.Combine(task, "comm")).Trim())
+            .Where(name => name.StartsWith("llvmpipe-", StringComparison.Ordinal))
+            .Select(name => int.Parse(name["llvmpipe-".Length..], System.Globalization.CultureInfo.InvariantCulture))
+            .ToList();
+
+        // Each context has threads of its own, numbered from 0; a driver with a GPU has none.
+        Assert.True(drawing.Count == 0 || drawing.Max() + 1 == System.Environment.ProcessorCount - 1, $"{drawing.Count} threads");
+    }
+
+    [Fact]
     public void AShadowFollowsItsCasterAlsoOnceItHasBeenKept()
     {
         Tile(Vector3.Zero, 30, new Material());

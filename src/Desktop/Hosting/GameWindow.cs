@@ -36,6 +36,8 @@ sealed unsafe class GameWindow : IDisposable
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         }
 
+        DriverThreads.LeaveCoreForGame();
+
         // Finding no display, SDL settles for a driver that nobody could see.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {

@@ -21,6 +21,7 @@ public sealed class OffscreenRenderer : IDisposable
         {
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
             SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+            DriverThreads.LeaveCoreForGame();
             if (SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) == 0 && !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             {
                 throw new StartupException($"Pictures cannot be drawn here ({SDL_GetError()}).");
