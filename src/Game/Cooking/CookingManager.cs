@@ -72,6 +72,10 @@ public sealed class CookingManager : GameManager
         }
 
         dough = newDough;
+
+        // What settles on the dough rides on it from the first piece, and the solver leaves it alone while the dough lies still.
+        // Made the carrier only as the paddle set off, the heap was looked at anew in that one step.
+        PhysicsWorld.Current.Carrier = newDough.Node;
     }
 
     public override void PrepareGame()

@@ -43,6 +43,18 @@ public sealed class EveryToppingTests : ToppingTest
         Assert.All(shown.Keys.Where(ToppingModels.Has), type => Assert.Equal(Color.White, ToppingModels.Of(type).BakedMaterial.Color));
     }
 
+    [Fact]
+    public void PiecesThatSettleOnTheDoughRideOnItBeforeThePaddleComes()
+    {
+        OpenToppings();
+        Moves.Add(ToppingType.Pepperoni, 12);
+        Finger.Wait(3);
+        Finger.Step();
+
+        Assert.Equal(0, PhysicsWorld.Current.AwakeBodies);
+        Assert.InRange(PhysicsWorld.Current.RidingBodies, 10, 12);
+    }
+
     static List<MeshRenderer> Visible(Node shown) =>
         shown.GetAllInChildren<MeshRenderer>().FindAll(renderer => renderer.Enabled && renderer.Mesh is not null);
 

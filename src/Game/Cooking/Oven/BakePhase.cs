@@ -142,12 +142,8 @@ public sealed class BakePhase : BasePhase
         }
     }
 
-    // The pieces on the pizza ride along; the solver follows the dough so that they need not be moved inside it as it goes.
-    void PickUp()
-    {
-        dough.Node.SetParent(PizzaMover.Node);
-        PhysicsWorld.Current.Carrier = dough.Node;
-    }
+    // The pieces on the pizza ride along with the dough, which carries them from the first.
+    void PickUp() => dough.Node.SetParent(PizzaMover.Node);
 
     void PutDown()
     {
